@@ -1,0 +1,150 @@
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace com.norvane.engine;
+
+public sealed partial class SaveFile
+{
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const int BusyTimeoutSeconds = 1;
+
+    /// <summary>Opens or creates a save, whatever state the file and its folder are in.</summary>
+    /// <exception cref="SaveInUseException">Another copy of the game has it open.</exception>
+    public static SaveFile Open(string path, Action<Notice> tellPlayer)
+    {
+        path = Path.GetFullPath(path);
+        FileStream? heldLock = null;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            heldLock = Lock(path);
+            return new(ConnectOrStartFresh(path, tellPlayer), path, heldLock, tellPlayer);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            ReportUnwritable(path, error, tellPlayer);
+            return new(CopyIntoMemory(path), heldLock: heldLock);
+        }
+    }
+
+    static FileStream Lock(string path)
+    {
+        var lockPath = path + ".lock";
+        if (!File.Exists(lockPath))
+            CreateForOwner(lockPath);
+        try
+        {
+            return new(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new SaveInUseException(path);
+        }
+    }
+
+    static SqliteConnection ConnectOrStartFresh(string path, Action<Notice> tellPlayer)
+    {
+        try
+        {
+            return ConnectForWriting(path);
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            var keptPath = KeepAside(path);
+            Log.Warning($"The save is damaged ({error.Message}) and was kept as {keptPath}");
+            tellPlayer(new(NoticeKind.SaveDamaged, keptPath));
+            return ConnectForWriting(path);
+        }
+    }
+
+    static SqliteConnection ConnectForWriting(string path)
+    {
+        CreateForOwner(path);
+        var connection = Connect(path, SqliteOpenMode.ReadWrite);
+        try
+        {
+            using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+            if (check.ExecuteScalar() is string verdict and not "ok")
+                throw new SqliteException(verdict, SQLITE_CORRUPT);
+
+            // With a write-ahead log a commit outlives the process without waiting for the disk, so it costs no frame.
+            using var setUp = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", connection);
+            setUp.ExecuteNonQuery();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    static SqliteConnection CopyIntoMemory(string path)
+    {
+        var memory = ConnectInMemory();
+
+        // The second way needs no journal beside the file, which a full or locked folder may refuse.
+        foreach (var source in (string[])[path, $"{new Uri(path).AbsoluteUri}?immutable=1"])
+        {
+            try
+            {
+                using var disk = Connect(source, SqliteOpenMode.ReadOnly);
+                disk.BackupDatabase(memory);
+                break;
+            }
+            catch (SqliteException error)
+            {
+                Log.Info($"Could not read {source}: {error.Message}");
+            }
+        }
+        return memory;
+    }
+
+    static string KeepAside(string path)
+    {
+        var keptPath = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => FormattableString.Invariant($"{path}.damaged-{number}"))
+            .First(candidate => !File.Exists(candidate));
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, keptPath + suffix, overwrite: true);
+        }
+        return keptPath;
+    }
+
+    // SQLite gives its journal the permissions of the database, so this covers all of the save.
+    static void CreateForOwner(string path)
+    {
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(file, OwnerOnly);
+    }
+
+    static SqliteConnection ConnectInMemory() => Connect(":memory:", SqliteOpenMode.ReadWriteCreate);
+
+    static SqliteConnection Connect(string source, SqliteOpenMode mode)
+    {
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = source,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = BusyTimeoutSeconds,
+        };
+        var connection = new SqliteConnection(options.ConnectionString);
+        connection.Open();
+        return connection;
+    }
+
+    static void ReportUnwritable(string path, Exception cause, Action<Notice>? tellPlayer)
+    {
+        Log.Warning($"Progress won't be saved, because {path} cannot be written: {cause.Message}");
+        tellPlayer?.Invoke(new(NoticeKind.SaveNotWritable, path));
+    }
+
+    static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB;
+
+    static bool IsDiskFailure(SqliteException error) =>
+        error.SqliteErrorCode is SQLITE_FULL or SQLITE_IOERR or SQLITE_READONLY or SQLITE_CANTOPEN or SQLITE_BUSY;
+}
