@@ -78,11 +78,14 @@ public sealed partial class SaveFile : IDisposable
 
     T SurviveDiskFailure<T>(Func<T> work)
     {
+        // Inside a transaction the failure must reach its start, so that all of it runs again.
+        if (_path is not { } path || _transaction != null)
+            return work();
         try
         {
             return work();
         }
-        catch (SqliteException error) when (_path is { } path && _transaction == null && IsDiskFailure(error))
+        catch (SqliteException error) when (IsDiskFailure(error))
         {
             _connection.Dispose();
             _connection = CopyIntoMemory(path);

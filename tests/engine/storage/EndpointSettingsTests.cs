@@ -1,0 +1,30 @@
+namespace com.norvane.engine.tests;
+
+public class EndpointSettingsTests
+{
+    static EndpointSettings Load(string text, List<Notice> notices)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.PathOf("settings.json"), text);
+        return EndpointSettings.Load(folder.PathOf("settings.json"), notices.Add);
+    }
+
+    [Fact]
+    public void A_hosted_backend_gets_a_save_of_its_own_whatever_its_title_holds()
+    {
+        var settings = Load("""{ "Backend": { "TitleId": "../A1" }, "Spreadsheets": { "Ids": { "Loca": "x" } } }""", []);
+
+        Assert.Matches(@"^save-[0-9a-f]+\.db$", settings.SaveFileName);
+        Assert.Equal("x", settings.Spreadsheets.Ids["Loca"]);
+    }
+
+    [Theory]
+    [InlineData("""{ "Backend": { "TitleId": "A1" """)]
+    [InlineData("""{ "Backend": { "TitleId": "A1" }, "StoredItems": { "Key": "short" } }""")]
+    public void A_broken_file_gives_the_defaults_and_a_notice(string text)
+    {
+        List<Notice> notices = [];
+        Assert.Equal("save.db", Load(text, notices).SaveFileName);
+        Assert.Equal(NoticeKind.SettingsBroken, Assert.Single(notices).Kind);
+    }
+}

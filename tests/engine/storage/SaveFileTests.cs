@@ -1,0 +1,137 @@
+namespace com.norvane.engine.tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    readonly TemporaryFolder _folder = new();
+    readonly List<Notice> _notices = [];
+
+    string SavePath => _folder.PathOf("save.db");
+
+    public void Dispose() => _folder.Dispose();
+
+    SaveFile OpenStore(string? path = null)
+    {
+        var save = SaveFile.Open(path ?? SavePath, _notices.Add);
+        PreferenceStore.Open(save);
+        return save;
+    }
+
+    [Fact]
+    public void Values_are_on_disk_without_the_save_being_closed()
+    {
+        using var running = OpenStore();
+        PreferenceStore.SetInt("wave", 7);
+        PreferenceStore.SetFloat("volume", 0.1f);
+        PreferenceStore.SetText("name'; --", "007 Müller");
+        PreferenceStore.SetText("gone", "soon");
+        PreferenceStore.Delete("gone");
+
+        // A killed process leaves just these files behind.
+        var copy = _folder.PathOf("copy.db");
+        File.Copy(SavePath, copy);
+        File.Copy(SavePath + "-wal", copy + "-wal");
+        using var restarted = OpenStore(copy);
+
+        Assert.Equal(7, PreferenceStore.GetInt("wave"));
+        Assert.Equal(0.1f, PreferenceStore.GetFloat("volume"));
+        Assert.Equal("007 Müller", PreferenceStore.GetText("name'; --"));
+        Assert.False(PreferenceStore.Contains("gone"));
+        Assert.Empty(_notices);
+    }
+
+    [Theory]
+    [InlineData("'seven'")]
+    [InlineData("99999999999")]
+    [InlineData("1e300")]
+    [InlineData("x'00ff'")]
+    [InlineData("NULL")]
+    public void A_value_that_does_not_fit_reads_as_the_fallback(string stored)
+    {
+        using var save = OpenStore();
+        save.Execute($"INSERT INTO preferences VALUES ('odd', {stored})");
+        PreferenceStore.Open(save);
+
+        Assert.Equal(3, PreferenceStore.GetInt("odd", 3));
+        Assert.Equal(0.5f, PreferenceStore.GetFloat("odd", 0.5f));
+    }
+
+    [Fact]
+    public void Only_its_owner_can_read_the_save()
+    {
+        using var save = OpenStore();
+        foreach (var file in Directory.GetFiles(_folder.Root))
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    [Theory]
+    [InlineData(50)]
+    [InlineData(9000)]
+    public void A_save_cut_short_is_kept_aside_and_the_game_starts_fresh(int length)
+    {
+        using (OpenStore())
+            PreferenceStore.SetText("long", new string('x', 40_000));
+        var damaged = File.ReadAllBytes(SavePath)[..length];
+        File.WriteAllBytes(SavePath, damaged);
+
+        using var save = OpenStore();
+
+        var notice = Assert.Single(_notices);
+        Assert.Equal(NoticeKind.SaveDamaged, notice.Kind);
+        Assert.Equal(damaged, File.ReadAllBytes(notice.Path));
+        Assert.True(save.IsOnDisk);
+        Assert.Empty(PreferenceStore.Keys);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_gives_a_notice_and_a_working_store()
+    {
+        File.WriteAllText(_folder.PathOf("blocked"), "");
+        using var save = OpenStore(_folder.PathOf("blocked/save.db"));
+        PreferenceStore.SetInt("wave", 2);
+        PreferenceStore.Open(save);
+
+        Assert.Equal(2, PreferenceStore.GetInt("wave"));
+        Assert.Equal(NoticeKind.SaveNotWritable, Assert.Single(_notices).Kind);
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_what_was_saved_and_plays_on_in_memory()
+    {
+        using (var save = OpenStore())
+        {
+            PreferenceStore.SetInt("wave", 7);
+            save.Execute("PRAGMA max_page_count = 1");
+            save.Transaction(() => save.Execute("INSERT INTO preferences VALUES ('long', $1)", new string('x', 40_000)));
+            PreferenceStore.Open(save);
+
+            Assert.Equal(["long", "wave"], PreferenceStore.Keys.Order(StringComparer.Ordinal));
+            Assert.Equal(NoticeKind.SaveNotWritable, Assert.Single(_notices).Kind);
+        }
+        using (OpenStore())
+            Assert.Equal(["wave"], PreferenceStore.Keys);
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_ends()
+    {
+        using (OpenStore())
+            Assert.Throws<SaveInUseException>(() => OpenStore());
+        using var second = OpenStore();
+        Assert.True(second.IsOnDisk);
+    }
+
+    [Fact]
+    public void A_transaction_that_throws_changes_nothing()
+    {
+        using var save = OpenStore();
+        Assert.Throws<FormatException>(() => save.Transaction<int>(() =>
+        {
+            save.Execute("INSERT INTO preferences VALUES ('half', 1)");
+            throw new FormatException();
+        }));
+        Assert.Empty(save.Query("SELECT key FROM preferences", row => row.GetString(0)));
+    }
+}
