@@ -1,0 +1,61 @@
+namespace com.norvane.engine;
+
+/// <summary>The frame loop. A host starts it, steps it once a frame and stops it; one game runs at a time.</summary>
+public static class Engine
+{
+    static double _physicsTimeDue;
+
+    /// <summary>What the last frame drew.</summary>
+    public static DrawList DrawList { get; } = new();
+
+    public static void Start(IHost host)
+    {
+        App.Reset(host);
+        RandomSource.Reset(host.Random);
+        Clock.Reset();
+        _physicsTimeDue = 0;
+    }
+
+    /// <summary>Runs one frame. A host that shows nothing may leave the drawing out.</summary>
+    public static void Step(float seconds, bool draw = true)
+    {
+        Clock.BeginFrame(seconds);
+        Scenes.ServeRequests();
+        MainThread.Deliver();
+        Input.BeginFrame();
+        Hooks.RunFirstFrames();
+        StepPhysics();
+        Hooks.Run(Hook.Frame);
+        Routines.ResumeTimed();
+        Hooks.Run(Hook.AfterUpdate);
+        if (draw)
+            Draw();
+        else
+            Renderer.ForgetStopped();
+        Routines.ResumeAtEndOfFrame();
+        Destruction.Complete();
+    }
+
+    /// <summary>Fills <see cref="DrawList"/> from the scene as it stands.</summary>
+    public static void Draw() => Renderer.DrawAll(DrawList, Camera.Main, Display.Size);
+
+    /// <summary>Ends every scene and forgets all that the game left behind.</summary>
+    public static void Stop()
+    {
+        Scenes.Reset();
+        Routines.Reset();
+        MainThread.Reset();
+        Input.Reset();
+        Resources.Reset();
+        DrawList.Begin(Vector2.Zero, Color.Black);
+    }
+
+    static void StepPhysics()
+    {
+        for (_physicsTimeDue += Clock.FrameTime; _physicsTimeDue >= Clock.PhysicsStep; _physicsTimeDue -= Clock.PhysicsStep)
+        {
+            Hooks.Run(Hook.PhysicsStep);
+            Routines.ResumeAfterPhysicsStep();
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace com.norvane.engine;
+
+public enum PlatformKind { Android, IOS, Other }
+
+/// <summary>Everything that the engine knows of the machine it runs on.</summary>
+public interface IHost
+{
+    TimeProvider Time { get; }
+
+    /// <summary>The seeded source behind <see cref="RandomSource"/>.</summary>
+    Random Random { get; }
+
+    /// <summary>The size of the picture, in pixels.</summary>
+    IntVector2 ScreenSize { get; }
+
+    /// <summary>The part of the screen that nothing obstructs, in pixels.</summary>
+    Rect SafeArea { get; }
+
+    PlatformKind Platform { get; }
+    bool IsDevelopmentBuild { get; }
+    bool IsDevelopmentEditor { get; }
+
+    /// <summary>The English name of the system's language, such as "German".</summary>
+    string SystemLanguage { get; }
+
+    bool IsInternetReachable { get; }
+
+    /// <summary>The folder of the shipped assets.</summary>
+    string AssetFolder { get; }
+
+    /// <summary>The folder that the game may write to.</summary>
+    string DataFolder { get; }
+
+    string Clipboard { get; set; }
+
+    void OpenAddress(Uri address);
+
+    /// <summary>Ends the program after this frame. A <paramref name="failure"/> is told to the player and exits non-zero.</summary>
+    void Quit(string? failure);
+}

@@ -1,0 +1,3 @@
+namespace com.norvane.engine;
+
+public record struct IntVector2(int X, int Y);

@@ -1,0 +1,50 @@
+using System.Reflection;
+
+namespace com.norvane.engine;
+
+/// <summary>The hooks of a component. Those before <see cref="Creation"/> are called on all who override them at once.</summary>
+enum Hook { PhysicsStep, Frame, AfterUpdate, ApplicationPause, DebugDrawing, Creation, Enable, FirstFrame, Disable, Destruction }
+
+/// <summary>Calls the recurring hooks of running components, in the order in which they began to run.</summary>
+static class Hooks
+{
+    static readonly Roster<Component>[] Rosters = [.. Enumerable.Range(0, (int)Hook.Creation).Select(_ => new Roster<Component>())];
+    static readonly Dictionary<Type, Hook[]> RecurringByType = [];
+    static readonly Queue<Component> AwaitingFirstFrame = [];
+
+    /// <summary>The recurring hooks that a type overrides; the others cost it nothing.</summary>
+    public static Hook[] RecurringOf(Type type)
+    {
+        if (!RecurringByType.TryGetValue(type, out var hooks))
+            RecurringByType[type] = hooks = [.. Enum.GetValues<Hook>().Where(hook => hook < Hook.Creation && Overrides(type, hook))];
+        return hooks;
+    }
+
+    public static Roster<Component> RosterOf(Hook hook) => Rosters[(int)hook];
+
+    public static void AwaitFirstFrame(Component component) => AwaitingFirstFrame.Enqueue(component);
+
+    public static void RunFirstFrames()
+    {
+        while (AwaitingFirstFrame.TryDequeue(out var component))
+            component.BeginFirstFrame();
+    }
+
+    public static void Run(Hook hook)
+    {
+        RunFirstFrames();
+        var roster = RosterOf(hook);
+        for (int i = 0, count = roster.CloseGaps(); i < count; i++)
+            roster[i]?.Call(hook);
+    }
+
+    public static void Reset()
+    {
+        AwaitingFirstFrame.Clear();
+        foreach (var roster in Rosters)
+            roster.CloseGaps();
+    }
+
+    static bool Overrides(Type type, Hook hook) =>
+        type.GetMethod($"{hook}Hook", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);
+}

@@ -1,0 +1,47 @@
+namespace com.norvane.engine;
+
+/// <summary>A member's place in a <see cref="Roster{T}"/>.</summary>
+sealed class RosterPlace<T>(T member)
+{
+    public readonly T Member = member;
+    public int Index = -1;
+}
+
+/// <summary>A list in order of joining that members may leave at no cost, also while it is being walked.</summary>
+sealed class Roster<T> where T : class
+{
+    readonly List<RosterPlace<T>?> _places = [];
+    int _gaps;
+
+    /// <summary>The member at an index below what <see cref="CloseGaps"/> returned, or null if it has left since.</summary>
+    public T? this[int index] => _places[index]?.Member;
+
+    public void Join(RosterPlace<T> place)
+    {
+        place.Index = _places.Count;
+        _places.Add(place);
+    }
+
+    public void Leave(RosterPlace<T> place)
+    {
+        _places[place.Index] = null;
+        _gaps++;
+    }
+
+    /// <summary>Prepares a walk and returns its length. Members who join during the walk are met by the next.</summary>
+    public int CloseGaps()
+    {
+        if (_gaps == 0)
+            return _places.Count;
+
+        var count = 0;
+        for (var i = 0; i < _places.Count; i++)
+        {
+            if (_places[i] is { } place)
+                _places[place.Index = count++] = place;
+        }
+        _places.RemoveRange(count, _gaps);
+        _gaps = 0;
+        return count;
+    }
+}

@@ -1,0 +1,132 @@
+namespace com.norvane.engine;
+
+/// <summary>A node's pose. y is up, and the forward axis is +z.</summary>
+public class Transform
+{
+    Vector3 _localPosition;
+    Quaternion _localRotation = Quaternion.Identity;
+    Vector3 _localScale = Vector3.One;
+    Matrix4x4 _localToWorld;
+    bool _stale = true;
+
+    internal Transform(Node node) => Node = node;
+
+    public Node Node { get; }
+
+    public Transform? Parent => Node.Parent?.Transform;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => Change(ref _localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set => Change(ref _localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set => Change(ref _localScale, value);
+    }
+
+    public Vector3 LocalEulers
+    {
+        get => LocalRotation.ToEulers();
+        set => LocalRotation = Rotations.FromEulers(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
+        set => LocalRotation = Quaternion.Normalize(Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value);
+    }
+
+    /// <summary>The product of the local scales from here to the top.</summary>
+    public Vector3 Scale
+    {
+        get => Parent is { } parent ? parent.Scale * _localScale : _localScale;
+        set => LocalScale = Parent?.Scale is { X: not 0, Y: not 0, Z: not 0 } above ? value / above : value;
+    }
+
+    public Vector3 Eulers
+    {
+        get => Rotation.ToEulers();
+        set => Rotation = Rotations.FromEulers(value);
+    }
+
+    public Vector3 Forward
+    {
+        get => Vector3.UnitZ.Turned(Rotation);
+        set => Rotation = Rotations.Facing(value);
+    }
+
+    public Vector3 Right => Vector3.UnitX.Turned(Rotation);
+
+    public Vector3 Up => Vector3.UnitY.Turned(Rotation);
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (_stale)
+                Recalculate();
+            return ref _localToWorld;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(worldPoint, worldToLocal) : Vector3.Zero;
+
+    /// <summary>Turns the forward axis toward a point in the world, staying upright.</summary>
+    public void Face(Vector3 worldPoint)
+    {
+        if (worldPoint != Position)
+            Forward = worldPoint - Position;
+    }
+
+    /// <summary>Turns by Euler angles about the node's own axes.</summary>
+    public void Turn(Vector3 eulers) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromEulers(eulers));
+
+    internal void Invalidate()
+    {
+        // Nothing below a stale transform can be fresh, so the walk may stop at one.
+        if (_stale)
+            return;
+
+        _stale = true;
+        for (var i = 0; i < Node.Children.Count; i++)
+            Node.Children[i].Transform.Invalidate();
+    }
+
+    private protected void Change<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value))
+            return;
+
+        field = value;
+        Invalidate();
+    }
+
+    void Recalculate()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.X *= _localScale.X;
+        local.Y *= _localScale.Y;
+        local.Z *= _localScale.Z;
+        local.Translation = LocalPosition;
+        _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
+        _stale = false;
+    }
+}

@@ -1,0 +1,119 @@
+namespace com.norvane.testing;
+
+/// <summary>
+/// Runs the engine without a window, frame by frame on a manual clock, from its construction to its disposal.
+/// An exception that the engine catches in a hook, routine or tween is thrown from the call that stepped it.
+/// </summary>
+public sealed partial class WindowlessHost : IHost, IDisposable
+{
+    readonly Queue<LogEntry> _exceptions = [];
+    readonly Lazy<DirectoryInfo> _dataFolder = new(() => Directory.CreateTempSubdirectory("orvalith-"));
+    Rect? _safeArea;
+
+    public WindowlessHost(int seed = 1)
+    {
+        Random = new(seed);
+        Log.OnEntry += Record;
+        Engine.Start(this);
+    }
+
+    public ManualTime Time { get; init; } = new();
+    public ScriptedRandom Random { get; }
+    public IntVector2 ScreenSize { get; set; } = new(1280, 720);
+    public PlatformKind Platform { get; set; } = PlatformKind.Android;
+    public bool IsDevelopmentBuild { get; set; }
+    public bool IsDevelopmentEditor { get; set; }
+    public string SystemLanguage { get; set; } = "English";
+    public bool IsInternetReachable { get; set; } = true;
+    public string AssetFolder => Repository.PathOf("assets");
+    public string DataFolder => _dataFolder.Value.FullName;
+    public string Clipboard { get; set; } = "";
+
+    public Rect SafeArea
+    {
+        get => _safeArea ?? new(0, 0, ScreenSize.X, ScreenSize.Y);
+        set => _safeArea = value;
+    }
+
+    /// <summary>Seconds that each frame takes.</summary>
+    public float FrameTime { get; set; } = 1 / 30f;
+
+    /// <summary>Whether each frame fills the draw list; long runs go faster without.</summary>
+    public bool Draws { get; set; } = true;
+
+    public List<LogEntry> LogEntries { get; } = [];
+    public List<Uri> OpenedAddresses { get; } = [];
+    public bool HasQuit { get; private set; }
+    public string? QuitFailure { get; private set; }
+
+    public IEnumerable<string> Logged => LogEntries.Select(entry => entry.Message);
+
+    public IEnumerable<string> Errors => LogEntries.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message);
+
+    TimeProvider IHost.Time => Time;
+    Random IHost.Random => Random;
+
+    /// <summary>Wakes a tree in the active scene.</summary>
+    public Node Add(Node tree) => Scenes.Active.Add(tree);
+
+    /// <summary>Wakes a component on a node of its own.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        Add(new Node(typeof(T).Name, component));
+        return component;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Time.Now += TimeSpan.FromSeconds(FrameTime);
+            Engine.Step(FrameTime, Draws);
+            ThrowCaught();
+        }
+    }
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / MathF.Min(FrameTime, Clock.LongestFrame) - 0.001f));
+
+    /// <summary>Steps until the condition holds, and fails when it does not within so much game time.</summary>
+    public void StepUntil(
+        Func<bool> condition,
+        float withinSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        for (var deadline = Clock.Elapsed + withinSeconds; !condition(); Step())
+        {
+            if (Clock.Elapsed > deadline)
+                throw new TimeoutException($"Not within {withinSeconds} s: {awaited}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Engine.Stop();
+        Log.OnEntry -= Record;
+        if (_dataFolder.IsValueCreated)
+            _dataFolder.Value.Delete(recursive: true);
+        ThrowCaught();
+    }
+
+    void IHost.OpenAddress(Uri address) => OpenedAddresses.Add(address);
+
+    void IHost.Quit(string? failure) => (HasQuit, QuitFailure) = (true, failure);
+
+    void Record(LogEntry entry)
+    {
+        LogEntries.Add(entry);
+        if (entry.Level == LogLevel.Exception)
+            _exceptions.Enqueue(entry);
+    }
+
+    void ThrowCaught()
+    {
+        if (!_exceptions.TryDequeue(out var first))
+            return;
+
+        _exceptions.Clear();
+        throw new InvalidOperationException(first.Message, first.Exception);
+    }
+}
