@@ -1,0 +1,65 @@
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+
+namespace com.norvane.workbench;
+
+/// <summary>Draws each folder of assets/art onto an atlas page of its own, and makes the window icon.</summary>
+sealed class ArtStep : IAssetStep
+{
+    public string Name => "art";
+
+    public void Run(string assetsFolder)
+    {
+        var art = Path.Combine(assetsFolder, "art");
+        var atlases = Directory.CreateDirectory(Path.Combine(assetsFolder, "atlases")).FullName;
+        foreach (var file in Directory.GetFiles(atlases))
+        {
+            if (!Directory.Exists(Path.Combine(art, Path.GetFileNameWithoutExtension(file))))
+                File.Delete(file);
+        }
+        foreach (var group in Directory.GetDirectories(art).Order(StringComparer.Ordinal))
+            BuildPage(group, Path.Combine(atlases, Path.GetFileName(group)));
+        WindowIcon.Write(new SvgSource(Path.Combine(art, "brand", "mark.svg")), Path.Combine(assetsFolder, "icon"));
+    }
+
+    static void BuildPage(string group, string page)
+    {
+        var files = Directory.GetFiles(group, "*.svg").Order(StringComparer.Ordinal).ToList();
+        var digest = DigestOf(files);
+        if (IsBuiltFrom(page, digest))
+            return;
+
+        var sources = files.ConvertAll(file => new SvgSource(file));
+        var layout = PageLayout.Pack(sources.ConvertAll(source => source.PixelSize));
+        using var surface = SKSurface.Create(new SKImageInfo(layout.Size.Width, layout.Size.Height, SKColorType.Rgba8888));
+        surface.Canvas.Clear();
+        foreach (var (source, place) in sources.Zip(layout.Places))
+            Stamp(surface.Canvas, source, place);
+
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(page + ".png", png.ToArray());
+        var entries = sources.Zip(layout.Places, (source, place) => source.EntryAt(place));
+        File.WriteAllText(page + ".json", new AtlasIndex(digest, image.Width, image.Height, [.. entries]).ToJson());
+        Console.WriteLine($"  {Path.GetFileName(page)}: {files.Count} sprites on {image.Width}x{image.Height}, {png.Size / 1024} kB");
+    }
+
+    /// <summary>Draws a sprite with its edge pixels repeated into the padding, so that filtering leaves no seam.</summary>
+    static void Stamp(SKCanvas canvas, SvgSource source, SKPointI place)
+    {
+        using var image = source.Render(source.PixelSize);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.X, place.Y));
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        canvas.DrawRect(SKRect.Inflate(SKRect.Create(place, source.PixelSize), PageLayout.Padding, PageLayout.Padding), paint);
+    }
+
+    static string DigestOf(List<string> files)
+    {
+        var everything = string.Concat(files.Select(file => Path.GetFileName(file) + File.ReadAllText(file)));
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(everything)));
+    }
+
+    static bool IsBuiltFrom(string page, string digest) =>
+        File.Exists(page + ".png") && File.Exists(page + ".json") && File.ReadAllText(page + ".json").Contains(digest);
+}
