@@ -13,6 +13,7 @@ public static class Engine
         App.Reset(host);
         RandomSource.Reset(host.Random);
         Clock.Reset();
+        PreferenceStore.Open(host.Save);
         _physicsTimeDue = 0;
     }
 

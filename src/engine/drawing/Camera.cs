@@ -18,6 +18,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>How far a shake has thrown the picture. The node stays put, so a shake never spoils the player's aim.</summary>
+    internal Vector3 Jolt { get; set; }
+
     /// <summary>How the camera maps the world onto the screen right now.</summary>
     public View View => new(this, Display.Size);
 

@@ -32,6 +32,13 @@ public sealed class DrawList
         _batches.Clear();
     }
 
+    /// <summary>Whether any of what is spanned from a corner by two sides may lie inside the clip.</summary>
+    public bool Shows(Vector2 corner, Vector2 right, Vector2 up)
+    {
+        var apart = Vector2.Abs(corner + (right + up) / 2 - Clip.Center);
+        return Vector2.LessThanAll(apart, (Vector2.Abs(right) + Vector2.Abs(up) + Clip.Size) / 2);
+    }
+
     /// <summary>Makes room for triangles, which the caller fills in before adding anything else.</summary>
     public Span<Vertex> AddTriangles(Texture texture, int triangles)
     {

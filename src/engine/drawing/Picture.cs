@@ -3,17 +3,33 @@ using System.IO.Compression;
 
 namespace com.norvane.engine;
 
-/// <summary>A captured frame: rows from the top, four bytes a pixel (red, green, blue, and one that is ignored).</summary>
-public sealed record Picture(int Width, int Height, byte[] Pixels)
+/// <summary>A captured frame.</summary>
+public sealed class Picture(int width, int height)
 {
-    const int BytesPerPixel = 4;
     const int Channels = 3;
     const byte BitDepth = 8;
     const byte TrueColor = 2;
     const byte DifferenceToLeft = 1;
     const uint CrcPolynomial = 0xEDB88320;
 
-    static readonly uint[] _crcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
+    static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Rows from the top. The alpha means nothing.</summary>
+    public ByteColor[] Pixels { get; } = new ByteColor[width * height];
+
+    /// <summary>Captures the screen as it stands.</summary>
+    public static Picture OfScreen() => Of(Camera.Main, App.Host.ScreenSize, withOverlays: true);
+
+    /// <summary>Captures what a camera sees, at any size.</summary>
+    public static Picture Of(Camera? camera, IntVector2 size, bool withOverlays = false)
+    {
+        var list = new DrawList();
+        Renderer.DrawAll(list, camera, new(size.X, size.Y), withOverlays);
+        return App.Host.Paint(list);
+    }
 
     /// <summary>The picture as a 24-bit PNG file.</summary>
     public byte[] EncodePng()
@@ -39,14 +55,14 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
             row[0] = DifferenceToLeft;
             for (var y = 0; y < Height; y++)
             {
-                for (var x = 0; x < Width; x++)
+                ByteColor left = default;
+                var next = 1;
+                foreach (var pixel in Pixels.AsSpan(y * Width, Width))
                 {
-                    var source = (y * Width + x) * BytesPerPixel;
-                    for (var channel = 0; channel < Channels; channel++)
-                    {
-                        var left = x == 0 ? 0 : Pixels[source + channel - BytesPerPixel];
-                        row[1 + x * Channels + channel] = (byte)(Pixels[source + channel] - left);
-                    }
+                    row[next++] = (byte)(pixel.R - left.R);
+                    row[next++] = (byte)(pixel.G - left.G);
+                    row[next++] = (byte)(pixel.B - left.B);
+                    left = pixel;
                 }
                 zlib.Write(row);
             }
@@ -63,7 +79,7 @@ public sealed record Picture(int Width, int Height, byte[] Pixels)
 
         var crc = uint.MaxValue;
         foreach (var value in typeAndData)
-            crc = _crcTable[(byte)(crc ^ value)] ^ (crc >> 8);
+            crc = CrcTable[(byte)(crc ^ value)] ^ (crc >> 8);
         BinaryPrimitives.WriteUInt32BigEndian(number, ~crc);
         file.Write(number);
     }

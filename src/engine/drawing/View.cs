@@ -15,7 +15,7 @@ public readonly struct View
         if (camera == null)
             return;
 
-        _worldToCamera = Matrix4x4.CreateTranslation(-camera.Transform.Position)
+        _worldToCamera = Matrix4x4.CreateTranslation(-camera.Transform.Position - camera.Jolt)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Transform.Rotation));
         _perspective = !camera.Orthographic;
         Magnification = size.Y / 2 / (_perspective ? MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) : camera.HalfHeight);
@@ -32,6 +32,10 @@ public readonly struct View
         var seen = Vector3.Transform(worldPoint, _worldToCamera);
         return Size / 2 + seen.XY() * MagnificationAt(seen.Z);
     }
+
+    /// <summary>Where a direction that starts at a point shows to, as a unit vector; zero when it is seen end on.</summary>
+    public Vector2 DirectionOnScreen(Vector3 worldPoint, Vector3 direction) =>
+        (ToScreen(worldPoint + direction) - ToScreen(worldPoint)).Normalised();
 
     public float PixelsPerUnitAt(Vector3 worldPoint) => MagnificationAt(DepthOf(worldPoint));
 

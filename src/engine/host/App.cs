@@ -18,6 +18,10 @@ public static class App
     public static string SystemLanguage => Host.SystemLanguage;
     public static bool IsInternetReachable => Host.IsInternetReachable;
     public static string DataFolder => Host.DataFolder;
+    public static string PicturesFolder => Host.PicturesFolder;
+    public static SaveFile Save => Host.Save;
+    public static EndpointSettings Settings => Host.Settings;
+    public static Queue<Notice> Notices => Host.Notices;
 
     /// <summary>The frames a second that the host paces the game to.</summary>
     public static int FrameRate { get; set; } = DefaultFrameRate;

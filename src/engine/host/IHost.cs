@@ -31,7 +31,19 @@ public interface IHost
     /// <summary>The folder that the game may write to.</summary>
     string DataFolder { get; }
 
+    /// <summary>The user's own folder of pictures.</summary>
+    string PicturesFolder { get; }
+
+    SaveFile Save { get; }
+    EndpointSettings Settings { get; }
+
+    /// <summary>What the player has yet to be told. The game takes each one out as it shows it.</summary>
+    Queue<Notice> Notices { get; }
+
     string Clipboard { get; set; }
+
+    /// <summary>Draws a list off screen, at the list's own size.</summary>
+    Picture Paint(DrawList list);
 
     void OpenAddress(Uri address);
 

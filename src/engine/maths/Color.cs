@@ -2,6 +2,7 @@ namespace com.norvane.engine;
 
 /// <summary>A colour of four channels in 0..1; the alpha is not multiplied in.</summary>
 public record struct Color(float R, float G, float B, float A = 1)
+    : IAdditionOperators<Color, Color, Color>, IMultiplyOperators<Color, float, Color>
 {
     public static Color White => new(1, 1, 1);
     public static Color Black => new(0, 0, 0);

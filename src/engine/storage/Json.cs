@@ -14,8 +14,8 @@ namespace com.norvane.engine;
 /// </summary>
 public static partial class Json
 {
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> _fields = [];
-    static readonly JsonDocumentOptions _forgiving =
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = [];
+    static readonly JsonDocumentOptions Forgiving =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>Writes a record by its own type, and its members by their declared types.</summary>
@@ -65,7 +65,7 @@ public static partial class Json
     {
         try
         {
-            using var document = JsonDocument.Parse(json, _forgiving);
+            using var document = JsonDocument.Parse(json, Forgiving);
             return ReadValue(document.RootElement, type, existing)
                 ?? throw new ArgumentException($"The JSON text does not hold a {type.Name}.");
         }
@@ -76,7 +76,7 @@ public static partial class Json
         }
     }
 
-    static FieldInfo[] FieldsOf(Type record) => _fields.GetOrAdd(record, static type =>
+    static FieldInfo[] FieldsOf(Type record) => Fields.GetOrAdd(record, static type =>
     {
         var own = type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
         Array.Sort(own, static (a, b) => a.MetadataToken - b.MetadataToken);

@@ -6,32 +6,32 @@ namespace com.norvane.engine;
 /// </summary>
 public static class PreferenceStore
 {
-    static readonly Dictionary<string, object> _values = [];
+    static readonly Dictionary<string, object> Values = [];
     static SaveFile? _save;
 
     static SaveFile Save => _save ?? throw new InvalidOperationException("The preference store is not open.");
 
-    public static IReadOnlyCollection<string> Keys => _values.Keys;
+    public static IReadOnlyCollection<string> Keys => Values.Keys;
 
     /// <summary>Takes its values from <paramref name="save"/>, and writes there from now on.</summary>
     public static void Open(SaveFile save)
     {
         _save = save;
-        _values.Clear();
+        Values.Clear();
         save.Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value)");
         foreach (var (key, value) in save.Query("SELECT key, value FROM preferences", row => (row.GetString(0), row.GetValue(1))))
-            _values[key] = value;
+            Values[key] = value;
     }
 
-    public static bool Contains(string key) => _values.ContainsKey(key);
+    public static bool Contains(string key) => Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>
-        _values.GetValueOrDefault(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+        Values.GetValueOrDefault(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
-        _values.GetValueOrDefault(key) is double value && float.IsFinite((float)value) ? (float)value : fallback;
+        Values.GetValueOrDefault(key) is double value && float.IsFinite((float)value) ? (float)value : fallback;
 
-    public static string GetText(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetText(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, (long)value);
 
@@ -41,15 +41,15 @@ public static class PreferenceStore
 
     public static void Delete(string key)
     {
-        if (_values.Remove(key))
+        if (Values.Remove(key))
             Save.Execute("DELETE FROM preferences WHERE key = $1", key);
     }
 
     static void Set(string key, object value)
     {
-        if (value.Equals(_values.GetValueOrDefault(key)))
+        if (value.Equals(Values.GetValueOrDefault(key)))
             return;
         Save.Execute("INSERT OR REPLACE INTO preferences VALUES ($1, $2)", key, value is double.NaN ? null : value);
-        _values[key] = value;
+        Values[key] = value;
     }
 }

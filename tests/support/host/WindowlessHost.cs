@@ -8,10 +8,13 @@ public sealed partial class WindowlessHost : IHost, IDisposable
 {
     readonly Queue<LogEntry> _exceptions = [];
     readonly Lazy<DirectoryInfo> _dataFolder = new(() => Directory.CreateTempSubdirectory("orvalith-"));
+    readonly SaveFile? _ownSave;
     Rect? _safeArea;
 
-    public WindowlessHost(int seed = 1)
+    /// <summary>A test that restarts the game hands each host the same <paramref name="save"/>, and disposes it itself.</summary>
+    public WindowlessHost(int seed = 1, SaveFile? save = null)
     {
+        Save = save ?? (_ownSave = SaveFile.InMemory());
         Random = new(seed);
         Log.OnEntry += Record;
         Engine.Start(this);
@@ -27,7 +30,14 @@ public sealed partial class WindowlessHost : IHost, IDisposable
     public bool IsInternetReachable { get; set; } = true;
     public string AssetFolder => Repository.PathOf("assets");
     public string DataFolder => _dataFolder.Value.FullName;
+    public string PicturesFolder => Path.Combine(DataFolder, "Pictures");
+    public SaveFile Save { get; }
+    public EndpointSettings Settings { get; set; } = new();
+    public Queue<Notice> Notices { get; } = [];
     public string Clipboard { get; set; } = "";
+
+    /// <summary>What draws captures. There is no graphics card here, so by default they come out black.</summary>
+    public Func<DrawList, Picture> Painter { get; set; } = list => new((int)list.Size.X, (int)list.Size.Y);
 
     public Rect SafeArea
     {
@@ -92,10 +102,13 @@ public sealed partial class WindowlessHost : IHost, IDisposable
     {
         Engine.Stop();
         Log.OnEntry -= Record;
+        _ownSave?.Dispose();
         if (_dataFolder.IsValueCreated)
             _dataFolder.Value.Delete(recursive: true);
         ThrowCaught();
     }
+
+    Picture IHost.Paint(DrawList list) => Painter(list);
 
     void IHost.OpenAddress(Uri address) => OpenedAddresses.Add(address);
 
