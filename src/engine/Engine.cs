@@ -24,10 +24,12 @@ public static class Engine
         Scenes.ServeRequests();
         MainThread.Deliver();
         Input.BeginFrame();
+        MouseOver.Step();
         Hooks.RunFirstFrames();
         StepPhysics();
         Hooks.Run(Hook.Frame);
         Routines.ResumeTimed();
+        Tweens.Step();
         Hooks.Run(Hook.AfterUpdate);
         if (draw)
             Draw();
@@ -45,6 +47,7 @@ public static class Engine
     {
         Scenes.Reset();
         Routines.Reset();
+        Tweens.Reset();
         MainThread.Reset();
         Input.Reset();
         Resources.Reset();
@@ -56,6 +59,8 @@ public static class Engine
         for (_physicsTimeDue += Clock.FrameTime; _physicsTimeDue >= Clock.PhysicsStep; _physicsTimeDue -= Clock.PhysicsStep)
         {
             Hooks.Run(Hook.PhysicsStep);
+            Contacts2D.Step();
+            Contacts3D.Step();
             Routines.ResumeAfterPhysicsStep();
         }
     }

@@ -43,13 +43,7 @@ public abstract class Renderer : Component
 
     protected abstract void Draw(DrawList list, in View view);
 
-    private protected override void RunningChanged()
-    {
-        if (IsRunning)
-            Running.Join(_place);
-        else
-            Running.Leave(_place);
-    }
+    private protected override void RunningChanged() => Running.SetMember(_place, IsRunning);
 
     void DrawGuarded(DrawList list, in View view)
     {

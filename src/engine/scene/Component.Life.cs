@@ -82,11 +82,6 @@ public abstract partial class Component
     void UpdateRosters()
     {
         for (var i = 0; i < _recurring.Length; i++)
-        {
-            if (IsRunning)
-                Hooks.RosterOf(_recurring[i]).Join(_places[i] ??= new(this));
-            else
-                Hooks.RosterOf(_recurring[i]).Leave(_places[i]);
-        }
+            Hooks.RosterOf(_recurring[i]).SetMember(_places[i] ??= new(this), IsRunning);
     }
 }

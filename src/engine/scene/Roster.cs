@@ -16,16 +16,29 @@ sealed class Roster<T> where T : class
     /// <summary>The member at an index below what <see cref="CloseGaps"/> returned, or null if it has left since.</summary>
     public T? this[int index] => _places[index]?.Member;
 
-    public void Join(RosterPlace<T> place)
+    /// <summary>The number of places, gaps included.</summary>
+    public int Count => _places.Count;
+
+    /// <summary>Lets a member join at the end, or leave.</summary>
+    public void SetMember(RosterPlace<T> place, bool isMember)
     {
-        place.Index = _places.Count;
-        _places.Add(place);
+        if (isMember)
+        {
+            place.Index = _places.Count;
+            _places.Add(place);
+        }
+        else
+        {
+            _places[place.Index] = null;
+            _gaps++;
+        }
     }
 
-    public void Leave(RosterPlace<T> place)
+    /// <summary>Appends the present members to a list.</summary>
+    public void CopyTo(List<T> members)
     {
-        _places[place.Index] = null;
-        _gaps++;
+        for (int i = 0, count = CloseGaps(); i < count; i++)
+            members.Add(_places[i]!.Member);
     }
 
     /// <summary>Prepares a walk and returns its length. Members who join during the walk are met by the next.</summary>

@@ -1,0 +1,36 @@
+namespace com.norvane.engine;
+
+/// <summary>Told while the mouse points at the 3D collider on its node.</summary>
+public interface IMouseOverListener
+{
+    void MouseEntered() { }
+
+    /// <summary>Runs in every frame in which the mouse is over the collider.</summary>
+    void MouseStayed() { }
+
+    void MouseLeft() { }
+}
+
+/// <summary>Follows which 3D collider the mouse points at.</summary>
+static class MouseOver
+{
+    static Collider3D? _pointedAt;
+
+    public static void Step()
+    {
+        var before = _pointedAt;
+        _pointedAt = Contacts3D.Colliders.Count > 0 && Camera.Main is { } camera
+            ? Contacts3D.CastRay(camera.RayThrough(Input.PointerPosition))?.Collider
+            : null;
+
+        if (_pointedAt != before)
+        {
+            Tell(before, listener => listener.MouseLeft());
+            Tell(_pointedAt, listener => listener.MouseEntered());
+        }
+        Tell(_pointedAt, listener => listener.MouseStayed());
+    }
+
+    static void Tell(Collider3D? collider, Action<IMouseOverListener> news) =>
+        collider?.Tell<IMouseOverListener, Action<IMouseOverListener>>((listener, tell) => tell(listener), news);
+}
