@@ -37,6 +37,7 @@ public static class Engine
             Renderer.ForgetStopped();
         Routines.ResumeAtEndOfFrame();
         Destruction.Complete();
+        Audio.Step();
     }
 
     /// <summary>Fills <see cref="DrawList"/> from the scene as it stands.</summary>
@@ -51,6 +52,7 @@ public static class Engine
         MainThread.Reset();
         Input.Reset();
         Resources.Reset();
+        Audio.Reset();
         DrawList.Begin(Vector2.Zero, Color.Black);
     }
 

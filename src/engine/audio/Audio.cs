@@ -12,7 +12,6 @@ public static class Audio
     static List<SoundCommand> _pending = [];
     static List<SoundCommand> _commands = [];
     static int _voiceCount;
-    static double _now;
 
     /// <summary>What the last frame asked for, in order. The list is reused.</summary>
     public static IReadOnlyList<SoundCommand> Commands => _commands;
@@ -48,7 +47,7 @@ public static class Audio
     public static void Play(string? group, float volume = 1, float pitch = 1)
     {
         if (!string.IsNullOrEmpty(group) && TryFind(_groups, "sound group", group, out var voices))
-            voices.Play(volume, pitch, _busVolumes[voices.Bus], _now);
+            voices.Play(volume, pitch, _busVolumes[voices.Bus]);
     }
 
     /// <summary>Stops every playing instance of a sound group.</summary>
@@ -88,17 +87,16 @@ public static class Audio
     }
 
     /// <summary>Ends a frame: moves the fades on and publishes <see cref="Commands"/>.</summary>
-    public static void Step(float seconds)
+    internal static void Step()
     {
-        _now += seconds;
         foreach (var controller in _controllers.Values)
-            controller.Step(seconds);
+            controller.Step(Clock.FrameTime);
         (_commands, _pending) = (_pending, _commands);
         _pending.Clear();
     }
 
     /// <summary>Forgets every group, bus and playlist, ready for another game.</summary>
-    public static void Reset()
+    internal static void Reset()
     {
         _busVolumes.Clear();
         _groups.Clear();
@@ -107,7 +105,6 @@ public static class Audio
         _pending.Clear();
         _commands.Clear();
         _voiceCount = 0;
-        _now = 0;
     }
 
     internal static void Send(SoundCommand command) => _pending.Add(command);

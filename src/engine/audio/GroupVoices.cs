@@ -12,15 +12,15 @@ sealed class GroupVoices(SoundGroup group, int firstVoice)
 
     public string Bus => group.Bus;
 
-    public void Play(float volume, float pitch, float busVolume, double now)
+    public void Play(float volume, float pitch, float busVolume)
     {
-        if (now < _restsUntil)
+        if (Clock.Elapsed < _restsUntil)
             return;
-        _restsUntil = now + group.RestTime;
+        _restsUntil = Clock.Elapsed + group.RestTime;
 
         // Never the same recording twice running.
         if (group.Variations > 1)
-            _variation = (_variation + RandomSource.Cosmetic.Range(1, group.Variations)) % group.Variations;
+            _variation = (_variation + RandomSource.Cosmetic.Next(1, group.Variations)) % group.Variations;
         if (group.PitchSpread > 0)
             pitch *= 1 + RandomSource.Cosmetic.Range(-group.PitchSpread, group.PitchSpread);
 

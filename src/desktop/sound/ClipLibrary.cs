@@ -1,0 +1,71 @@
+using NVorbis;
+
+namespace com.norvane.desktop;
+
+/// <summary>The sound files of a folder, read in the background. A bad file is reported, from any thread, and is silent.</summary>
+public sealed class ClipLibrary(string folder, Action<string> report)
+{
+    /// <summary>One file at a time, so that decoding leaves the other cores to the game's start-up.</summary>
+    readonly TaskFactory _decoder = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
+    readonly Dictionary<string, Task<short[]>> _decoded = [];
+
+    /// <summary>Begins to decode a short clip, which then stays in memory.</summary>
+    public Task<short[]> Prepare(string clip) =>
+        _decoded.TryGetValue(clip, out var samples) ? samples : _decoded[clip] = DecodeInTurn(clip);
+
+    public IFrameSource Once(string clip) => new DecodedClip(Prepare(clip));
+
+    /// <summary>A long clip, decoded as it plays, round and round.</summary>
+    public IFrameSource Looped(string clip) =>
+        new LoopStream(Task.Run(() => Read(clip, reader => reader)), exception => Report(clip, exception));
+
+    Task<short[]> DecodeInTurn(string clip) => _decoder.StartNew(() => Read(clip, Decode) ?? []);
+
+    static short[] Decode(VorbisReader reader)
+    {
+        var samples = new short[2 * reader.TotalSamples];
+        Span<float> block = stackalloc float[2048];
+        var done = 0;
+        while (reader.ReadSamples(block) is > 0 and var count)
+        {
+            for (var i = 0; i < count && done < samples.Length; i++)
+                samples[done++] = (short)(block[i] * short.MaxValue);
+        }
+        return samples;
+    }
+
+    T? Read<T>(string clip, Func<VorbisReader, T> use) where T : class
+    {
+        try
+        {
+            var reader = new VorbisReader(new MemoryStream(File.ReadAllBytes(Path.Combine(folder, $"{clip}.ogg"))));
+            if (reader is not { Channels: 2, SampleRate: Mixer.SampleRate })
+                throw new InvalidDataException($"It is not stereo at {Mixer.SampleRate} Hz.");
+            return use(reader);
+        }
+        catch (Exception exception)
+        {
+            // The decoder throws all manner of things at a damaged file, and no sound is worth a crash.
+            Report(clip, exception);
+            return null;
+        }
+    }
+
+    void Report(string clip, Exception exception) => report($"Sound \"{clip}\" cannot be played: {exception.Message}");
+
+    sealed class DecodedClip(Task<short[]> decoding) : IFrameSource
+    {
+        int _position;
+
+        public bool IsReady => decoding.IsCompleted;
+
+        public bool TryRead(out Vector2 frame)
+        {
+            var samples = decoding.Result;
+            var hasMore = _position < samples.Length;
+            frame = hasMore ? new Vector2(samples[_position++], samples[_position++]) / short.MaxValue : default;
+            return hasMore;
+        }
+    }
+}
