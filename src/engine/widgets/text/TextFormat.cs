@@ -1,0 +1,14 @@
+namespace com.norvane.engine;
+
+/// <summary>What decides the room that a text takes. Letter spacing is in ems, line spacing a factor.</summary>
+readonly record struct TextFormat(Font Font, int Size, float LetterSpacing, float LineSpacing)
+{
+    const float LineHeightInEms = 1.2f;
+
+    public float LineHeight => Size * LineHeightInEms;
+
+    public float LineAdvance => LineHeight * LineSpacing;
+
+    /// <summary>The baseline's depth below the top of a line: capitals sit in its middle, whatever the font.</summary>
+    public float Baseline => (LineHeight + Font.CapHeight * Size) / 2;
+}

@@ -1,0 +1,91 @@
+using System.Text;
+
+namespace com.norvane.engine;
+
+/// <summary>Breaks a text into lines and places its glyphs, in canvas units, so the result is the same on every screen.</summary>
+sealed class TextLayout
+{
+    // A text must still fit the width that it measured for itself after that width went through a layout's arithmetic.
+    public const float Tolerance = 0.05f;
+
+    readonly List<PlacedGlyph> _glyphs = [];
+    readonly List<float> _lineWidths = [];
+    int _lineStart;
+
+    /// <summary>A glyph at its distance from the start of its line; <c>Offset</c> is its character's place in the text.</summary>
+    public readonly record struct PlacedGlyph(Glyph Glyph, int Offset, int Line, float Left, float Right, bool IsBlank);
+
+    public List<PlacedGlyph> Glyphs => _glyphs;
+
+    public TextFormat Format { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>A word was wider than a whole line and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public float WidthOf(int line) => _lineWidths[line];
+
+    public bool FitsIn(Vector2 room) => !SplitsWord && Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance;
+
+    public void Arrange(string text, TextFormat format, float maxWidth)
+    {
+        _glyphs.Clear();
+        _lineWidths.Clear();
+        _lineStart = 0;
+        Format = format;
+        Size = Vector2.Zero;
+        SplitsWord = false;
+
+        int wordStart = 0;
+        int offset = 0;
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (character.Value == '\n')
+                EndLineBefore(_glyphs.Count);
+            else if (!Rune.IsControl(character))
+                Append(character, offset, wordStart, maxWidth);
+
+            if (character.Value is ' ' or '-' or '\n')
+                wordStart = _glyphs.Count;
+            offset += character.Utf16SequenceLength;
+        }
+        EndLineBefore(_glyphs.Count);
+        Size = Size with { Y = format.LineHeight + (_lineWidths.Count - 1) * format.LineAdvance };
+    }
+
+    void Append(Rune character, int offset, int wordStart, float maxWidth)
+    {
+        var glyph = Format.Font.GlyphFor(character);
+        float left = 0;
+        if (_glyphs.Count > _lineStart)
+            left = _glyphs[^1].Right + (Format.LetterSpacing + Font.Kerning(_glyphs[^1].Glyph, glyph)) * Format.Size;
+        bool blank = Rune.IsWhiteSpace(character);
+        _glyphs.Add(new PlacedGlyph(glyph, offset, _lineWidths.Count, left, left + glyph.Advance * Format.Size, blank));
+
+        while (!blank && _glyphs[^1].Right > maxWidth + Tolerance && _glyphs.Count - 1 > _lineStart)
+        {
+            bool wordFillsLine = wordStart <= _lineStart;
+            SplitsWord |= wordFillsLine;
+            EndLineBefore(wordFillsLine ? _glyphs.Count - 1 : wordStart);
+        }
+    }
+
+    void EndLineBefore(int next)
+    {
+        int last = next - 1;
+        while (last >= _lineStart && _glyphs[last].IsBlank)
+            last--;
+        float width = last >= _lineStart ? _glyphs[last].Right : 0;
+        _lineWidths.Add(width);
+        Size = Size with { X = MathF.Max(Size.X, width) };
+
+        _lineStart = next;
+        float shift = next < _glyphs.Count ? _glyphs[next].Left : 0;
+        for (int i = next; i < _glyphs.Count; i++)
+        {
+            var moved = _glyphs[i];
+            _glyphs[i] = moved with { Line = _lineWidths.Count, Left = moved.Left - shift, Right = moved.Right - shift };
+        }
+    }
+}
