@@ -28,6 +28,28 @@ sealed class TextLayout
 
     public bool FitsIn(Vector2 room) => !SplitsWord && Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance;
 
+    /// <summary>How far into a single line the character at an offset begins.</summary>
+    public float DistanceTo(int offset)
+    {
+        foreach (var placed in _glyphs)
+        {
+            if (placed.Offset >= offset)
+                return placed.Left;
+        }
+        return _glyphs.Count > 0 ? _glyphs[^1].Right : 0;
+    }
+
+    /// <summary>The offset of the character that begins nearest to a distance into a single line; none for the line's end.</summary>
+    public int? OffsetAt(float distance)
+    {
+        foreach (var placed in _glyphs)
+        {
+            if (distance < (placed.Left + placed.Right) / 2)
+                return placed.Offset;
+        }
+        return null;
+    }
+
     public void Arrange(string text, TextFormat format, float maxWidth)
     {
         _glyphs.Clear();

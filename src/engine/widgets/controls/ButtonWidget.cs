@@ -1,0 +1,16 @@
+namespace com.norvane.engine;
+
+/// <summary>A control that reports clicks while it is interactable.</summary>
+public sealed class ButtonWidget : ControlWidget, IPointerClickHandler
+{
+    public event Action? OnClick;
+
+    public void PointerClicked(Pointer pointer) => Click();
+
+    /// <summary>Does what a click on it does.</summary>
+    public void Click()
+    {
+        if (IsUsable)
+            OnClick?.Invoke();
+    }
+}

@@ -1,0 +1,121 @@
+namespace com.norvane.engine;
+
+/// <summary>Shows plain text in its node's rectangle. Sizes are in canvas units.</summary>
+public sealed class TextWidget : Widget
+{
+    readonly TextLayout _natural = new();
+    readonly TextLayout _fitted = new();
+    readonly TextMesh _mesh = new();
+    (string, TextFormat, float) _naturalFor;
+    (string, TextFormat, Vector2, bool, int, TextAlignment) _fittedFor;
+    (string, TextFormat) _unwrappedFor;
+    float _unwrappedWidth;
+
+    public string Text { get; set => field = value ?? ""; } = "";
+
+    /// <summary>None stands for <see cref="Font.Default"/>.</summary>
+    public Font? Font { get; set; }
+
+    public int FontSize { get; set; } = 20;
+
+    public float LineSpacing { get; set; } = 1;
+
+    /// <summary>Extra room between letters, in ems.</summary>
+    public float LetterSpacing { get; set; }
+
+    public FontStyle Style { get; set; }
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
+
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>A text that does not fit is drawn smaller, down to <see cref="MinFontSize"/>.</summary>
+    public bool ShrinkToFit { get; set; }
+
+    public int MinFontSize { get; set; } = 10;
+
+    /// <summary>The width at which the text neither wraps nor shrinks.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            if (Changed(ref _unwrappedFor, (Text, Format)))
+                _unwrappedWidth = NaturalSizeAt(float.PositiveInfinity).X;
+            return _unwrappedWidth;
+        }
+    }
+
+    /// <summary>The height at which the text need not shrink at its present width.</summary>
+    public float PreferredHeight => NaturalSizeAt(WrapWidth).Y;
+
+    /// <summary>The text leaves its rectangle, or had to cut a word, even at its smallest.</summary>
+    public bool Overflows => Text.Length > 0 && !Layout.FitsIn(RectTransform.Size);
+
+    /// <summary>The size that the text is drawn at, after shrinking.</summary>
+    public int ShownFontSize => Layout.Format.Size;
+
+    internal TextAnimation? Animation { get; set; }
+
+    /// <summary>How far an input field has pushed the text to the left.</summary>
+    internal float Scroll { get; set; }
+
+    internal TextLayout Layout
+    {
+        get
+        {
+            var smallest = ShrinkToFit ? MinFontSize : FontSize;
+            if (Changed(ref _fittedFor, (Text, Format, RectTransform.Size, Wraps, smallest, Alignment)))
+                Fit(smallest);
+            return _fitted;
+        }
+    }
+
+    /// <summary>The rectangle that the lines take, in the node's space.</summary>
+    internal override Rect Extent
+    {
+        get
+        {
+            var (rect, size) = (RectTransform.Rect, Layout.Size);
+            return new(rect.Min + (rect.Size - size) * Anchor - new Vector2(Scroll, 0), size);
+        }
+    }
+
+    internal override Texture Texture => GlyphAtlas.Page;
+
+    TextFormat Format => new(Font ?? Font.Default, FontSize, LetterSpacing, LineSpacing);
+
+    float WrapWidth => Wraps ? RectTransform.Size.X : float.PositiveInfinity;
+
+    Vector2 Anchor => new((int)Alignment % 3 / 2f, 1 - (int)Alignment / 3 / 2f);
+
+    internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color, float pixelsPerUnit)
+    {
+        var lines = Extent;
+        if (_mesh.BuiltFor != pixelsPerUnit)
+            _mesh.Build(_fitted, Anchor.X, pixelsPerUnit);
+        _mesh.Draw(list, Matrix3x2.CreateTranslation(lines.X, lines.Max.Y) * toScreen, color, Style, Animation);
+    }
+
+    static bool Changed<T>(ref T last, T now) where T : IEquatable<T>
+    {
+        var changed = !last.Equals(now);
+        last = now;
+        return changed;
+    }
+
+    Vector2 NaturalSizeAt(float width)
+    {
+        if (Changed(ref _naturalFor, (Text, Format, width)))
+            _natural.Arrange(Text, Format, width);
+        return _natural.Size;
+    }
+
+    void Fit(int smallest)
+    {
+        _mesh.BuiltFor = 0;
+        var size = FontSize;
+        do
+            _fitted.Arrange(Text, Format with { Size = size }, WrapWidth);
+        while (!_fitted.FitsIn(RectTransform.Size) && --size >= smallest);
+    }
+}
