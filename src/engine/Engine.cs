@@ -24,6 +24,7 @@ public static class Engine
         Scenes.ServeRequests();
         MainThread.Deliver();
         Input.BeginFrame();
+        PointerEvents.Step();
         MouseOver.Step();
         Hooks.RunFirstFrames();
         StepPhysics();
@@ -51,6 +52,7 @@ public static class Engine
         Tweens.Reset();
         MainThread.Reset();
         Input.Reset();
+        PointerEvents.Reset();
         Resources.Reset();
         Audio.Reset();
         DrawList.Begin(Vector2.Zero, Color.Black);

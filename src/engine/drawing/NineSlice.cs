@@ -3,11 +3,16 @@ namespace com.norvane.engine;
 /// <summary>Stretches a sprite without stretching its border.</summary>
 public static class NineSlice
 {
+    // Edges often lie half way between two pixels, and must all go the same way from there.
+    const float RoundingBias = 0.01f;
+
     /// <summary>Adds a sprite spanned from its bottom left corner by two sides, which stand for a size in the sprite's units.</summary>
+    /// <remarks>Cutting on whole pixels keeps thin edges sharp, at the price of moving in steps.</remarks>
     public static void AddSliced(
-        this DrawList list, Sprite sprite, Vector2 size, Vector2 corner, Vector2 right, Vector2 up, ByteColor tint)
+        this DrawList list, Sprite sprite, Vector2 size, Vector2 corner, Vector2 right, Vector2 up, ByteColor tint,
+        bool onWholePixels = false)
     {
-        if (sprite.Border == Vector4.Zero)
+        if (sprite.Border == Vector4.Zero && !onWholePixels)
         {
             list.AddSprite(sprite, corner, right, up, tint);
             return;
@@ -33,7 +38,12 @@ public static class NineSlice
             }
         }
 
-        Vertex At(int x, int y) =>
-            new(corner + right * columns[x] + up * rows[y], tint, sprite.TexturePoint(sourceColumns[x], sourceRows[y]));
+        Vertex At(int x, int y)
+        {
+            var position = corner + right * columns[x] + up * rows[y];
+            if (onWholePixels)
+                position = Vector2.Round(position + new Vector2(RoundingBias));
+            return new(position, tint, sprite.TexturePoint(sourceColumns[x], sourceRows[y]));
+        }
     }
 }

@@ -32,57 +32,53 @@ public sealed class ImageWidget : Widget
     internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color, float pixelsPerUnit)
     {
         var rect = RectTransform.Rect;
-        var whole = new Rect(0, 0, 1, 1);
+        var part = new Rect(0, 0, 1, 1);
         var scales = rect.Size / Shown.Region.Size;
         if (KeepAspect)
             rect = Centred(rect, Shown.Region.Size * MathF.Min(scales.X, scales.Y));
         else if (Covers)
-            whole = Centred(whole, scales / MathF.Max(scales.X, scales.Y));
+            part = Centred(part, scales / MathF.Max(scales.X, scales.Y));
+        if (Fill is FillKind.Horizontal or FillKind.Vertical)
+            (rect, part) = (Filled(rect), Filled(part));
 
-        var brush = new Brush(list, Shown, toScreen, Vertex.TintOf(color, Blend));
+        var span = Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * toScreen;
+        var tint = Vertex.TintOf(color, Blend);
         if (Fill == FillKind.Radial)
-            DrawFan(brush, rect);
-        else if (Fill != FillKind.None)
-            brush.Patch(Filled(rect), Filled(whole), onWholePixels: false);
-        else if (Shown.Border != Vector4.Zero)
-            DrawSliced(brush, rect);
+        {
+            for (var step = 0f; step < FillAmount * FanSteps; step++)
+                AddTriangle(new(0.5f), OnEdge(step / FanSteps), OnEdge(MathF.Min((step + 1) / FanSteps, FillAmount)));
+        }
+        else if (part.Size != Vector2.One)
+        {
+            AddTriangle(Vector2.Zero, Vector2.UnitX, Vector2.One);
+            AddTriangle(Vector2.Zero, Vector2.One, Vector2.UnitY);
+        }
         else
-            brush.Patch(rect, whole, onWholePixels: Sprite == null);
+        {
+            var hasStraightEdges = IsUpright(toScreen) && (Sprite == null || Sprite.Border != Vector4.Zero);
+            list.AddSliced(Shown, rect.Size / CanvasUnitsPerSpriteUnit, span.Translation, span.X, span.Y, tint, hasStraightEdges);
+        }
+
+        void AddTriangle(params ReadOnlySpan<Vector2> corners)
+        {
+            var vertices = list.AddTriangles(Texture, 1);
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                var inSprite = part.Min + part.Size * corners[i];
+                vertices[i] = new(Vector2.Transform(corners[i], span), tint, Shown.TexturePoint(inSprite.X, inSprite.Y));
+            }
+        }
     }
 
     static Rect Centred(Rect around, Vector2 size) => new(around.Center - size / 2, size);
 
+    /// <summary>The point on the edge of the unit square that lies so many turns clockwise from the top.</summary>
+    static Vector2 OnEdge(float turns)
+    {
+        var (x, y) = MathF.SinCos(turns * MathF.Tau);
+        return new Vector2(0.5f) + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
+    }
+
     Rect Filled(Rect rect) =>
-        Fill == FillKind.Horizontal ? rect with { Width = rect.Width * FillAmount } : rect with { Height = rect.Height * FillAmount };
-
-    void DrawSliced(in Brush brush, Rect rect)
-    {
-        var (low, high) = (new Vector2(Shown.Border.X, Shown.Border.Y), new Vector2(Shown.Border.Z, Shown.Border.W));
-
-        // In a rectangle too small for them the corners shrink as a whole, so they keep their angles.
-        var room = rect.Size / (low + high);
-        var scale = MathF.Min(CanvasUnitsPerSpriteUnit / Shown.PixelsPerUnit, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
-        ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / Shown.Region.Size, Vector2.One - high / Shown.Region.Size, Vector2.One];
-        for (var row = 0; row < 3; row++)
-        {
-            for (var column = 0; column < 3; column++)
-                brush.Patch(Cell(cuts, column, row), Cell(parts, column, row), onWholePixels: true);
-        }
-
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
-            Rect.Between(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
-    }
-
-    void DrawFan(in Brush brush, Rect rect)
-    {
-        for (var step = 0; step < FillAmount * FanSteps; step++)
-            brush.Wedge(rect, OnEdge(step / (float)FanSteps), OnEdge(MathF.Min((step + 1f) / FanSteps, FillAmount)));
-
-        static Vector2 OnEdge(float turns)
-        {
-            var (x, y) = MathF.SinCos(turns * MathF.Tau);
-            return new Vector2(0.5f) + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
-        }
-    }
+        new(rect.Min, rect.Size * (Fill == FillKind.Horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount)));
 }
