@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using NVorbis;
 
 namespace com.norvane.desktop;
@@ -5,7 +6,9 @@ namespace com.norvane.desktop;
 /// <summary>Decodes a file a block at a time and goes from its last frame straight on to its first.</summary>
 sealed class LoopStream(Task<VorbisReader?> opening, Action<Exception> report) : IFrameSource
 {
-    readonly float[] _block = new float[2048];
+    readonly Vector2[] _block = new Vector2[1024];
+    Vector2 _last;
+    Vector2 _slope;
     int _count;
     int _position;
 
@@ -18,7 +21,8 @@ sealed class LoopStream(Task<VorbisReader?> opening, Action<Exception> report) :
             _count = opening.Result is { } reader ? ReadBlock(reader) : 0;
             _position = 0;
         }
-        frame = _count > 0 ? new Vector2(_block[_position++], _block[_position++]) : default;
+        frame = _count > 0 ? _block[_position++] : default;
+        (_last, _slope) = (frame, frame - _last);
         return _count > 0;
     }
 
@@ -26,10 +30,12 @@ sealed class LoopStream(Task<VorbisReader?> opening, Action<Exception> report) :
     {
         try
         {
-            if (reader.ReadSamples(_block) is > 0 and var count)
+            if (Decode(reader) is > 0 and var count)
                 return count;
             reader.SeekTo(0);
-            return reader.ReadSamples(_block);
+            count = Decode(reader);
+            CloseSeam(_block.AsSpan(0, count));
+            return count;
         }
         catch (Exception exception)
         {
@@ -37,5 +43,15 @@ sealed class LoopStream(Task<VorbisReader?> opening, Action<Exception> report) :
             report(exception);
             return 0;
         }
+    }
+
+    int Decode(VorbisReader reader) => reader.ReadSamples(MemoryMarshal.Cast<Vector2, float>(_block.AsSpan())) / 2;
+
+    /// <summary>Compression leaves a small step between a loop's ends, which would tick; this spreads it over a block.</summary>
+    void CloseSeam(Span<Vector2> frames)
+    {
+        var step = _last + _slope - _block[0];
+        for (var i = 0; i < frames.Length; i++)
+            frames[i] += step * (1 - i / (float)frames.Length);
     }
 }

@@ -24,7 +24,6 @@ sealed class GroupVoices(SoundGroup group, int firstVoice)
         if (group.PitchSpread > 0)
             pitch *= 1 + RandomSource.Cosmetic.Range(-group.PitchSpread, group.PitchSpread);
 
-        volume *= group.Volume;
         var kind = group.Loops ? SoundCommandKind.Loop : SoundCommandKind.Play;
         Audio.Send(new(kind, firstVoice + _turn, group.Name, group.Clips[_variation], volume * busVolume, pitch));
         _volumes[_turn] = volume;

@@ -12,8 +12,6 @@ public sealed class SoundGroup(string name, string bus)
     /// <summary>How many may sound together; one more replaces the oldest.</summary>
     public int VoiceLimit { get; init; } = 2;
 
-    public float Volume { get; init; } = 1;
-
     /// <summary>Each playing is detuned at random by up to this share.</summary>
     public float PitchSpread { get; init; }
 

@@ -11,15 +11,15 @@ static class BattleEffects
 {
     public static Dictionary<string, Func<Track>> All { get; } = new()
     {
-        [Sounds.Shot] = Effect(-19, 0.2, () =>
+        [Sounds.Shot] = Effect(-20.5, 0.2, () =>
             Zap(0.26, 1900, 260) * 0.7 + Thump(0.16, 95) * 0.5 + Snap(3200) * 0.4 + Whoosh(0.3, 2600, 900, 0.1) * 0.25),
-        [Sounds.ShotHeavy] = Effect(-17, 0.25, () =>
+        [Sounds.ShotHeavy] = Effect(-18.5, 0.25, () =>
             Zap(0.42, 950, 110) * 0.7 + Thump(0.35, 62) * 0.8 + Snap(1600) * 0.6 + Fireball(0.35, 2500) * 0.4),
         [Sounds.ShotRapid] = Effect(-22, 0.15, () => Zap(0.14, 2700, 520) * 0.7 + Thump(0.08, 140) * 0.35 + Snap(4500) * 0.4),
         [Sounds.Launch] = Effect(-27, 0.15, () => Whoosh(0.3, 1100, 3400, 0.1) + Zap(0.1, 1300, 500) * 0.3),
-        [Sounds.Blast] = Effect(-18, 0.3, () =>
+        [Sounds.Blast] = Effect(-19.5, 0.3, () =>
             Fireball(0.75, 2400) + Thump(0.4, 66) * 0.7 + Whoosh(0.45, 3200, 700, 0.08) * 0.2),
-        [Sounds.BlastHeavy] = Effect(-16, 0.35, () =>
+        [Sounds.BlastHeavy] = Effect(-17.5, 0.35, () =>
             Fireball(1.3, 2000) + Thump(0.7, 48) * 0.9 + Snap(1200) * 0.5 + Debris(0.8, 1800) * 0.3),
         [Sounds.Reload] = Effect(-31, 0.1, () =>
             Snap(1500, 0.025) * 0.6 + (Snap(2800, 0.025) + Metal(0.08, Around(1100)) * 0.6).After(0.055)),
@@ -27,7 +27,7 @@ static class BattleEffects
             Snap(1900, 0.02) + Metal(0.06, 620) + (Snap(900, 0.03) + Blip(170, 0.12) * 0.7).After(0.07)),
 
         [Sounds.Hit] = Effect(-22, 0.2, () => Metal(0.28, Around(760)) + Snap(2800) * 0.6 + Thump(0.1, 150) * 0.3),
-        [Sounds.Kill] = Effect(-18, 0.3, () =>
+        [Sounds.Kill] = Effect(-19, 0.3, () =>
             Snap(3400, 0.07) + Fireball(0.45, 6500) * 0.7 + Zap(0.2, 900, 140) * 0.4 + Metal(0.4, Around(1250)) * 0.35
             + Debris(0.5, 4200) * 0.6),
         [Sounds.KillHeavy] = Effect(-16, 0.35, () =>

@@ -37,14 +37,14 @@ static class ScreenEffects
             + (Run("A5 E6", 0.07, hertz => Chime(hertz)) * 0.5 + Thump(0.2, 110) * 0.5 + Snap(3000) * 0.3).After(0.25)),
         [Sounds.Credits] = Effect(-27, 0.2, () => Run("E6 A6", 0.045, hertz => Chime(hertz, 0.22))),
 
-        [Sounds.Popup] = Effect(-25, 0.3, () => Run("D5 A5", 0.06, hertz => Blip(hertz, 0.25)) + Whoosh(0.18, 700, 2600) * 0.25),
+        [Sounds.Popup] = Effect(-23, 0.3, () => Run("D5 A5", 0.06, hertz => Blip(hertz, 0.25)) + Whoosh(0.18, 700, 2600) * 0.25),
         [Sounds.Swipe] = Effect(-28, 0.2, () => Whoosh(0.28, 500, 3600)),
-        [Sounds.ButtonHover] = Effect(-38, 0.12, () => Blip(Pitch.Hertz("E6"), 0.05)),
-        [Sounds.ButtonClick] = Effect(-25, 0.15, () =>
+        [Sounds.ButtonHover] = Effect(-35, 0.12, () => Blip(Pitch.Hertz("E6"), 0.05)),
+        [Sounds.ButtonClick] = Effect(-23, 0.15, () =>
             Snap(3600, 0.012) * 0.4 + Blip(Pitch.Hertz("A4"), 0.06) * 0.6 + Blip(Pitch.Hertz("A5"), 0.13).After(0.018)),
-        [Sounds.ButtonToggle] = Effect(-27, 0.12, () =>
+        [Sounds.ButtonToggle] = Effect(-25, 0.12, () =>
             Run("G5 D6", 0.04, hertz => Blip(hertz, 0.06) + Snap(hertz * 3, 0.01) * 0.4)),
-        [Sounds.ButtonBack] = Effect(-26, 0.15, () => Snap(2200, 0.012) * 0.3 + Run("E5 A4", 0.05, hertz => Blip(hertz))),
+        [Sounds.ButtonBack] = Effect(-24, 0.15, () => Snap(2200, 0.012) * 0.3 + Run("E5 A4", 0.05, hertz => Blip(hertz))),
         [Sounds.ButtonDenied] = Effect(-24, 0.1, () =>
             Run("D3 A2", 0.12, hertz => (Square(0.1, hertz) + Square(0.1, hertz * 1.06)).LowPass(1100).Held(0.005, 0.04))),
     };

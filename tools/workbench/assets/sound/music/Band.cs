@@ -3,8 +3,8 @@ namespace com.norvane.workbench.sound;
 /// <summary>Plays a score and mixes it into a loop.</summary>
 static class Band
 {
-    /// <summary>The music's loudest moment, in decibels: below that of a blast, even at full volume.</summary>
-    const double Level = -20;
+    /// <summary>The music's loudest moment, in decibels. The game plays it 3 lower, which is under any blast or kill.</summary>
+    const double Level = -17.5;
 
     const double HallTime = 2.8;
     const int EchoSixteenths = 3;
