@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace com.norvane.desktop;
 
-/// <summary>The sound files of a folder, read in the background. A bad file is reported, from any thread, and is silent.</summary>
+/// <summary>A folder of clips, read in the background. A bad file is reported, from any thread, and is silent.</summary>
 public sealed class ClipLibrary(string folder, Action<string> report)
 {
     /// <summary>One file at a time, so that decoding leaves the other cores to the game's start-up.</summary>

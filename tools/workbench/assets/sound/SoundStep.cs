@@ -37,7 +37,8 @@ sealed class SoundStep : IAssetStep
             throw new InvalidDataException($"{path} is empty or clips.");
 
         // Raw input is taken for 16-bit stereo. A fixed serial number keeps an unchanged clip's file unchanged.
-        string[] arguments = ["--quiet", "--raw", $"--raw-rate={Wave.Rate}", "--quality=4", "--serial=1", $"--output={path}", "-"];
+        string[] arguments =
+            ["--quiet", "--raw", $"--raw-rate={Wave.Rate}", "--quality=4", "--serial=1", $"--output={path}", "-"];
         using var encoder = Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!;
         using (var input = encoder.StandardInput.BaseStream)
             input.Write(MemoryMarshal.AsBytes<short>(Array.ConvertAll(samples, sample => (short)(sample * short.MaxValue))));

@@ -28,7 +28,8 @@ static class BaseEffects
         [Sounds.ShieldDown] = Effect(-18, 0.4, () =>
             (Bent(0.9, Sweep(880, 80, 0.8), 1.41, 2) * Wobble(22, 0.6)).Held(release: 0.7) * 0.5 + Glass(0.4) + Snap(4200)),
         [Sounds.ShieldUp] = Effect(-23, 0.4, () =>
-            (Bent(0.6, Settle(147, 587, 0.15), 2, 1) * Wobble(22, 0.3)).Swell(0.6) * 0.5 + Chime(Pitch.Hertz("D6")).After(0.35) * 0.3),
+            (Bent(0.6, Settle(147, 587, 0.15), 2, 1) * Wobble(22, 0.3)).Swell(0.6) * 0.5
+            + Chime(Pitch.Hertz("D6")).After(0.35) * 0.3),
         [Sounds.Repair] = Effect(-20, 0.25, () =>
             Run("A4 C5 D5 E5", 0.06, hertz => Metal(0.09, hertz) + Snap(hertz * 4, 0.02) * 0.5)
             + Run("G5 C6", 0.09, hertz => Chime(hertz, 0.6)).After(0.27) * 0.5),

@@ -6,7 +6,7 @@ using static com.norvane.workbench.sound.Oscillators;
 
 namespace com.norvane.workbench.sound;
 
-/// <summary>Weapons and attackers. A blast is round and soft; a kill cracks and rings, so the player hears which it was.</summary>
+/// <summary>Weapons and attackers. A blast is round and soft; a kill cracks and rings, so they are told apart.</summary>
 static class BattleEffects
 {
     public static Dictionary<string, Func<Track>> All { get; } = new()
@@ -31,7 +31,8 @@ static class BattleEffects
             Snap(3400, 0.07) + Fireball(0.45, 6500) * 0.7 + Zap(0.2, 900, 140) * 0.4 + Metal(0.4, Around(1250)) * 0.35
             + Debris(0.5, 4200) * 0.6),
         [Sounds.KillHeavy] = Effect(-16, 0.35, () =>
-            Snap(2200, 0.09) + Fireball(1, 5000) + Thump(0.5, 58) * 0.8 + Metal(0.7, Around(430)) * 0.5 + Debris(0.9, 2800) * 0.7),
+            Snap(2200, 0.09) + Fireball(1, 5000) + Thump(0.5, 58) * 0.8 + Metal(0.7, Around(430)) * 0.5
+            + Debris(0.9, 2800) * 0.7),
         [Sounds.KillVessel] = Effect(-14.5, 0.4, () =>
             Snap(2600, 0.1) + Fireball(0.5, 6000) * 0.7 + Fireball(0.5, 4000).After(Around(0.13)) * 0.7
             + (Fireball(1.6, 4200) + Thump(0.9, 46) + Debris(1.4, 2400) * 0.7).After(Around(0.28))

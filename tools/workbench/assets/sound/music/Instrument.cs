@@ -77,5 +77,6 @@ sealed record Instrument(double Level, Func<double, double, Wave> Play)
     public bool IsWide { get; init; }
 
     /// <summary>As a player does it: the note starts straight.</summary>
-    static Curve Vibrato(double hertz) => new(time => hertz * (1 + 0.005 * Math.Min(time * 2, 1) * Math.Sin(Math.Tau * 5.3 * time)));
+    static Curve Vibrato(double hertz) =>
+        new(time => hertz * (1 + 0.005 * Math.Min(time * 2, 1) * Math.Sin(Math.Tau * 5.3 * time)));
 }

@@ -41,7 +41,8 @@ sealed class Wave(float[] samples)
     public Wave After(double seconds) => new([.. new float[Frames(seconds)], .. Samples]);
 
     /// <summary>Starts at once and dies away over its length, like something hit.</summary>
-    public Wave Struck(double attack = Edge) => Map((sample, time) => sample * Math.Exp(-5 * time / Seconds)).Held(attack, Seconds / 5);
+    public Wave Struck(double attack = Edge) =>
+        Map((sample, time) => sample * Math.Exp(-5 * time / Seconds)).Held(attack, Seconds / 5);
 
     /// <summary>Fades in, holds, and fades out at its end, like something blown or bowed.</summary>
     public Wave Held(double attack = Edge, double release = Edge) =>
