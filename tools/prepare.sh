@@ -1,4 +1,4 @@
-# Shared by ./play and ./test: makes sure that the .NET SDK and some system packages are there.
+# Shared by ./play, ./test and ./workbench: checks for the .NET SDK and for system packages, and builds.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -8,8 +8,17 @@ require_dotnet() {
   exit 1
 }
 
+# Builds without a word, unless it fails.
+build_quietly() {
+  local output
+  output="$(dotnet build --verbosity quiet "$@" 2>&1)" && return
+  echo "$output" >&2
+  return 1
+}
+
+# Newer releases of Debian add "t64" to the names of some libraries.
 is_installed() {
-  dpkg-query --show --showformat='${Status}\n' "$1" "$1t64" 2>/dev/null | grep 'ok installed' >/dev/null
+  [[ "$(dpkg-query --show --showformat='${Status}\n' "$1" "$1t64" 2>/dev/null)" == *"ok installed"* ]]
 }
 
 # Installs those of the named Debian packages that are missing. Where it may not, it says how to, and fails.

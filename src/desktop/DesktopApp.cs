@@ -1,0 +1,63 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace com.norvane.desktop;
+
+/// <summary>Runs a game in a window, from the first look at the machine to the exit code.</summary>
+public static class DesktopApp
+{
+    public const string Title = "Orvalith";
+
+    const int Failed = 1;
+
+    /// <param name="startGame">Sets the first scene up, once the engine runs.</param>
+    public static int Run(Action startGame)
+    {
+        if (!Sdl.OpenDisplay())
+        {
+            Console.Error.WriteLine($"{Title} found no display to open its window on.");
+            return Failed;
+        }
+
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Fail(CrashReport.Write((Exception)crash.ExceptionObject));
+        try
+        {
+            return Play(startGame) is { } failure ? Fail(failure) : 0;
+        }
+        catch (SaveInUseException)
+        {
+            return Fail($"{Title} is already running on this save. Close the other window first.");
+        }
+        catch (NoSuitableGraphicsDeviceException error)
+        {
+            return Fail($"{Title} needs a graphics driver with OpenGL 3. {error.InnerException?.Message}");
+        }
+        catch (Exception exception)
+        {
+            return Fail(CrashReport.Write(exception));
+        }
+    }
+
+    /// <returns>The failure that the game quit with, if any.</returns>
+    static string? Play(Action startGame)
+    {
+        using var log = new LogFile();
+        using var host = new DesktopHost();
+
+        // Only now is it sure that no other copy is writing the same log.
+        log.Open(Path.Combine(Folders.Data, "orvalith.log"));
+        using var window = new GameLoop(host, startGame);
+        window.Run();
+        return host.Failure;
+    }
+
+    static int Fail(string message)
+    {
+        const int ReadingSeconds = 6;
+        Console.Error.WriteLine(message);
+
+        // Someone who started the game from an icon has no terminal to read; a script has nobody to close the box.
+        using var patience = new Timer(_ => Environment.Exit(Failed), null, TimeSpan.FromSeconds(ReadingSeconds), TimeSpan.Zero);
+        Sdl.ShowError(Title, message);
+        return Failed;
+    }
+}

@@ -1,0 +1,77 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Net.NetworkInformation;
+
+namespace com.norvane.desktop;
+
+/// <summary>The player's machine, as the engine sees it.</summary>
+sealed class DesktopHost : IHost, IDisposable
+{
+    /// <exception cref="SaveInUseException">Another copy of the game is running.</exception>
+    public DesktopHost()
+    {
+        Settings = EndpointSettings.Load(Path.Combine(DataFolder, "settings.json"), Notices.Enqueue);
+        Save = SaveFile.Open(Path.Combine(DataFolder, Settings.SaveFileName), Notices.Enqueue);
+    }
+
+    public TimeProvider Time => TimeProvider.System;
+    public Random Random { get; } = new();
+    public IntVector2 ScreenSize { get; set; }
+    public Rect SafeArea => new(0, 0, ScreenSize.X, ScreenSize.Y);
+
+    // Device login and account linking know only the two kinds of phone.
+    public PlatformKind Platform => PlatformKind.Android;
+
+#if DEBUG
+    public bool IsDevelopmentBuild => true;
+#else
+    public bool IsDevelopmentBuild => false;
+#endif
+
+    public bool IsDevelopmentEditor => false;
+
+    public string SystemLanguage => CultureInfo.GetCultureInfo(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName).EnglishName;
+
+    public bool IsInternetReachable =>
+        IsLoopback(Settings.Backend.Address) || IsLoopback(Settings.Spreadsheets.Address) || NetworkInterface.GetIsNetworkAvailable();
+
+    public string AssetFolder => Folders.Assets;
+    public string DataFolder => Folders.Data;
+    public string PicturesFolder => Folders.Pictures;
+    public SaveFile Save { get; }
+    public EndpointSettings Settings { get; }
+    public Queue<Notice> Notices { get; } = [];
+
+    public string Clipboard
+    {
+        get => Sdl.ReadClipboard();
+        set => Sdl.WriteClipboard(value);
+    }
+
+    /// <summary>Set by the window, once there is a graphics card to draw with.</summary>
+    public Painter Painter { get; set; } = null!;
+
+    public bool HasQuit { get; private set; }
+    public string? Failure { get; private set; }
+
+    public Picture Paint(DrawList list) => Painter.Capture(list);
+
+    public void OpenAddress(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"No browser could be started for {address}: {error.Message}");
+        }
+    }
+
+    public void Quit(string? failure) => (HasQuit, Failure) = (true, Failure ?? failure);
+
+    public void Dispose() => Save.Dispose();
+
+    static bool IsLoopback(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsLoopback;
+}

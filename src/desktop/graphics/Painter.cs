@@ -1,0 +1,70 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace com.norvane.desktop;
+
+/// <summary>Plays a draw list on the graphics card, with one draw call a batch. What it makes there ends with the device.</summary>
+public sealed class Painter(GraphicsDevice device, string assetFolder)
+{
+    readonly TextureCache _textures = new(device, assetFolder);
+    readonly SpriteEffect _effect = new(device);
+    readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    readonly VertexDeclaration _layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    // Reads one size of a page, the next larger: blending two sizes would double a software driver's work, and blur.
+    readonly SamplerState _sampler = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MaxMipLevel = PageLoader.Halvings,
+        MipMapLevelOfDetailBias = -0.45f,
+    };
+
+    /// <summary>Draws onto the device's present target.</summary>
+    public void Draw(DrawList list)
+    {
+        var background = list.Background;
+        device.Viewport = new(0, 0, (int)list.Size.X, (int)list.Size.Y);
+        device.RasterizerState = RasterizerState.CullNone;
+        device.Clear(new Xna.Color(background.R, background.G, background.B));
+        device.RasterizerState = _clipped;
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.SamplerStates[0] = _sampler;
+
+        // The engine's y points up, the device's down.
+        _effect.TransformMatrix = Xna.Matrix.CreateScale(1, -1, 1) * Xna.Matrix.CreateTranslation(0, list.Size.Y, 0);
+        _effect.CurrentTechnique.Passes[0].Apply();
+        foreach (var batch in list.Batches)
+        {
+            device.Textures[0] = _textures.CopyOf(batch.Texture);
+            device.ScissorRectangle = ScissorOf(batch.Clip, list.Size);
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, list.Vertices, batch.First, batch.Count / 3, _layout);
+        }
+        _textures.EndFrame();
+    }
+
+    /// <summary>Draws off screen, at the list's own size.</summary>
+    public Picture Capture(DrawList list)
+    {
+        var picture = new Picture((int)list.Size.X, (int)list.Size.Y);
+        using var target = new RenderTarget2D(device, picture.Width, picture.Height);
+        device.SetRenderTarget(target);
+        Draw(list);
+        device.SetRenderTarget(null);
+        target.GetData(picture.Pixels);
+        return picture;
+    }
+
+    static Xna.Rectangle ScissorOf(Rect clip, Vector2 size)
+    {
+        var (left, top) = (Maths.Round(clip.X), Maths.Round(size.Y - clip.Max.Y));
+        var (right, bottom) = (Maths.Round(clip.Max.X), Maths.Round(size.Y - clip.Y));
+        return new(left, top, Math.Max(right - left, 0), Math.Max(bottom - top, 0));
+    }
+}

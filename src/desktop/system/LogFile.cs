@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace com.norvane.desktop;
+
+/// <summary>Writes the log to a file, and its errors to the terminal too. What comes before the file is open waits for it.</summary>
+sealed class LogFile : IDisposable
+{
+    // A fault that repeats every frame must not fill the disk.
+    const long LargestSize = 4 << 20;
+
+    readonly Lock _lock = new();
+    Stream _output = new MemoryStream();
+    string? _lastMessage;
+
+    public LogFile() => Log.OnEntry += Write;
+
+    /// <summary>Starts the file anew, and keeps the last run's beside it. Where it cannot be written, the game does without.</summary>
+    public void Open(string path)
+    {
+        var early = _output;
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, Path.ChangeExtension(path, "previous.log"), overwrite: true);
+            _output = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _output.Write(Encoding.UTF8.GetBytes($"{CrashReport.Machine}\n"));
+            early.Position = 0;
+            early.CopyTo(_output);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _output = Stream.Null;
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.OnEntry -= Write;
+        _output.Dispose();
+    }
+
+    void Write(LogEntry entry)
+    {
+        lock (_lock)
+        {
+            if (entry.Message == _lastMessage || _output.Position > LargestSize)
+                return;
+
+            _lastMessage = entry.Message;
+            var line = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}\n{entry.Exception}");
+            line = line.TrimEnd() + "\n";
+            if (entry.Level >= LogLevel.Error)
+                Console.Error.Write(line);
+            try
+            {
+                _output.Write(Encoding.UTF8.GetBytes(line));
+            }
+            catch (IOException)
+            {
+                // The disk is full. The save tells the player so, and there is nowhere left to log it.
+            }
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace com.norvane.desktop;
+
+/// <summary>Starts frames on an even beat, and sleeps between them.</summary>
+sealed class FramePacer
+{
+    readonly Stopwatch _clock = Stopwatch.StartNew();
+    double _frameStart;
+
+    /// <summary>Seconds from the beat before to the one that has just come.</summary>
+    public float FrameSeconds { get; private set; }
+
+    public void AwaitNextFrame(int framesPerSecond)
+    {
+        // Counting from beat to beat keeps a sleep's error out of the game's motion. A late frame starts a new beat.
+        var now = _clock.Elapsed.TotalSeconds;
+        var next = Math.Max(_frameStart + 1.0 / Math.Max(framesPerSecond, 1), now);
+        Thread.Sleep(TimeSpan.FromSeconds(next - now));
+        (FrameSeconds, _frameStart) = ((float)(next - _frameStart), next);
+    }
+}

@@ -1,0 +1,119 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace com.norvane.desktop;
+
+/// <summary>The window: it steps the engine once a frame and shows what the engine drew.</summary>
+sealed class GameLoop : Game
+{
+    const int BackgroundFrameRate = 10;
+
+    static readonly IntVector2 FirstSize = new(1280, 720);
+    static readonly IntVector2 SmallestSize = new(960, 540);
+
+    readonly DesktopHost _host;
+    readonly Action _startGame;
+    readonly FramePacer _pacer = new();
+    readonly SoundDevice _sound;
+    WindowEvents? _events;
+    bool? _keepsScreenAwake;
+
+    public GameLoop(DesktopHost host, Action startGame)
+    {
+        (_host, _startGame) = (host, startGame);
+        _sound = new(Path.Combine(host.AssetFolder, "sound"));
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = FirstSize.X,
+            PreferredBackBufferHeight = FirstSize.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+
+        // The pacer does all the waiting.
+        (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
+        IsMouseVisible = true;
+    }
+
+    bool IsMinimised => _events is { IsMinimised: true };
+
+    protected override void Initialize()
+    {
+        Window.Title = DesktopApp.Title;
+        Window.AllowUserResizing = true;
+        Sdl.SetMinimumSize(Window.Handle, SmallestSize.X, SmallestSize.Y);
+        ShowIcon();
+
+        _host.Painter = new(GraphicsDevice, _host.AssetFolder);
+        FollowWindowSize();
+        Engine.Start(_host);
+        _events = new();
+        _startGame();
+        base.Initialize();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        FollowWindowSize();
+
+        // As on a phone, no time passes in the background. Frames go on, so that a resized window is laid out again.
+        Engine.Step(Input.IsInBackground ? 0 : _pacer.FrameSeconds, draw: !IsMinimised);
+        _sound.Paused = Input.IsInBackground;
+        _sound.Play(Audio.Commands);
+        FollowScreenSaverWish();
+        if (_host.HasQuit)
+            Exit();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (!IsMinimised)
+            _host.Painter.Draw(Engine.DrawList);
+    }
+
+    // The wait comes last, so that the next frame begins with the freshest input.
+    protected override void EndDraw()
+    {
+        if (!IsMinimised)
+            base.EndDraw();
+        _pacer.AwaitNextFrame(Input.IsInBackground ? BackgroundFrameRate : App.FrameRate);
+    }
+
+    protected override void EndRun() => Engine.Stop();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _events?.Dispose();
+            _sound.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    void FollowWindowSize()
+    {
+        var picture = GraphicsDevice.PresentationParameters;
+        _host.ScreenSize = new(picture.BackBufferWidth, picture.BackBufferHeight);
+    }
+
+    void FollowScreenSaverWish()
+    {
+        if (_keepsScreenAwake == App.KeepScreenAwake)
+            return;
+
+        _keepsScreenAwake = App.KeepScreenAwake;
+        if (App.KeepScreenAwake)
+            Sdl.DisableScreenSaver();
+        else
+            Sdl.EnableScreenSaver();
+    }
+
+    void ShowIcon()
+    {
+        using var icon = new PngReader(Path.Combine(_host.AssetFolder, "icon.png"));
+        var pixels = new ByteColor[icon.Width * icon.Height];
+        icon.ReadRows(pixels);
+        Sdl.SetIcon(Window.Handle, pixels, icon.Width, icon.Height);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace com.norvane.desktop;
+
+/// <summary>The few calls into the bundled SDL that the window library does not offer.</summary>
+static unsafe partial class Sdl
+{
+    const string Library = "SDL2";
+    const uint VideoSubsystem = 0x20;
+    const uint ErrorBox = 0x10;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    /// <summary>Starts SDL's video. False where there is no display: it can then only draw off screen.</summary>
+    public static bool OpenDisplay()
+    {
+        // Looking for a Wayland display that is not there prints a misleading error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SetHint("SDL_VIDEODRIVER", "x11,offscreen");
+
+        // The click that brings the window to the front counts as a click.
+        SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        return Init(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+    }
+
+    public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
+
+    public static string ReadClipboard()
+    {
+        var text = GetClipboardText();
+        var copy = Marshal.PtrToStringUTF8(text) ?? "";
+        Free(text);
+        return copy;
+    }
+
+    public static void SetIcon(nint window, Span<ByteColor> pixels, int width, int height)
+    {
+        fixed (ByteColor* first = pixels)
+        {
+            var surface = CreateSurface(first, width, height, 32, width * sizeof(ByteColor), 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            SetWindowIcon(window, surface);
+            FreeSurface(surface);
+        }
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial void WriteClipboard(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint context);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint context);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
+    public static partial void EnableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
+    public static partial void DisableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_Init")]
+    private static partial int Init(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial void SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial void ShowSimpleMessageBox(uint kind, string title, string message, nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    private static partial void Free(nint memory);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    private static partial nint CreateSurface(
+        void* pixels, int width, int height, int bitsPerPixel, int bytesPerRow, uint red, uint green, uint blue, uint alpha);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
+}

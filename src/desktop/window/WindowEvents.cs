@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using static com.norvane.desktop.SdlEvent;
+
+namespace com.norvane.desktop;
+
+/// <summary>Reports what the player does, event by event. Polling once a frame would miss every click shorter than a frame.</summary>
+sealed unsafe class WindowEvents : IDisposable
+{
+    readonly GCHandle _self;
+    bool _inBackground;
+
+    public WindowEvents()
+    {
+        _self = GCHandle.Alloc(this);
+        Sdl.AddEventWatch(&Watch, GCHandle.ToIntPtr(_self));
+    }
+
+    public bool IsMinimised { get; private set; }
+
+    public void Dispose()
+    {
+        Sdl.RemoveEventWatch(&Watch, GCHandle.ToIntPtr(_self));
+        _self.Free();
+    }
+
+    [UnmanagedCallersOnly]
+    static int Watch(nint context, SdlEvent* happened)
+    {
+        ((WindowEvents)GCHandle.FromIntPtr(context).Target!).Translate(happened);
+        return 0;
+    }
+
+    void Translate(SdlEvent* happened)
+    {
+        switch (happened->Kind)
+        {
+            case EventKind.MouseMoved:
+                Input.Report(new InputEvent.PointerMoved(PositionOf(happened)));
+                break;
+            case EventKind.MouseDown or EventKind.MouseUp:
+                ReportButton(happened->Button, PositionOf(happened), happened->Kind == EventKind.MouseDown);
+                break;
+            case EventKind.Wheel:
+                Input.Report(new InputEvent.WheelTurned(happened->WheelNotches));
+                break;
+            case EventKind.KeyDown or EventKind.KeyUp when KeyCodes.ToKey(happened->KeyCode) is var key and not Key.None:
+                Input.Report(new InputEvent.KeyChanged(key, happened->Kind == EventKind.KeyDown));
+                break;
+            case EventKind.Text:
+                foreach (var character in Marshal.PtrToStringUTF8((nint)happened->Text)!)
+                    Input.Report(new InputEvent.Typed(character));
+                break;
+            case EventKind.Window:
+                Follow(happened->Change);
+                break;
+        }
+    }
+
+    void ReportButton(MouseButton button, Vector2 position, bool down)
+    {
+        // Without a window manager nobody hands the focus back; whoever clicks the game is playing it.
+        if (down)
+            SetInBackground(false);
+
+        if (button == MouseButton.Left)
+            Input.Report(new InputEvent.PointerChanged(position, down));
+        else if (button is MouseButton.Middle or MouseButton.Right)
+            Input.Report(new InputEvent.KeyChanged(button == MouseButton.Right ? Key.MouseRight : Key.MouseMiddle, down));
+    }
+
+    void Follow(WindowChange change)
+    {
+        if (change is WindowChange.Minimised or WindowChange.Maximised or WindowChange.Restored or WindowChange.FocusGained)
+            IsMinimised = change == WindowChange.Minimised;
+        if (change is WindowChange.Minimised or WindowChange.FocusLost or WindowChange.FocusGained)
+            SetInBackground(change != WindowChange.FocusGained);
+    }
+
+    void SetInBackground(bool inBackground)
+    {
+        if (inBackground != _inBackground)
+            Input.Report(new InputEvent.BackgroundChanged(inBackground));
+        _inBackground = inBackground;
+    }
+
+    /// <summary>The middle of the pixel under the mouse, from the bottom left.</summary>
+    static Vector2 PositionOf(SdlEvent* mouse) => new(mouse->X + 0.5f, Display.Height - mouse->Y - 0.5f);
+}
