@@ -1,0 +1,79 @@
+namespace com.norvane.engine.tests;
+
+public sealed class ContactTests : IDisposable
+{
+    readonly WindowlessHost _host = new();
+    readonly Witness _witness = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1.2f, 1)]
+    [InlineData(1.3f, 0)]
+    public void Nothing_fast_passes_through_a_target(float x, int contacts)
+    {
+        _host.Add(new Node("roof", new Collider2D { Size = new(2, 0.1f) }, _witness));
+        var missile = _host.Add(new Node("missile", new Collider2D { Radius = 0.25f }).At(x, 5));
+        _host.Step();
+
+        missile.At(x, -5);
+        _host.Step(3);
+
+        Assert.Equal(contacts, _witness.Seen.Count);
+    }
+
+    [Fact]
+    public void A_pooled_object_sweeps_nothing_on_its_way_back_and_touches_afresh()
+    {
+        _host.Add(new Node("roof", new Collider2D(), _witness));
+        var missile = _host.Add(new Node("missile", new Collider2D { Radius = 0.25f }).At(0, -5));
+        foreach (var y in new[] { 5, 0, 0 })
+        {
+            _host.Step(3);
+            (missile.Active, missile.Active) = (false, true);
+            missile.At(0, y);
+        }
+        _host.Step(3);
+
+        Assert.Equal(["touched missile", "touched missile"], _witness.Seen);
+    }
+
+    [Fact]
+    public void A_body_falls_through_a_volume_and_comes_to_rest_on_a_floor()
+    {
+        _host.Add(new Node("floor", new Collider3D { Size = new(10, 0.05f, 10) }));
+        _host.Add(new Node("gate", new Collider3D { IsTrigger = true }).At(0, 5));
+        var ball = _host.Add(new Node("ball", new Collider3D { Radius = 0.1f }, new RigidBody(), _witness).At(0, 30));
+
+        _host.StepSeconds(5);
+
+        Assert.Equal(["entered gate", "left gate", "collided with floor"], _witness.Seen);
+        Assert.Equal(0.125f, ball.Transform.Position.Y, 0.002f);
+    }
+
+    [Fact]
+    public void A_ray_finds_only_its_layer_within_its_length()
+    {
+        foreach (var (name, layer, x) in new[] { ("hit", "foe", 3), ("friend", "", 4), ("far", "foe", 12), ("behind", "foe", -3) })
+            _host.Add(new Node(name, new Collider2D { Radius = 0.5f }) { Layer = layer }.At(x, 0.3f));
+        var hits = new List<Collider2D>();
+
+        Contacts2D.CastRay(Vector2.Zero, Vector2.UnitX, 10, "foe", hits);
+
+        Assert.Equal("hit", Assert.Single(hits).Node.Name);
+    }
+
+    sealed class Witness : Component, IContactListener, IVolumeListener, ICollisionListener
+    {
+        public List<string> Seen { get; } = [];
+
+        public void ContactBegan(Collider2D other) => Seen.Add($"touched {other.Node.Name}");
+
+        public void VolumeEntered(Collider3D other) => Seen.Add($"entered {other.Node.Name}");
+
+        public void VolumeLeft(Collider3D other) => Seen.Add($"left {other.Node.Name}");
+
+        public void CollisionBegan(Collision collision) => Seen.Add($"collided with {collision.Other.Node.Name}");
+    }
+}

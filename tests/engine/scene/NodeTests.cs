@@ -1,0 +1,135 @@
+namespace com.norvane.engine.tests;
+
+public sealed class NodeTests : IDisposable
+{
+    readonly WindowlessHost _host = new();
+    readonly List<string> _diary = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_tree_is_created_in_order_before_any_first_frame_and_an_inactive_part_waits()
+    {
+        var hidden = Probed("hidden").Inactive();
+        var tree = Probed("parent").With(Probed("child"), hidden);
+        Assert.Empty(_diary);
+
+        _host.Add(tree);
+        _host.Step();
+        Assert.Equal(
+            [
+                "parent created", "parent enabled", "child created", "child enabled",
+                "parent first frame", "child first frame", "parent frame", "child frame",
+            ],
+            _diary);
+
+        _diary.Clear();
+        hidden.Active = true;
+        Assert.Equal(["hidden created", "hidden enabled"], _diary);
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_children()
+    {
+        var child = Probed("child");
+        var parent = _host.Add(Probed("parent").With(child));
+        _host.Step();
+        _diary.Clear();
+
+        parent.Destroy();
+        Assert.False(parent.IsDestroyed);
+        _host.Step();
+
+        Assert.Equal(["parent frame", "child frame", "parent disabled", "child disabled", "parent destroyed", "child destroyed"], _diary);
+        Assert.True(child.IsDestroyed);
+        Assert.Empty(Scenes.Roots);
+    }
+
+    [Fact]
+    public void A_node_that_is_switched_off_and_on_within_a_frame_does_not_run_twice()
+    {
+        var (first, second) = (_host.Add(Probed("first")), _host.Add(Probed("second")));
+        _host.Step();
+        second.Get<Probe>().EachFrame = () => (first.Active, first.Active) = (false, true);
+        _diary.Clear();
+
+        _host.Step();
+
+        Assert.Single(_diary, "first frame");
+    }
+
+    [Fact]
+    public void An_exception_in_a_hook_names_its_node_and_the_frame_goes_on()
+    {
+        _host.Add(new Node("base").With(Probed("turret"))).Children[0].Get<Probe>().EachFrame = () => throw new FormatException();
+        _host.Add(Probed("later"));
+
+        var failure = Assert.Throws<InvalidOperationException>(() => _host.Step());
+
+        Assert.Contains("base/turret", failure.Message);
+        Assert.Contains("later frame", _diary);
+    }
+
+    [Fact]
+    public void A_blueprint_stays_dormant_and_its_copies_can_be_copied()
+    {
+        var blueprint = Blueprint.Of<Probe>(() => Probed("copy").At(1, 2));
+
+        var copyOfCopy = blueprint.Instantiate().Instantiate();
+
+        Assert.False(blueprint.IsRunning);
+        Assert.True(copyOfCopy.IsRunning);
+        Assert.Equal(new(1, 2, 0), copyOfCopy.Transform.Position);
+    }
+
+    [Fact]
+    public void Loading_a_scene_ends_the_last_and_empties_its_slots_but_spares_the_survivors()
+    {
+        var (doomed, survivor) = (_host.Add(new Probe("doomed", _diary)), _host.Add(new Probe("survivor", _diary)));
+        Probe? doomedSlot = null, survivorSlot = null;
+        SceneSlots.Fill(doomed, value => doomedSlot = value);
+        SceneSlots.Fill(survivor, value => survivorSlot = value);
+        Scenes.KeepAcrossLoads(survivor.Node);
+        Scenes.Register("next", () => [Probed("newcomer")]);
+
+        Assert.False(Scenes.Load("unknown"));
+        Assert.True(Scenes.Load("next"));
+        _host.Step();
+
+        Assert.Null(doomedSlot);
+        Assert.Same(survivor, survivorSlot);
+        Assert.Equal(["newcomer", "Probe"], Scenes.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void A_stretched_rectangle_follows_its_parent()
+    {
+        var child = Node.Interface("child");
+        var parent = Node.Interface("parent").With(child);
+        child.RectTransform.Stretch(left: 20);
+        Assert.Equal(new(10, 0, 0), child.Transform.Position);
+
+        parent.RectTransform.Pivot = Vector2.Zero;
+        parent.RectTransform.SizeDelta = new(400, 200);
+
+        Assert.Equal(new(380, 200), child.RectTransform.Size);
+        Assert.Equal(new(210, 100, 0), child.Transform.Position);
+    }
+
+    [Fact]
+    public void A_still_scene_of_5000_nodes_allocates_nothing_per_frame()
+    {
+        _host.Add(new Camera());
+        for (var i = 0; i < 5000; i++)
+            _host.Add(new Node("star", new SpriteRenderer(Sprite.White) { SortingOrder = i % 7 }).At(i % 9, i % 5));
+        _host.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Step(20);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(5000 * 6, Engine.DrawList.VertexCount);
+    }
+
+    Node Probed(string name) => new(name, new Probe(name, _diary));
+}
