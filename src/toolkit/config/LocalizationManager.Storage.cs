@@ -1,0 +1,93 @@
+namespace com.norvane.tools.toolkit;
+
+public partial class LocalizationManager
+{
+    /// <summary>The preference key of the kept table, and both the folder and the name of the shipped one.</summary>
+    public const string DefaultCacheName = "LocaCache";
+
+    public string LocaCacheStorageKey = DefaultCacheName;
+    public string CurrentLanguageStorageKey = "LocaLanguage";
+    public string LocaCacheRelativeResourcesPath = DefaultCacheName;
+
+    /// <summary>A table in the form in which it is kept and shipped.</summary>
+    public static string ToCacheJson(LocaTable table) => Json.Write(new LocaTableStorage
+    {
+        Keys = [.. table.Select(entry => new LocaKeyStorage
+        {
+            Key = entry.Key,
+            Translations = [.. entry.Value.Select(text =>
+                new LocaSingleTranslationStorage { Language = text.Key.ToString(), Text = text.Value })],
+        })],
+    });
+
+    /// <summary>Null when the text is unreadable, names an unknown language, or repeats a key or a key's language.</summary>
+    public LocaTable? CreateLocaTableFromCacheJson(string? json)
+    {
+        if (!Json.TryRead<LocaTableStorage>(json, out var stored) || stored.Keys == null)
+            return null;
+
+        LocaTable table = [];
+        foreach (var entry in stored.Keys)
+        {
+            Dictionary<LanguageId, string> texts = [];
+            foreach (var translation in entry.Translations)
+            {
+                if (LanguageIds.Parse(translation.Language) is not { } language || !texts.TryAdd(language, translation.Text))
+                    return null;
+            }
+            if (!table.TryAdd(entry.Key, texts))
+                return null;
+        }
+        return table;
+    }
+
+    /// <summary>The kept table's text, or else the shipped one's.</summary>
+    public string? LoadLocaJsonFromCache() => PreferenceStore.Contains(LocaCacheStorageKey)
+        ? PreferenceStore.GetText(LocaCacheStorageKey)
+        : Resources.AtPath<string>($"{LocaCacheRelativeResourcesPath}/{LocaCacheStorageKey}");
+
+    public LocaTable? LoadLocaTableFromCache() => CreateLocaTableFromCacheJson(LoadLocaJsonFromCache());
+
+    public void SaveLocaTableToCache(LocaTable table) => PreferenceStore.SetText(LocaCacheStorageKey, ToCacheJson(table));
+
+    public LanguageId LoadCurrentLanguageFromPrefstore(LanguageId fallbackLanguage) =>
+        LanguageIds.Parse(PreferenceStore.GetText(CurrentLanguageStorageKey)) ?? fallbackLanguage;
+
+    /// <summary>Replaces the table with a two-language import, without keeping or announcing it.</summary>
+    public void FillLocaTable(string json)
+    {
+        var items = Json.Read<LocaMapping>(json)?.Loca ?? [];
+        _locaTable = [];
+        foreach (var item in items)
+            _locaTable[item.key] = new() { [LanguageId.German] = item.German, [LanguageId.English] = item.English };
+    }
+
+    public class LocaTableStorage
+    {
+        public LocaKeyStorage[]? Keys;
+    }
+
+    public class LocaKeyStorage
+    {
+        public string Key = "";
+        public LocaSingleTranslationStorage[] Translations = [];
+    }
+
+    public class LocaSingleTranslationStorage
+    {
+        public string Language = "";
+        public string Text = "";
+    }
+
+    public class LocaMapping
+    {
+        public LocaItem[] Loca = [];
+
+        public class LocaItem
+        {
+            public string key = "";
+            public string German = "";
+            public string English = "";
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace com.norvane.tools.toolkit;
+
+/// <summary>Never holds.</summary>
+public class NeverCondition : Condition
+{
+    public override bool IsFulfilled() => InvertCondition;
+}

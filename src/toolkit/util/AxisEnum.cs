@@ -1,0 +1,3 @@
+namespace com.norvane.tools.toolkit;
+
+public enum AxisEnum { X, Y, Z }
