@@ -54,6 +54,7 @@ public static class Engine
         Input.Reset();
         PointerEvents.Reset();
         Resources.Reset();
+        DebugDrawing.Reset();
         Audio.Reset();
         DrawList.Begin(Vector2.Zero, Color.Black);
     }

@@ -5,6 +5,8 @@ public static class DebugDrawing
 {
     const int CircleSegments = 24;
 
+    static readonly List<(Vector3 From, Vector3 To, Color Color, double Until)> Lasting = [];
+
     static DrawList? _list;
     static View _view;
 
@@ -17,6 +19,13 @@ public static class DebugDrawing
         var along = _view.ToScreen(to) - start;
         var across = new Vector2(-along.Y, along.X).Normalised();
         _list?.AddSprite(Sprite.White, start - across / 2, along, across, Vertex.TintOf(Color));
+    }
+
+    /// <summary>A line that may be asked for at any time. It shows in the next picture, and for so many seconds.</summary>
+    public static void LastingLine(Vector3 from, Vector3 to, Color color, float seconds)
+    {
+        if (App.IsDevelopmentEditor)
+            Lasting.Add((from, to, color, Clock.Elapsed + seconds));
     }
 
     /// <summary>The outline of a sphere, as seen along z.</summary>
@@ -38,6 +47,14 @@ public static class DebugDrawing
     {
         (_list, _view, Color) = (list, view, Color.White);
         Hooks.Run(Hook.DebugDrawing);
+        foreach (var line in Lasting)
+        {
+            Color = line.Color;
+            Line(line.From, line.To);
+        }
+        Lasting.RemoveAll(static line => line.Until <= Clock.Elapsed);
         _list = null;
     }
+
+    internal static void Reset() => Lasting.Clear();
 }
