@@ -32,6 +32,13 @@ public abstract partial class Component
     /// <summary>Takes this component off its node at the end of the frame.</summary>
     public void Remove() => Destruction.Schedule(this);
 
+    /// <summary>Takes this component off its node now. Not for use while the node's components are being walked.</summary>
+    public void RemoveAtOnce()
+    {
+        End();
+        Node.Detach(this);
+    }
+
     /// <summary>Runs a routine up to its first wait. It goes on for as long as the node stays active.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 

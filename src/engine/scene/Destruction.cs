@@ -15,10 +15,7 @@ static class Destruction
         while (Nodes.Count + Components.Count > 0)
         {
             while (Components.TryDequeue(out var component))
-            {
-                component.End();
-                component.Node.Detach(component);
-            }
+                component.RemoveAtOnce();
             while (Nodes.TryDequeue(out var node))
                 node.DestroyNow();
         }
