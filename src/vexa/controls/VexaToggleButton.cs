@@ -23,7 +23,7 @@ public class VexaToggleButton : Component
     TextWidget? _downLabel;
 
     /// <summary>For the scene's own wiring; follows <see cref="OnToggled"/> with the new state.</summary>
-    public event Action<bool>? ToggledEvent;
+    public EngineBoolEvent ToggledEvent { get; } = new();
 
     public bool IsDown => ButtonDown.Node.Active;
 
@@ -43,7 +43,7 @@ public class VexaToggleButton : Component
             return;
 
         OnToggled.Fire(new(ActionCommand, IsDown, this));
-        ToggledEvent?.Invoke(IsDown);
+        ToggledEvent.Invoke(IsDown);
     }
 
     public void SetEnabled(bool enabled)

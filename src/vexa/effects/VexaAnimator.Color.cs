@@ -39,9 +39,9 @@ public partial class VexaAnimator
             var share = 1 - Maths.Clamp01(FadeInOutRatio);
             if (outward)
             {
-                (cycleSeconds, share) = (FadeDuration.CosmeticValue, 1 - share);
-                goal += (FadeColor - _originalColor) * FadeColorSmoothness.CosmeticValue;
-                if (FadeTimeSpacing.CosmeticValue is > 0 and var pause)
+                (cycleSeconds, share) = (FadeDuration.Value, 1 - share);
+                goal += (FadeColor - _originalColor) * FadeColorSmoothness.Value;
+                if (FadeTimeSpacing.Value is > 0 and var pause)
                     yield return Wait.Seconds(pause);
             }
 

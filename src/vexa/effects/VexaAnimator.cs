@@ -108,7 +108,7 @@ public partial class VexaAnimator : Component
         StopAnimations(complete: false);
     }
 
-    static MinMax Exactly(float value) => new() { Min = value, Max = value, MinMaxRatio = 0.5f };
+    static MinMax Exactly(float value) => new(value, value, minMaxRatio: 0.5f);
 
     void StopEarlierStart()
     {
@@ -122,7 +122,7 @@ public partial class VexaAnimator : Component
         while (true)
         {
             ResetAndStartAnimations();
-            yield return Wait.Seconds(AutoRestartTimer.CosmeticValue);
+            yield return Wait.Seconds(AutoRestartTimer.Value);
         }
     }
 }

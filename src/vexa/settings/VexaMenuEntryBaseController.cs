@@ -27,7 +27,7 @@ public class VexaMenuEntryBaseController : Component
         setting.OnValueChanged.Add(change =>
         {
             if (!_ignoreAppConfigValueChange)
-                show(change.Item2);
+                show(change.Value);
         });
 
         void ShowLoaded()
