@@ -1,0 +1,27 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>The world's sorting orders, back to front. Neighbours share an atlas page where they can, to save draw calls.</summary>
+public static class DrawOrder
+{
+    public const int Sky = -60;
+    public const int SkyWeather = -50;
+    public const int MiddleGround = -40;
+    public const int Mist = -30;
+    public const int NearGround = -20;
+    public const int Weather = -10;
+    public const int Trails = 0;
+    public const int Projectiles = 10;
+    public const int Barrels = 11;
+    public const int Buildings = 12;
+    public const int Shields = 13;
+    public const int Attackers = 20;
+
+    /// <summary>In front of the attackers, so that a wreck sinks into it.</summary>
+    public const int Ground = 30;
+
+    public const int Smoke = 40;
+    public const int Fire = 41;
+
+    /// <summary>For the widgets that turrets and buildings carry.</summary>
+    public const int Widgets = 50;
+}
