@@ -13,6 +13,14 @@ public static class Resources
     /// <summary>The resource at a path; a text resource is a string.</summary>
     public static T? AtPath<T>(string path) where T : class => ByPath.GetValueOrDefault(path)?.Value as T;
 
+    /// <summary>The resource at a path, which is made and registered if there is none yet.</summary>
+    public static T GetOrRegister<T>(string path, Func<T> make) where T : class
+    {
+        if (AtPath<T>(path) is not { } resource)
+            Register(path, resource = make());
+        return resource;
+    }
+
     /// <summary>The resources of a type in a folder and below it, in the order of registering.</summary>
     public static T[] InFolder<T>(string folder) where T : class =>
         [.. PathsIn(folder).Select(path => ByPath[path].Value).OfType<T>()];

@@ -13,11 +13,18 @@ public partial class GSheetsConnector
     public PromiseAction<string> TryGetFromCache(GSheetsConfig config)
     {
         var id = config.spreadsheetId;
-        if ((StoredCopy(id) ?? Resources.AtPath<string>($"{ResourcesPath}/{id}")?.Replace("\r", "")) is { } copy)
+        if ((StoredCopy(id) ?? ShippedText(id)) is { } copy)
             return PromiseAction<string>.Resolved(copy);
 
         Log.Error("Cannot find localization file!");
         return PromiseAction<string>.Rejected(new("GSheetsConnector.TryGetFromCache: cache not found"));
+    }
+
+    /// <summary>The tables that came with the game, whatever the service has sent since.</summary>
+    public CallbackData? GetShippedCopy(GSheetsConfig config)
+    {
+        var data = new CallbackData { DataSource = SourceTypeEnum.Local };
+        return ShippedText(config.spreadsheetId) is { } copy && Unpack(copy, data) != null ? data : null;
     }
 
     public void TrySetToCache(string spreadsheetId, string json)
@@ -42,6 +49,8 @@ public partial class GSheetsConnector
         PreferenceStore.Delete(id + TimestampSuffix);
         return null;
     }
+
+    string? ShippedText(string id) => Resources.AtPath<string>($"{ResourcesPath}/{id}")?.Replace("\r", "");
 
     PromiseAction<CallbackData> ReadLocalCopy(GSheetsConfig config) =>
         TryGetFromCache(config).Then(copy => ProcessResponse(copy, 0, SourceTypeEnum.Local));
