@@ -26,6 +26,13 @@ public static class ExtensionMethods
 
     public static Vector2 SetY(this Vector2 v, float y) => v with { Y = y };
 
+    /// <summary>Scales the renderer's node so that its sprite covers so many units.</summary>
+    public static void ScaleToLocal(this SpriteRenderer spriteRenderer, Vector2 size)
+    {
+        if (spriteRenderer.Sprite is { } sprite)
+            spriteRenderer.Transform.LocalScale = (size / sprite.Size).WithZ(1);
+    }
+
     /// <summary>Moves under a parent, onto its position and rotation. The local scale stays.</summary>
     public static void SetParentAndNormalize(this Transform me, Node? parent)
     {

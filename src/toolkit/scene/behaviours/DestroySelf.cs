@@ -1,11 +1,11 @@
 namespace com.norvane.tools.toolkit;
 
-/// <summary>Destroys its node a while after each activation.</summary>
+/// <summary>Destroys its node some seconds after that becomes active.</summary>
 public class DestroySelf : Component
 {
     public float Delay;
 
-    protected override void EnableHook() => EngineTools.InvokeDelayed(this, Delay, Expire);
+    protected override void EnableHook() => EngineTools.InvokeDelayed(this, Delay, LeavePlay);
 
-    protected virtual void Expire() => Node.Destroy();
+    protected virtual void LeavePlay() => Node.Destroy();
 }

@@ -1,13 +1,13 @@
 namespace com.norvane.tools.toolkit;
 
-/// <summary>Hands its effect back to its pool a while after each activation; one without a pool is destroyed.</summary>
+/// <summary>Like <see cref="DestroySelf"/>, but an effect that belongs to a pool goes back there.</summary>
 public class DestroySelfParticleSystem : DestroySelf
 {
-    protected override void Expire()
+    protected override void LeavePlay()
     {
-        if (Node.Find<ObjectPoolIdentifier>() is { } identifier && ObjectPoolManager.Singleton is { } pools)
+        if (ObjectPoolManager.Singleton is { } pools && Node.Find<ObjectPoolIdentifier>() is { } identifier)
             pools.AddOrDestroy(identifier, this);
         else
-            base.Expire();
+            base.LeavePlay();
     }
 }
