@@ -65,7 +65,7 @@ sealed class GalleryVerb : IVerb
                 faults.Add(exception.ToString());
             }
             File.WriteAllBytes(Path.Combine(folder, FileName), Picture.OfScreen().EncodePng());
-            return [.. faults, .. host.Errors.Distinct()];
+            return [.. faults, .. host.Errors.Distinct(), .. LayoutCheck.Faults()];
         }
     }
 }

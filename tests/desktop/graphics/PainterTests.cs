@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace com.norvane.desktop.tests;
+
+public class PainterTests
+{
+    static readonly Vector2 Size = new(64, 32);
+
+    static void AssertNear(ByteColor expected, ByteColor actual) => Assert.True(
+        Math.Abs(expected.R - actual.R) + Math.Abs(expected.G - actual.G) + Math.Abs(expected.B - actual.B) <= 4,
+        $"Expected {expected}, but it is {actual}");
+
+    // One test, because the graphics card belongs to the thread that first used it.
+    [LinuxFact]
+    public void A_list_is_painted_upright_blended_and_clipped_from_pages_and_from_changing_pixels()
+    {
+        using var assets = new TemporaryFolder();
+        using (var page = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+        {
+            page.Erase(new SKColor(255, 0, 0, 128));
+            page.Erase(SKColors.Lime, SKRectI.Create(0, 32, 64, 32));
+            File.WriteAllBytes(assets.PathOf("page.png"), page.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        }
+        var shipped = new Sprite("shipped", new("page.png", 64, 64), new(0, 0, 64, 64));
+        var inMemory = new Sprite("in memory", new(1, 1), new(0, 0, 1, 1));
+        var list = new DrawList();
+        list.Begin(Size, Color.Blue);
+        Add(shipped, 0, Blend.Alpha);
+        Add(shipped, 16, Blend.Additive);
+        Add(inMemory, 32, Blend.Alpha);
+        list.Clip = new(48, 0, 16, 8);
+        Add(Sprite.White, 48, Blend.Alpha);
+
+        using var card = new OffscreenCard(assets.Root);
+        card.Painter.Capture(list);
+        inMemory.Texture.Pixels[0] = new(255, 255, 0, 255);
+        inMemory.Texture.Revision++;
+        var picture = card.Painter.Capture(list);
+
+        AssertNear(new(0, 255, 0, 255), At(8, 3));
+        AssertNear(new(128, 0, 127, 255), At(8, 13));
+        AssertNear(new(128, 0, 255, 255), At(24, 13));
+        AssertNear(new(255, 255, 0, 255), At(40, 8));
+        AssertNear(new(255, 255, 255, 255), At(56, 7));
+        AssertNear(new(0, 0, 255, 255), At(56, 8));
+
+        void Add(Sprite sprite, float x, Blend blend) =>
+            list.AddSprite(sprite, new(x, 0), new(16, 0), new(0, 16), Vertex.TintOf(Color.White, blend));
+
+        ByteColor At(int x, int y) => picture.Pixels[(picture.Height - 1 - y) * picture.Width + x];
+    }
+}

@@ -1,0 +1,47 @@
+using com.norvane.games.veyrion;
+
+namespace com.norvane.desktop.tests;
+
+/// <summary>This assembly as a program: the real window, around a scene that prints what reaches it.</summary>
+sealed class Probe : Component
+{
+    const string StartsKey = "starts";
+
+    static int Main(string[] arguments) => DesktopApp.Run(arguments switch
+    {
+        ["crash"] => () => throw new InvalidOperationException("A fault on purpose"),
+        ["game"] => () => Begin(OrvalithGame.Start),
+        _ => () => Begin(() => App.FrameRate = 30),
+    });
+
+    static void Begin(Action setUp)
+    {
+        setUp();
+        Scenes.Active.Add(new Node("Probe", new Probe()));
+    }
+
+    static void Tell(FormattableString line) => Console.WriteLine(FormattableString.Invariant(line));
+
+    protected override void FirstFrameHook()
+    {
+        PreferenceStore.SetInt(StartsKey, PreferenceStore.GetInt(StartsKey) + 1);
+        Tell($"start {PreferenceStore.GetInt(StartsKey)} at {Display.Width}x{Display.Height}");
+    }
+
+    protected override void FrameHook()
+    {
+        var (x, y) = ((int)Input.PointerPosition.X, (int)(Display.Height - Input.PointerPosition.Y));
+        if (Input.WasPressed(Key.MouseLeft))
+            Tell($"press {x},{y}");
+        if (Input.WasReleased(Key.MouseLeft))
+            Tell($"release {x},{y}");
+        if (Input.WheelNotches != 0)
+            Tell($"wheel {Input.WheelNotches}");
+        foreach (var stroke in Input.Typing.OfType<InputEvent.KeyChanged>())
+            Tell($"key {stroke.Key}");
+        foreach (var typed in Input.Typing.OfType<InputEvent.Typed>())
+            Tell($"typed {typed.Character}");
+        if (Input.WasPressed(Key.End))
+            App.Quit();
+    }
+}

@@ -1,0 +1,67 @@
+using static com.norvane.desktop.tests.VirtualDesktop;
+
+namespace com.norvane.desktop.tests;
+
+public class RealWindowTests
+{
+    [LinuxFact]
+    public async Task Thirty_instant_clicks_all_arrive_in_order_with_their_positions()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.StartProbe();
+        await LinesOf(game, 1);
+        var points = Enumerable.Range(0, 30).Select(i => (X: 40 * i + 7, Y: 700 - 23 * i)).ToList();
+
+        desktop.Perform(string.Join(' ', points.Select(point => $"mousemove {point.X} {point.Y} mousedown 1 mouseup 1")));
+
+        Assert.Equal(
+            points.SelectMany(point => (string?[])[$"press {point.X},{point.Y}", $"release {point.X},{point.Y}"]),
+            await LinesOf(game, 2 * points.Count));
+
+        desktop.Perform("click 5");
+        Assert.Equal(["wheel -1"], await LinesOf(game, 1));
+        desktop.Perform("key Escape F12 Left 7");
+        Assert.Equal(["key Escape", "key F12", "key Left", "key D7", "typed 7"], await LinesOf(game, 5));
+    }
+
+    [LinuxFact]
+    public async Task The_game_refuses_a_second_copy_keeps_its_save_through_a_kill_and_quits_cleanly()
+    {
+        using var desktop = new VirtualDesktop();
+        var first = desktop.StartProbe("game");
+        Assert.Equal(["start 1 at 1280x720"], await LinesOf(first, 1));
+
+        var second = desktop.StartProbe();
+        Assert.Contains("already running", await FirstErrorOf(second));
+        second.Kill();
+        first.Kill();
+        await ExitCodeOf(first);
+
+        var third = desktop.StartProbe("game");
+        Assert.Equal(["start 2 at 1280x720"], await LinesOf(third, 1));
+        desktop.Perform("key End");
+        Assert.Equal(0, await ExitCodeOf(third));
+    }
+
+    [LinuxFact]
+    public async Task Without_a_display_the_game_says_so_in_one_line_and_fails()
+    {
+        using var desktop = new VirtualDesktop(withDisplay: false);
+        var game = desktop.StartProbe();
+
+        Assert.Equal(1, await ExitCodeOf(game));
+        Assert.Equal("Orvalith found no display to open its window on.\n", await game.StandardError.ReadToEndAsync());
+    }
+
+    [LinuxFact]
+    public async Task A_crash_names_the_file_that_holds_its_details()
+    {
+        using var desktop = new VirtualDesktop();
+
+        var message = await FirstErrorOf(desktop.StartProbe("crash")) ?? "";
+
+        var report = await File.ReadAllTextAsync(message[message.IndexOf('/')..]);
+        Assert.Contains("A fault on purpose", report);
+        Assert.Contains($"Orvalith {App.Version}", report);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+
+namespace com.norvane.desktop.tests;
+
+/// <summary>An X server that the window just fills, and a data folder, for one test. What was started there ends with it.</summary>
+sealed class VirtualDesktop : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly TemporaryFolder _home = new();
+    readonly Stack<Process> _started = [];
+    readonly string _display = "";
+
+    public VirtualDesktop(bool withDisplay = true)
+    {
+        if (withDisplay)
+            _display = ":" + Start("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24").StandardOutput.ReadLine();
+    }
+
+    public static async Task<List<string?>> LinesOf(Process process, int count)
+    {
+        List<string?> lines = [];
+        while (lines.Count < count)
+            lines.Add(await process.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+        return lines;
+    }
+
+    public static async Task<string?> FirstErrorOf(Process process)
+    {
+        // Without a sound card, the system's sound library complains here too.
+        string? line;
+        do
+            line = await process.StandardError.ReadLineAsync().WaitAsync(Patience);
+        while (line?.StartsWith("ALSA", StringComparison.Ordinal) == true);
+        return line;
+    }
+
+    public static async Task<int> ExitCodeOf(Process process)
+    {
+        await process.WaitForExitAsync().WaitAsync(Patience);
+        return process.ExitCode;
+    }
+
+    public Process StartProbe(string mode = "") => Start("dotnet", $"\"{typeof(Probe).Assembly.Location}\" {mode}");
+
+    /// <summary>Moves the real mouse and keyboard.</summary>
+    public void Perform(string xdotoolCommands) => Start("xdotool", xdotoolCommands).WaitForExit(Patience);
+
+    public void Dispose()
+    {
+        foreach (var process in _started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        _home.Dispose();
+    }
+
+    Process Start(string program, string arguments)
+    {
+        _started.Push(Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = _display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = _home.Root },
+        })!);
+        return _started.Peek();
+    }
+}
