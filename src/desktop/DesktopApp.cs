@@ -52,12 +52,11 @@ public static class DesktopApp
 
     static int Fail(string message)
     {
-        const int ReadingSeconds = 6;
         Console.Error.WriteLine(message);
 
-        // Someone who started the game from an icon has no terminal to read; a script has nobody to close the box.
-        using var patience = new Timer(_ => Environment.Exit(Failed), null, TimeSpan.FromSeconds(ReadingSeconds), TimeSpan.Zero);
-        Sdl.ShowError(Title, message);
+        // Someone who started the game from an icon has no terminal to read; on a bare X server nobody would close the box.
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") != null)
+            Sdl.ShowError(Title, message);
         return Failed;
     }
 }

@@ -33,7 +33,7 @@ public class RealWindowTests
 
         var second = desktop.StartProbe();
         Assert.Contains("already running", await FirstErrorOf(second));
-        second.Kill();
+        Assert.Equal(1, await ExitCodeOf(second));
         first.Kill();
         await ExitCodeOf(first);
 

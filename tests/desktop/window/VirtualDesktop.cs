@@ -5,7 +5,7 @@ namespace com.norvane.desktop.tests;
 /// <summary>An X server that the window just fills, and a data folder, for one test. What was started there ends with it.</summary>
 sealed class VirtualDesktop : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly TemporaryFolder _home = new();
     readonly Stack<Process> _started = [];
@@ -63,7 +63,13 @@ sealed class VirtualDesktop : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = _display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = _home.Root },
+            Environment =
+            {
+                ["DISPLAY"] = _display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_CURRENT_DESKTOP"] = null,
+                ["XDG_DATA_HOME"] = _home.Root,
+            },
         })!);
         return _started.Peek();
     }
