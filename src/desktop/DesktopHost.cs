@@ -34,7 +34,9 @@ sealed class DesktopHost : IHost, IDisposable
     public string SystemLanguage => CultureInfo.GetCultureInfo(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName).EnglishName;
 
     public bool IsInternetReachable =>
-        IsLoopback(Settings.Backend.Address) || IsLoopback(Settings.Spreadsheets.Address) || NetworkInterface.GetIsNetworkAvailable();
+        IsLoopback(Settings.Backend.Address)
+        || IsLoopback(Settings.Spreadsheets.Address)
+        || NetworkInterface.GetIsNetworkAvailable();
 
     public string AssetFolder => Folders.Assets;
     public string DataFolder => Folders.Data;

@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace com.norvane.desktop;
 
-/// <summary>Brings a shipped picture onto the graphics card, with its alpha multiplied in and with smaller copies of itself.</summary>
+/// <summary>Brings a shipped picture onto the graphics card, with its alpha multiplied in, in several sizes.</summary>
 static class PageLoader
 {
     /// <summary>How often a page is halved. Beyond this, the padding no longer keeps its sprites apart.</summary>

@@ -3,7 +3,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace com.norvane.desktop;
 
-/// <summary>Plays a draw list on the graphics card, with one draw call a batch. What it makes there ends with the device.</summary>
+/// <summary>Plays a draw list on the graphics card, one draw call a batch. Its resources end with the device.</summary>
 public sealed class Painter(GraphicsDevice device, string assetFolder)
 {
     readonly TextureCache _textures = new(device, assetFolder);

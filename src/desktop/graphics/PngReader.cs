@@ -35,7 +35,8 @@ public sealed class PngReader : IDisposable
             [8, 6, _, _, 0] => 4,
             _ => throw new InvalidDataException($"{path} is not an 8-bit RGB or RGBA picture without interlacing."),
         };
-        _rows = new ZLibStream(new MemoryStream(_buffer, 0, JoinDataChunks(_buffer.AsSpan(0, length))), CompressionMode.Decompress);
+        var compressed = new MemoryStream(_buffer, 0, JoinDataChunks(_buffer.AsSpan(0, length)));
+        _rows = new ZLibStream(compressed, CompressionMode.Decompress);
 
         // One blank pixel ahead of each row stands for what lies left of the picture.
         _row = new byte[(Width + 1) * _channels];

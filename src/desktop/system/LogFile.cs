@@ -2,7 +2,7 @@ using System.Text;
 
 namespace com.norvane.desktop;
 
-/// <summary>Writes the log to a file, and its errors to the terminal too. What comes before the file is open waits for it.</summary>
+/// <summary>Writes the log to a file, and its errors to the terminal too. Early lines wait for the file.</summary>
 sealed class LogFile : IDisposable
 {
     // A fault that repeats every frame must not fill the disk.
@@ -14,7 +14,7 @@ sealed class LogFile : IDisposable
 
     public LogFile() => Log.OnEntry += Write;
 
-    /// <summary>Starts the file anew, and keeps the last run's beside it. Where it cannot be written, the game does without.</summary>
+    /// <summary>Starts the file anew, beside the last run's. Where it cannot be written, the game does without.</summary>
     public void Open(string path)
     {
         var early = _output;
@@ -47,8 +47,9 @@ sealed class LogFile : IDisposable
                 return;
 
             _lastMessage = entry.Message;
-            var line = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}\n{entry.Exception}");
-            line = line.TrimEnd() + "\n";
+            var line = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
+            if (entry.Exception != null)
+                line += $"{entry.Exception}\n";
             if (entry.Level >= LogLevel.Error)
                 Console.Error.Write(line);
             try

@@ -9,7 +9,7 @@ sealed class FramePacer
     double _frameStart;
 
     /// <summary>Seconds from the beat before to the one that has just come.</summary>
-    public float FrameSeconds { get; private set; }
+    public float FrameSeconds { get; private set; } = Clock.PhysicsStep;
 
     public void AwaitNextFrame(int framesPerSecond)
     {

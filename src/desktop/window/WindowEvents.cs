@@ -3,7 +3,7 @@ using static com.norvane.desktop.SdlEvent;
 
 namespace com.norvane.desktop;
 
-/// <summary>Reports what the player does, event by event. Polling once a frame would miss every click shorter than a frame.</summary>
+/// <summary>Reports what the player does, event by event. Polling would miss every click shorter than a frame.</summary>
 sealed unsafe class WindowEvents : IDisposable
 {
     readonly GCHandle _self;

@@ -6,7 +6,7 @@ public static class NineSlice
     // Edges often lie half way between two pixels, and must all go the same way from there.
     const float RoundingBias = 0.01f;
 
-    /// <summary>Adds a sprite spanned from its bottom left corner by two sides, which stand for a size in the sprite's units.</summary>
+    /// <summary>Adds a sprite spanned from its bottom left corner by two sides, of a size in the sprite's units.</summary>
     /// <remarks>Cutting on whole pixels keeps thin edges sharp, at the price of moving in steps.</remarks>
     public static void AddSliced(
         this DrawList list, Sprite sprite, Vector2 size, Vector2 corner, Vector2 right, Vector2 up, ByteColor tint,

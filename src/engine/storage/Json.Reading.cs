@@ -20,7 +20,8 @@ public static partial class Json
             return null;
         if (EntryTypeOf(type) is { } entryType)
             return ReadDictionary(element, type, entryType);
-        return type.IsAbstract && existing == null ? null : ReadRecord(element, existing ?? Activator.CreateInstance(type, true)!);
+        existing ??= type.IsAbstract ? null : Activator.CreateInstance(type, nonPublic: true);
+        return existing == null ? null : ReadRecord(element, existing);
     }
 
     // A spreadsheet writes a cell as a number or as a text, whichever it looks like, so every scalar is read from its text.

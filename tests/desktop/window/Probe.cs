@@ -22,8 +22,12 @@ sealed class Probe : Component
 
     static void Tell(FormattableString line) => Console.WriteLine(FormattableString.Invariant(line));
 
-    protected override void FirstFrameHook()
+    protected override void FirstFrameHook() => StartRoutine(AnnounceStart());
+
+    static IEnumerator<Wait> AnnounceStart()
     {
+        // The window appears only after the first frame.
+        yield return Wait.Seconds(0.1f);
         PreferenceStore.SetInt(StartsKey, PreferenceStore.GetInt(StartsKey) + 1);
         Tell($"start {PreferenceStore.GetInt(StartsKey)} at {Display.Width}x{Display.Height}");
     }

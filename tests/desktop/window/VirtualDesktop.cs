@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace com.norvane.desktop.tests;
 
-/// <summary>An X server that the window just fills, and a data folder, for one test. What was started there ends with it.</summary>
+/// <summary>An X server of the window's size and a data folder, for one test. What runs there ends with it.</summary>
 sealed class VirtualDesktop : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

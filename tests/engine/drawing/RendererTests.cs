@@ -116,7 +116,7 @@ public sealed class RendererTests : IDisposable
     {
         _host.Add(new SpriteRenderer(Sprite.White));
         _host.Add(new LineRenderer()).SetPoints(Vector3.Zero, Vector3.One);
-        _host.Add(new ParticleEmitter { Loops = true, Rate = 90, Speed = 3, SizeOverLife = new(1, 0), ColorOverLife = new(Color.Red) });
+        _host.Add(new ParticleEmitter { Loops = true, Rate = 90, SizeOverLife = new(1, 0), ColorOverLife = new(Color.Red) });
         _host.StepSeconds(3);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -9,7 +9,7 @@ sealed class GalleryVerb : IVerb
 {
     public string Name => "gallery";
 
-    public string Usage => "DIR [part of a name] [--size WxH] [--language en|de]: writes a PNG of each view, and checks its layout";
+    public string Usage => "DIR [part of a name] [--size WxH] [--language en|de]: writes a PNG of each view and checks it";
 
     public int Run(string[] arguments)
     {
