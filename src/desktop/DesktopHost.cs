@@ -38,6 +38,7 @@ sealed class DesktopHost : IHost, IDisposable
         || IsLoopback(Settings.Spreadsheets.Address)
         || NetworkInterface.GetIsNetworkAvailable();
 
+    public string UserName => Environment.UserName;
     public string AssetFolder => Folders.Assets;
     public string DataFolder => Folders.Data;
     public string PicturesFolder => Folders.Pictures;

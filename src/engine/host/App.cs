@@ -3,6 +3,8 @@ namespace com.norvane.engine;
 /// <summary>The application's services, as the host provides them.</summary>
 public static class App
 {
+    public const string Identifier = "com.norvane.orvalith";
+
     const int DefaultFrameRate = 60;
 
     /// <summary>Raised when the game asks the device to vibrate; a desktop has nothing to shake.</summary>
@@ -17,6 +19,7 @@ public static class App
     public static bool IsDevelopmentEditor => Host.IsDevelopmentEditor;
     public static string SystemLanguage => Host.SystemLanguage;
     public static bool IsInternetReachable => Host.IsInternetReachable;
+    public static string UserName => Host.UserName;
     public static string DataFolder => Host.DataFolder;
     public static string PicturesFolder => Host.PicturesFolder;
     public static SaveFile Save => Host.Save;

@@ -25,6 +25,9 @@ public interface IHost
 
     bool IsInternetReachable { get; }
 
+    /// <summary>The name that the player has on this computer.</summary>
+    string UserName { get; }
+
     /// <summary>The folder of the shipped assets.</summary>
     string AssetFolder { get; }
 

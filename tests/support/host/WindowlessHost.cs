@@ -28,6 +28,7 @@ public sealed partial class WindowlessHost : IHost, IDisposable
     public bool IsDevelopmentEditor { get; set; }
     public string SystemLanguage { get; set; } = "English";
     public bool IsInternetReachable { get; set; } = true;
+    public string UserName { get; set; } = "Tester";
     public string AssetFolder => Repository.PathOf("assets");
     public string DataFolder => _dataFolder.Value.FullName;
     public string PicturesFolder => Path.Combine(DataFolder, "Pictures");

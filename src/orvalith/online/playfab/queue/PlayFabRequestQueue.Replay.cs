@@ -1,0 +1,59 @@
+using static com.norvane.tools.playfab.PlayFabRequestQueueModels;
+
+namespace com.norvane.tools.playfab;
+
+public sealed partial class PlayFabRequestQueue
+{
+    /// <summary>Replays the current player's requests in order, up to the first failure. Other players' requests stay queued.</summary>
+    public PromiseAction ExecuteRequestQueue()
+    {
+        EnsureLoaded();
+        var outcome = new PromiseAction();
+        StartRoutine(Replay(_requestQueue.FindAll(IsCurrentPlayers), outcome));
+        return outcome;
+    }
+
+    /// <summary>
+    /// Sends a write that replaces its predecessors, and queues it if that fails. If it succeeds, the queued ones are dropped:
+    /// replayed later, they would put an older value over this one.
+    /// </summary>
+    public PromiseAction ExecuteOrQueueLatest(ExecuteCloudScriptRequest request)
+    {
+        EnsureLoaded();
+        var older = _requestQueue.FindAll(queued => queued.SerializerId == request.SerializerId && IsCurrentPlayers(queued));
+        return PlayFab.ExecuteCloudScript(request)
+            .Then(() => older.ForEach(Remove))
+            .Catch(_ => AddRequestToQueue(request));
+    }
+
+    IEnumerator<Wait> Replay(List<PlayFabRequest> requests, PromiseAction outcome)
+    {
+        foreach (var request in requests)
+        {
+            if (request is not ExecuteCloudScriptRequest { RequestType: PlayFabRequestType.ExecuteCloudScript } write)
+            {
+                Log.Error("Unknown request type: " + request.RequestType);
+                outcome.Reject(new("Requests could not be executed"));
+                yield break;
+            }
+
+            var call = PlayFab.ExecuteCloudScript(write.CloudScriptName, write.Args, SerializerFor(write.SerializerId).ResultTemplate);
+            yield return call.WaitForResult();
+            if (call.Error is { } failure)
+            {
+                outcome.Reject(failure);
+                yield break;
+            }
+            Remove(request);
+        }
+        outcome.Resolve();
+    }
+
+    void Remove(PlayFabRequest request)
+    {
+        if (_requestQueue.Remove(request))
+            SaveRequestQueue();
+    }
+
+    static bool IsCurrentPlayers(PlayFabRequest request) => PlayFabGameService.Singleton.IsCurrentPlayer(request.PlayFabId);
+}

@@ -1,0 +1,93 @@
+using static com.norvane.tools.playfab.PlayFabService;
+
+namespace com.norvane.tools.social;
+
+public abstract partial class GameService
+{
+    /// <summary>
+    /// Signs in to the platform: silently without a chooser; with one, it also links the account, and asks which profile to
+    /// keep when another holds it. Resolves with null when the link stays as it was.
+    /// </summary>
+    public PromiseAction<Credentials?> LoginGameService(Func<PromiseAction<LinkAccountEnum>>? askUserToChoseProfile) =>
+        OmniGameServiceConnectionWrapper.SignIn().Then(credentials =>
+        {
+            bool lacksCode = IsAndroid && credentials.ServerAuthCode == "";
+            if (askUserToChoseProfile is null)
+                return lacksCode ? FailSignIn("Profile linked but no server auth code available") : SignedIn(credentials);
+            if (lacksCode)
+            {
+                return LogoutGameService().Finally(() =>
+                    FailSignIn("Failed to get server authorization code! Please restart the game and repeat the login!"));
+            }
+            return PlayerProfile.WasAlreadyLinked
+                ? SignInLinkedProfile(credentials, askUserToChoseProfile)
+                : SignInUnlinkedProfile(credentials, askUserToChoseProfile);
+        });
+
+    public PromiseAction FirstLinkGameService(Credentials credentials) => LinkGameService(credentials, force: false);
+
+    public PromiseAction RelinkGameService(Credentials credentials) => LinkGameService(credentials, force: true);
+
+    public PromiseAction LinkGameService(Credentials credentials, bool force) =>
+        LinkPlayFabProfile(credentials, force).Then(() => LinkGameServiceHashId(BuildHashId(credentials.PlayerId)));
+
+    /// <summary>From here on the backend account is reached through the platform account, and no longer as this device.</summary>
+    public PromiseAction LinkPlayFabProfile(Credentials credentials, bool forceLink)
+    {
+        if (!IsAndroid && !IsIos)
+            return PromiseAction.Rejected(new(PlatformNotSupported));
+
+        return PlayFab.LinkAccount(credentials, IsIos ? AccountTypeEnum.GameCenter : AccountTypeEnum.Google, forceLink)
+            .Then(() => PlayFab.UnlinkDeviceId(GetDeviceId()))
+            .Then(() => PlayerProfile.UpdateWithGameServiceProfile(credentials))
+            .Then(() => PlayFab.SetTitleUsername(credentials.DisplayName))
+            .DiscardResult();
+    }
+
+    /// <summary>Lets another installation find this profile by its platform account.</summary>
+    public PromiseAction LinkGameServiceHashId(string hashId)
+    {
+        Log.Info($"###Will LinkGameServiceHashId with hash-id ${hashId}###");
+        return PlayFab.ExecuteCloudScript("LinkGameServiceHashId", new LinkGameServiceHashIdRequestArgs { hashId = hashId })
+            .Catch(error => Log.Error(error.Message))
+            .Then(() => Log.Info($"###LinkGameServiceHashId with hash-id ${hashId} done###"));
+    }
+
+    public static string BuildHashId(string gameServiceId) => StringTools.GetSha256Hash(gameServiceId);
+
+    PromiseAction<Credentials?> SignInLinkedProfile(Credentials credentials, Func<PromiseAction<LinkAccountEnum>> choose)
+    {
+        if (PlayerProfile.GameServicePlayerId == credentials.PlayerId)
+            return SignedIn(null);
+
+        return choose().Then(answer => answer == LinkAccountEnum.RestoreRemoteProfile
+            ? LoginOtherPlayFabProfile(credentials, createAccount: true).Then(() => SignedIn(credentials))
+            : Withdraw());
+    }
+
+    PromiseAction<Credentials?> SignInUnlinkedProfile(Credentials credentials, Func<PromiseAction<LinkAccountEnum>> choose)
+    {
+        bool provesAccount = (IsIos ? credentials.Signature : credentials.ServerAuthCode) != "";
+        if (!provesAccount)
+            return SignedIn(credentials);
+
+        return PlayFab.GetUserDataByGameServiceHashId(BuildHashId(credentials.PlayerId)).Then(holder =>
+        {
+            if (holder is not { zelkNumber.Length: > 0 })
+                return FirstLinkGameService(credentials).Then(() => SignedIn(credentials));
+            return choose().Then(answer => answer switch
+            {
+                LinkAccountEnum.KeepLocalProfile => RelinkGameService(credentials).Then(() => SignedIn(credentials)),
+                LinkAccountEnum.RestoreRemoteProfile =>
+                    LoginOtherPlayFabProfile(credentials, createAccount: false).Then(() => SignedIn(credentials)),
+                _ => Withdraw(),
+            });
+        });
+    }
+
+    PromiseAction<Credentials?> Withdraw() => OmniGameServiceConnectionWrapper.SignOut(this).Then(() => SignedIn(null));
+
+    static PromiseAction<Credentials?> SignedIn(Credentials? credentials) => PromiseAction<Credentials?>.Resolved(credentials);
+
+    static PromiseAction<Credentials?> FailSignIn(string message) => PromiseAction<Credentials?>.Rejected(new(message));
+}

@@ -1,0 +1,75 @@
+namespace com.norvane.tools.social;
+
+public abstract partial class GameService
+{
+    const string ZelkNumberKey = "zelkNumber";
+
+    /// <summary>Sends what is waiting and reloads everything from the backend. Before the first login, it tries to log in.</summary>
+    public PromiseAction RefreshRemoteData()
+    {
+        if (!InitRemoteDone)
+            return InitRemote();
+
+        PlayFabRequestQueue? queue = PlayFabRequestQueue.Singleton;
+        queue?.LoadRequestQueue();
+        return RefreshInventory()
+            .Then(() => queue?.ExecuteRequestQueue() ?? PromiseAction.Resolved())
+            .Then(PlayFab.GetUserData)
+            .Then(ValidateZelkNUmber)
+            .Then(userData => Attempt(() => PlayerData.RefreshFromPlayFabUserData(userData)).Then(SyncAchievements).IgnoreFailure())
+            .Then(PlayFab.GetTitleData)
+            .Then(titleData => Attempt(() => TitleData.RefreshFromRemote(titleData)))
+            .Then(() => RefreshLocalLeaderboard(forceRefresh: false, submitCache: true));
+    }
+
+    public virtual PromiseAction RefreshInventory() => InventoryManager.LoadFromPlayFab();
+
+    /// <summary>Makes sure that the user data carries a player number, asking the backend for one if need be.</summary>
+    public PromiseAction<Dictionary<string, UserDataRecord>> ValidateZelkNUmber(Dictionary<string, UserDataRecord> userData)
+    {
+        bool hasNumber = userData.GetValueOrDefault(ZelkNumberKey) is { Value.Length: > 0 };
+        return PromiseAction.Conditional(!hasNumber, () => LinkZelkNumber(userData)).Bypass(userData);
+    }
+
+    /// <summary>Sends the cached scores, then replaces the local scores with the backend's.</summary>
+    public PromiseAction RefreshLocalLeaderboard(bool forceRefresh, bool submitCache)
+    {
+        var submission = PromiseAction.Conditional(submitCache, PlayFabLeaderboardService.SubmitCachedScores);
+        return (forceRefresh ? submission.IgnoreFailure() : submission)
+            .Then(() => PlayFabLeaderboardService.GetMyScores(LeaderboardConfigs))
+            .Then(LocalLeaderboardService.OverwriteScores);
+    }
+
+    PromiseAction LinkZelkNumber(Dictionary<string, UserDataRecord> userData) =>
+        PlayFab.ExecuteCloudScript<LinkZelkNumberResult>(PlayFabService.CloudScriptNames.LinkZelkNumber).Then(result =>
+        {
+            if (result is not { zelkNumber.Length: > 0 })
+                return PromiseAction.Rejected(new(PlayFabService.ResultFormatError));
+            userData[ZelkNumberKey] = new(result.zelkNumber);
+            return PromiseAction.Resolved();
+        });
+
+    // A level under an id that no achievement carries, perhaps from a newer version of the game, is left alone.
+    PromiseAction SyncAchievements()
+    {
+        var levels = Achievements
+            .Where(achievement => PlayerData.AchievementLevels.ContainsKey(achievement.Id))
+            .ToDictionary(achievement => achievement, achievement => PlayerData.AchievementLevels[achievement.Id]);
+        var playerIds = PlayerIds;
+        return PromiseAction.All(AchievementManagers.Select(manager => manager.SyncAchievements(levels, playerIds[manager.Id])));
+    }
+
+    // The records parse what the backend sent. A throw must fail the step, or the loading screen would wait for ever.
+    static PromiseAction Attempt(Action step)
+    {
+        try
+        {
+            return PromiseAction.Wrap(step);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "Remote refresh");
+            return PromiseAction.Rejected(new(exception.Message));
+        }
+    }
+}

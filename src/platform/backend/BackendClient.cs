@@ -1,0 +1,51 @@
+using System.Text;
+
+namespace com.norvane.platform;
+
+/// <summary>Sends operations to the backend. Every answer arrives on the main thread, in a later frame.</summary>
+public sealed class BackendClient(HttpMessageHandler transport, Uri address, string titleId) : IDisposable
+{
+    const int LargestReply = 4 << 20;
+
+    readonly HttpClient _http = new(transport) { BaseAddress = address, MaxResponseContentBufferSize = LargestReply };
+    string? _ticket;
+
+    public string TitleId => titleId;
+
+    public Uri Address => address;
+
+    /// <summary>How long a call may stay unanswered, in the seconds of the frames that pass meanwhile.</summary>
+    public float TimeoutSeconds { get; set; } = 8;
+
+    /// <summary>Whether it is worth sending anything at all.</summary>
+    public Func<bool> Reachability { get; set; } = () => true;
+
+    public bool IsReachable => Reachability();
+
+    public bool IsLoggedIn => _ticket is not null;
+
+    /// <summary>Sends a request, whose members are the operation's fields. The reply of a login logs the client in.</summary>
+    public void Send<TReply>(string operation, object request, Action<TReply> onReply, Action<BackendError> onError)
+    {
+        var message = new HttpRequestMessage(HttpMethod.Post, WireFormat.OperationPath + operation)
+        {
+            Content = new StringContent(WireFormat.Write(request), Encoding.UTF8, WireFormat.MediaType),
+        };
+        if (_ticket is not null && typeof(TReply) != typeof(LoginResult))
+            message.Headers.TryAddWithoutValidation(WireFormat.TicketHeader, _ticket);
+        new BackendCall<TReply>(operation, Deliver, onError).Start(_http, message, TimeoutSeconds);
+
+        void Deliver(TReply reply)
+        {
+            if (reply is LoginResult login)
+                _ticket = login.SessionTicket;
+            onReply(reply);
+        }
+    }
+
+    public void Dispose()
+    {
+        _ticket = null;
+        _http.Dispose();
+    }
+}

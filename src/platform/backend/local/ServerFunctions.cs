@@ -1,0 +1,130 @@
+namespace com.norvane.platform;
+
+/// <summary>The game's server logic, as the local backend runs it. Each function checks before it writes.</summary>
+sealed class ServerFunctions(Accounts accounts, Players players, Records records, Statistics statistics)
+{
+    const string NumberKey = "zelkNumber";
+    const int BestRating = 5;
+
+    /// <summary>Runs a function and wraps its payload, or its refusal, in the result envelope.</summary>
+    public object Run(string account, string name, RequestFields arguments)
+    {
+        var function = Find(name) ?? throw new Refusal(BackendErrorCode.CloudScriptNotFound, $"No function named {name}");
+        object envelope;
+        try
+        {
+            envelope = new { error = false, origin = name, data = function(account, arguments) };
+        }
+        catch (Refusal refusal)
+        {
+            envelope = new { error = true, errorMessage = refusal.Message, playfabErrorCode = refusal.Code, origin = name };
+        }
+        return new { FunctionResult = envelope, Logs = Array.Empty<object>() };
+    }
+
+    Func<string, RequestFields, object?>? Find(string name) => name switch
+    {
+        "LinkZelkNumber" => (account, _) => new { zelkNumber = LinkNumber(account) },
+        "GetZelkNumber" => GetNumber,
+        "GetLeaderboards" => GetLeaderboards,
+        "AddFriendViceVersa" => AddFriend,
+        "LinkGameServiceHashId" => LinkHashId,
+        "GetUserDataForGameServiceHashId" => FindByHashId,
+        "deletePlayerProfile" => DeleteProfile,
+        "UpdateAchievement" => UpdateAchievement,
+        "UpdateEnergy" => UpdateEnergy,
+        "Rate" => Rate,
+        _ => null,
+    };
+
+    string LinkNumber(string account)
+    {
+        string number = players.NumberOf(account);
+        records.Set(account, NumberKey, number);
+        return number;
+    }
+
+    object GetNumber(string account, RequestFields arguments) => arguments.OptionalText(NumberKey) switch
+    {
+        null => new { zelkNumber = LinkNumber(account) },
+        var number when players.WithNumber(number) is not null => new { zelkNumber = number },
+        _ => new { error = true, errorMessage = "No player has this number", playFabErrorCode = BackendErrorCode.AccountNotFound },
+    };
+
+    object AddFriend(string account, RequestFields arguments)
+    {
+        players.Befriend(account, players.WithNumber(arguments.Text(NumberKey)) ?? throw Refusal.NoAccount());
+        return new EmptyResult();
+    }
+
+    // The backend test screen names the argument "idHash".
+    object LinkHashId(string account, RequestFields arguments)
+    {
+        string hashId = arguments.OptionalText("idHash") ?? arguments.Text("hashId");
+        string? holder = players.WithHashId(hashId);
+        return players.TryClaimHashId(account, hashId)
+            ? new { alreadyClaimed = holder == account, claimedBy = account }
+            : new { error = true, errorMessage = "Another player holds this id", alreadyClaimed = true, claimedBy = holder };
+    }
+
+    object? FindByHashId(string account, RequestFields arguments) =>
+        players.WithHashId(arguments.Text("hashId")) is { } holder ? new { zelkNumber = players.NumberOf(holder) } : null;
+
+    object? DeleteProfile(string account, RequestFields arguments)
+    {
+        accounts.Delete(account);
+        return new { players = new[] { account } };
+    }
+
+    // Queued writes can arrive after newer ones, so a level never goes down.
+    object UpdateAchievement(string account, RequestFields arguments)
+    {
+        string id = arguments.Text("achievementId");
+        if (id.Contains('/'))
+            throw Refusal.Invalid("achievementId");
+        string key = "achievement/" + id;
+        records.Set(account, key, Math.Max(arguments.Number("level", least: 0), records.Number(account, key) ?? 0));
+        return new EmptyResult();
+    }
+
+    object UpdateEnergy(string account, RequestFields arguments)
+    {
+        int energy = arguments.Required<int>("currentEnergy");
+        long lastRegain = arguments.Required<long>("lastEnergyRegain");
+        records.Set(account, "currentEnergy", energy);
+        records.Set(account, "lastEnergyRegain", lastRegain);
+        return new EmptyResult();
+    }
+
+    object Rate(string account, RequestFields arguments)
+    {
+        records.Set(account, "rating", arguments.Number("rating", least: 0, most: BestRating));
+        return new EmptyResult();
+    }
+
+    object GetLeaderboards(string account, RequestFields arguments)
+    {
+        string main = arguments.Text("leaderboard");
+        string[] additional = arguments.Optional<string[]>("additionalLeaderboards", []);
+        int count = arguments.Number("count", least: 1, most: Statistics.LargestPage);
+        string? friendsOf = arguments.OptionalText("friendsOfUser");
+        if (friendsOf is not null && friendsOf != account)
+            throw Refusal.Invalid("friendsOfUser");
+
+        var page = arguments.OptionalText("aroundUser") is { } centre
+            ? statistics.PageAround(main, players.Existing(centre), count, friendsOf)
+            : statistics.Page(main, arguments.Number("offset", least: 0, fallback: 0), count, friendsOf);
+        return new { scores = page.Leaderboard.ConvertAll(row => MergedRow(row, main, additional)) };
+    }
+
+    object MergedRow(LeaderboardRow row, string main, string[] additional) => new
+    {
+        playfabId = row.PlayFabId,
+        displayName = row.DisplayName ?? "",
+        position = row.Position,
+        leaderboard = main,
+        score = row.StatValue,
+        additionalScores = statistics.Read(row.PlayFabId, additional).Statistics
+            .ConvertAll(held => new { leaderboard = held.StatisticName, score = held.Value, version = held.Version }),
+    };
+}

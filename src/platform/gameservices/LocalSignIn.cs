@@ -1,0 +1,55 @@
+namespace com.norvane.platform;
+
+/// <summary>The platform account of this computer's user. It has no password, so signing in asks nothing.</summary>
+public sealed class LocalSignIn : ISignInClient
+{
+    const int IdDigits = 20;
+
+    readonly SaveFile _save;
+    readonly IdentityProofs _proofs;
+    readonly string _id;
+    readonly string _name;
+
+    public LocalSignIn(SaveFile save, string userName)
+    {
+        _save = save;
+        _proofs = new(save);
+        _id = Secrets.Digest(userName)[..IdDigits];
+        _name = FitForBackend(userName.Trim());
+        save.Execute("CREATE TABLE IF NOT EXISTS platform_signed_in (player TEXT PRIMARY KEY)");
+    }
+
+    public PlatformPlayer? Player => _save.Any("SELECT 1 FROM platform_signed_in WHERE player = $1", _id)
+        ? new(_id, _name, ServerClientId is null ? null : _proofs.AuthorisationCode(_id))
+        : null;
+
+    public string? ServerClientId { get; set; }
+
+    public PromiseAction SignInSilently() => Player is null ? SignInRequired() : Replies.Later();
+
+    public PromiseAction SignIn()
+    {
+        _save.Execute("INSERT OR IGNORE INTO platform_signed_in VALUES ($1)", _id);
+        return Replies.Later();
+    }
+
+    public PromiseAction SignOut()
+    {
+        _save.Execute("DELETE FROM platform_signed_in WHERE player = $1", _id);
+        return Replies.Later();
+    }
+
+    public PromiseAction<string> LoadPlayerName() => SignInSilently().Bypass(_name);
+
+    public PromiseAction<IdentitySignature> CreateIdentitySignature() => SignInSilently().Bypass(_proofs.Sign(_id));
+
+    internal static PromiseAction SignInRequired() => Replies.Failure(PlatformError.SignInRequired, "Nobody is signed in");
+
+    // Linking sets this name on the backend, and fails with one that is too short or too long.
+    static string FitForBackend(string name) => name.Length switch
+    {
+        < Players.ShortestName => $"Player {name}".TrimEnd(),
+        > Players.LongestName => name[..Players.LongestName],
+        _ => name,
+    };
+}

@@ -1,0 +1,14 @@
+namespace com.norvane.platform;
+
+/// <summary>The system's share sheet.</summary>
+public interface ISharingClient
+{
+    void Share(ShareRequest request, Action<ShareResult> onDone);
+}
+
+public sealed record ShareRequest(string Text, string LinkText, Picture? Image);
+
+public sealed record ShareResult(string? ErrorMessage = null)
+{
+    public bool IsSuccess => ErrorMessage is null;
+}

@@ -1,0 +1,83 @@
+namespace com.norvane.platform.tests;
+
+public sealed class BackendClientTests : IDisposable
+{
+    readonly WindowlessHost _host = new();
+    readonly FaultyBackend _wire = new();
+    readonly BackendClient _client;
+    readonly List<object> _outcomes = [];
+
+    public BackendClientTests() => _client = OutsideServices.ForThisGame(_wire).Install().Backend;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_local_backend_answers_in_the_next_frame_without_a_network_and_later_calls_carry_the_ticket()
+    {
+        _host.IsInternetReachable = false;
+        Send<LoginResult>("LoginWithCustomID", new { _client.TitleId, CustomId = "ada", CreateAccount = true, Unset = (string?)null });
+        Assert.True(_client.IsReachable);
+        Assert.Empty(_outcomes);
+
+        _host.Step();
+        Send<UserDataReply>("GetUserData", new { });
+        _host.Step();
+
+        Assert.Equal("""{"TitleId":"local","CustomId":"ada","CreateAccount":true}""", _wire.Requests[0].Body.ToJsonString());
+        Assert.Equal([null, Assert.IsType<LoginResult>(_outcomes[0]).SessionTicket], _wire.Requests.Select(request => request.Ticket));
+        Assert.IsType<UserDataReply>(_outcomes[1]);
+    }
+
+    [Fact]
+    public void A_call_that_hangs_fails_once_when_its_time_is_up()
+    {
+        _wire.Fault = _ => BackendFault.Hanging;
+        Send<EmptyResult>("GetUserData", new { });
+
+        _host.StepSeconds(_client.TimeoutSeconds - 0.1f);
+        Assert.Empty(_outcomes);
+        _host.StepSeconds(1);
+
+        Assert.Equal(BackendErrorCode.TimedOut, Assert.IsType<BackendError>(Assert.Single(_outcomes)).Code);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"Statistics":null}""")]
+    [InlineData("""{"Statistics":[{"Value":1,"Version":0}]}""")]
+    [InlineData("""{"Statistics":[{"StatisticName":"A","Value":1e99,"Version":0}]}""")]
+    [InlineData("""{"Statistics":[],"Statistics":[]}""")]
+    public void A_reply_of_another_shape_is_a_failure_and_not_an_empty_result(string data)
+    {
+        _wire.Answer = _ => data;
+        Send<GetPlayerStatisticsResult>("GetPlayerStatistics", new { });
+        _host.Step();
+
+        Assert.Equal(BackendErrorCode.UnreadableReply, Assert.IsType<BackendError>(Assert.Single(_outcomes)).Code);
+    }
+
+    [Fact]
+    public void A_refusal_arrives_with_its_code_and_details()
+    {
+        Send<LoginResult>("LoginWithCustomID", new { _client.TitleId });
+        _host.Step();
+
+        var error = Assert.IsType<BackendError>(Assert.Single(_outcomes));
+        Assert.Equal(BackendErrorCode.InvalidParams, error.Code);
+        Assert.Contains("\nCustomId: ", error.Report);
+        Assert.False(_client.IsLoggedIn);
+    }
+
+    [Theory]
+    [InlineData("A1B2", "", "https://a1b2.playfabapi.com/")]
+    [InlineData("A1B2", "http://example.org/api", "https://example.org/api/")]
+    [InlineData("A1B2", "http://127.0.0.1:8123", "http://127.0.0.1:8123/")]
+    [InlineData("A1B2", "file:///etc/passwd", null)]
+    [InlineData("evil.org/#", "", null)]
+    [InlineData("", "https://example.org", null)]
+    public void The_hosted_backend_is_reached_over_https_unless_it_is_on_this_computer(string titleId, string address, string? used) =>
+        Assert.Equal(used, HostedBackend.AddressOf(new() { TitleId = titleId, Address = address })?.AbsoluteUri);
+
+    void Send<T>(string operation, object request) where T : class =>
+        _client.Send<T>(operation, request, _outcomes.Add, _outcomes.Add);
+}
