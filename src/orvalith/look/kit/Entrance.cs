@@ -1,0 +1,24 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>Lets its node fade and grow into place each time it is shown.</summary>
+sealed class Entrance : Component
+{
+    const float Seconds = 0.2f;
+    const float StartScale = 0.94f;
+
+    public CanvasGroup Group = null!;
+
+    float _progress;
+
+    protected override void EnableHook() => _progress = 0;
+
+    protected override void AfterUpdateHook()
+    {
+        if (_progress >= 1)
+            return;
+
+        _progress += Clock.FrameTime / Seconds;
+        Group.Alpha = Ease.OutCubic.At(_progress);
+        Transform.LocalScale = new(Maths.Mix(StartScale, 1, Group.Alpha));
+    }
+}
