@@ -96,6 +96,8 @@ public sealed partial class Node
     /// <summary>The node's first component of a type that it must have.</summary>
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}");
 
+    public T GetOrAdd<T>() where T : Component, new() => Find<T>() ?? Add(new T());
+
     /// <summary>The nearest component of a type on this node or among its parents.</summary>
     public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 

@@ -17,7 +17,8 @@ sealed class Entrance : Component
         if (_progress >= 1)
             return;
 
-        _progress += Clock.FrameTime / Seconds;
+        // Time stands still in the background, where the pause dialog must show all the same.
+        _progress += Input.IsInBackground ? 1 : Clock.FrameTime / Seconds;
         Group.Alpha = Ease.OutCubic.At(_progress);
         Transform.LocalScale = new(Maths.Mix(StartScale, 1, Group.Alpha));
     }

@@ -11,7 +11,7 @@ public static partial class Kit
     public static VexaImage Art(string? sprite, float width, float height)
     {
         var art = ImageOf(sprite ?? "kit/clear").Size(width, height);
-        art.Image.KeepAspect = true;
+        art.Image!.KeepAspect = true;
         return art;
     }
 
@@ -19,7 +19,7 @@ public static partial class Kit
     public static VexaImage Cover(string sprite)
     {
         var cover = ImageOf(sprite).Fill();
-        cover.Image.Covers = true;
+        cover.Image!.Covers = true;
         return cover;
     }
 
@@ -51,7 +51,7 @@ public static partial class Kit
 
     static VexaImage Shining(this VexaImage image)
     {
-        image.Image.Blend = Blend.Additive;
+        image.Image!.Blend = Blend.Additive;
         return image;
     }
 }
