@@ -16,7 +16,8 @@ public static class AbilityArt
         new Node("Shield overload", new EffectSound(Sounds.ShieldOverload)).With(
             AlongTheGround(
                 Haze(Glows.Player),
-                Light("effect/shield", Glows.Player.WithAlpha(0.55f), Stage.Width, 0.9f).Tuned(dome => dome.SizeOverLife = Swell),
+                Light("effect/shield", Glows.Player.WithAlpha(0.55f), Stage.Width, 0.9f).InLayer(DrawOrder.Trails)
+                    .Tuned(dome => dome.SizeOverLife = Swell),
                 Rising("effect/hex", Glows.Player.WithAlpha(0.7f), speed: 0.6f)));
 
     public static Node TimeBomb() => new("Time bomb",
@@ -40,16 +41,18 @@ public static class AbilityArt
         new Node("Weapon overload", new EffectSound(Sounds.WeaponOverload)).With(
             AlongTheGround(
                 Haze(Glows.Overload),
-                Sparks(Glows.Overload, 90, 11).Upwards(6).Across(Stage.Width),
+                Light("effect/pillar", Glows.Overload.WithAlpha(0.6f), (0.6f, 1.3f), (0.5f, 0.9f)).Across(Stage.Width)
+                    .Tuned(surge => (surge.Burst, surge.SizeOverLife) = (30, Swell)),
+                Sparks(Glows.Overload, 0, 11).Upwards(4).Across(Stage.Width).Streaming(90),
                 Rising("effect/chevron", Glows.Overload, speed: 2.2f)));
 
     static Node AlongTheGround(params ReadOnlySpan<Component> parts) => new Node("Ground", parts).At(0, Stage.GroundLine);
 
     static ParticleEmitter Haze(Color color) =>
-        Light("effect/mist", color.WithAlpha(0.3f), (6, 9), 1.2f).Across(Stage.Width).InLayer(DrawOrder.Weather).Streaming(8)
-            .Tuned(haze => haze.ColorOverLife = FadeInAndOut);
+        Light("effect/mist", color.WithAlpha(0.45f), (7, 11), 1.2f).Across(Stage.Width).InLayer(DrawOrder.Weather).Streaming(8)
+            .Tuned(haze => (haze.Burst, haze.ColorOverLife) = (4, FadeInAndOut));
 
     static ParticleEmitter Rising(string sprite, Color color, float speed) =>
-        Light(sprite, color, (0.18f, 0.36f), (0.7f, 1.2f)).Upwards(0).Across(Stage.Width, 0.5f).Streaming(34)
+        Light(sprite, color, (0.25f, 0.5f), (0.7f, 1.2f)).Upwards(0).Across(Stage.Width).Streaming(34)
             .Tuned(signs => (signs.Speed, signs.ColorOverLife) = ((speed * 0.6f, speed), FadeInAndOut));
 }

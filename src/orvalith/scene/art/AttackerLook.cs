@@ -34,7 +34,7 @@ public sealed record AttackerLook(string Name, Color Color, float Radius, float 
     /// <summary>A vessel that faces right. Its first child is the hull, which carries the body's renderer and may roll.</summary>
     public Node Cruising(out ParticleEmitter[] mediumDamage, out ParticleEmitter[] heavyDamage)
     {
-        mediumDamage = [Smoke(0, 0.55f, 1.3f).Across(Tail * 0.6f).Trailing().Streaming(9)];
+        mediumDamage = [Smoke(0, 0.75f, 1.5f).Across(Tail * 0.6f).Trailing().Streaming(9)];
         heavyDamage =
         [
             Fireball(Glows.Fire, 0, 0.24f, 0.55f).Upwards(40).Across(Tail, 0.15f).Trailing().Streaming(26),
@@ -63,10 +63,10 @@ public sealed record AttackerLook(string Name, Color Color, float Radius, float 
         Sprite = Sprites.Named(Radius < SmallestWithLongTrail ? "effect/tail-short" : "effect/tail"),
         Points = { Vector3.Zero, Vector3.UnitZ * -TrailLength },
         InWorldSpace = inWorldSpace,
-        StartWidth = 0.1f + Radius * 0.8f,
-        EndWidth = 0.04f,
+        StartWidth = 0.14f + Radius,
+        EndWidth = 0.08f,
         StartColor = Color,
-        EndColor = Color.WithAlpha(0.6f),
+        EndColor = Color,
         Blend = Blend.Additive,
         SortingOrder = DrawOrder.Trails,
     };

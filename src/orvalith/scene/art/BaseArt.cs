@@ -10,7 +10,7 @@ public static class BaseArt
 
     public const float ShieldRadius = 0.72f;
 
-    const float BarrelLength = 0.66f;
+    const float BarrelLength = 0.72f;
     const int GroundTilesEachWay = 9;
 
     /// <summary>The box that a building of average height fills, standing on its node.</summary>

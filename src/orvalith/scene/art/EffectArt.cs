@@ -15,7 +15,7 @@ public static class EffectArt
     public static Node Blast() => new("Blast",
         Flash(Glows.Player, 2.6f),
         Glow(Glows.Player.WithAlpha(0.7f), 2.8f, 0.45f),
-        Fireball(Color.Hex(0x2F9BFF, 0.5f), 6, 0.7f, 0.5f),
+        Fireball(Color.Hex(0x2F9BFF, 0.6f), 8, 0.7f, 0.5f),
         Shockwave(Glows.Player.Core(), 2, 0.22f),
         Sparks(Glows.Player, 14, 4.2f),
         Smoke(3, 0.9f, 1).After(0.15f),
@@ -82,8 +82,7 @@ public static class EffectArt
 
     static Node VesselKill() => new("Vessel kill",
         Glow(Glows.Vessel, 4.5f, 0.7f),
-        Shockwave(Glows.Vessel, 4.4f, 0.6f),
-        Light("effect/mist", Glows.Vessel.Core(), 5.5f, 0.45f).Tuned(flare => flare.SizeOverLife = Swell),
+        Light("effect/shock-disc", Glows.Vessel, 6, 0.7f).Tuned(disc => (disc.SizeOverLife, disc.Angle) = (Swell, (-14, 14))),
         Fireball(Glows.Fire, 7, 0.7f, 0.7f).Across(1, 0.2f),
         Flash(Glows.Fire, 1.6f).Across(1.4f, 0.5f).Tuned(chain => (chain.Rate, chain.Duration) = (12, 0.5f)),
         Sparks(Glows.Vessel, 26, 8),
@@ -92,7 +91,7 @@ public static class EffectArt
 
     static Node VesselCrash() => new("Vessel crash",
         Glow(Glows.Fire, 6.5f, 1.2f),
-        Shockwave(Glows.Fire.Core(), 5.5f, 0.7f),
+        Shockwave(Glows.Fire, 5.5f, 0.7f).InLayer(DrawOrder.Trails),
         Light("effect/mist", Glows.Fire, 7, 1).Tuned(dust => (dust.Burst, dust.SizeOverLife) = (2, Swell)),
         Fireball(Glows.Fire, 12, 0.95f, 1.2f).Upwards(70),
         Fireball(Glows.Fire, 0, 0.45f, 0.7f).Upwards(20).Across(1.1f).Tuned(blaze => (blaze.Rate, blaze.Duration) = (22, 2)),

@@ -4,7 +4,7 @@ namespace com.norvane.games.veyrion;
 static class Particles
 {
     static readonly Color Gone = Color.White.WithAlpha(0);
-    static readonly Color Soot = Color.Hex(0x2A2A38);
+    static readonly Color Soot = Color.Hex(0x3A3A4C);
 
     public static Ramp<Color> FadeOut { get; } = new(Color.White, Color.White.WithAlpha(0.7f), Gone);
     public static Ramp<Color> FadeInAndOut { get; } = new((0, Gone), (0.2f, Color.White), (0.6f, Color.White), (1, Gone));
@@ -33,26 +33,26 @@ static class Particles
 
     /// <summary>Billowing fire that stays within about <paramref name="reach"/>.</summary>
     public static ParticleEmitter Fireball(Color color, int count, float reach, float seconds) =>
-        Light("effect/smoke", color, (reach, reach * 1.6f), (seconds * 0.6f, seconds)).Tuned(fire =>
+        Light("effect/smoke", color.WithAlpha(color.A * 0.75f), (reach, reach * 1.6f), (seconds * 0.6f, seconds)).Tuned(fire =>
         {
-            (fire.Burst, fire.Speed, fire.Drag) = (count, (reach, reach * 3.5f), 6);
+            (fire.Burst, fire.Speed, fire.Drag) = (count, (reach * 2, reach * 5), 6);
             (fire.Angle, fire.Spin, fire.SizeOverLife) = ((0, 360), (-90, 90), Swell);
-            fire.OtherStartColor = Color.Mix(color, Color.White, 0.25f);
+            fire.OtherStartColor = Color.Mix(fire.StartColor, Color.White, 0.15f);
         });
 
     public static ParticleEmitter Sparks(Color color, int count, float speed) =>
-        Light("effect/streak", color, (0.12f, 0.2f), (0.25f, 0.65f)).Tuned(sparks =>
+        Light("effect/streak", color, (0.2f, 0.32f), (0.3f, 0.7f)).Tuned(sparks =>
         {
             (sparks.Burst, sparks.Speed, sparks.Drag, sparks.Gravity) = (count, (speed * 0.35f, speed), 3.5f, new(0, -2));
             (sparks.Stretch, sparks.OtherStartColor) = (0.05f, color.Core());
         });
 
     public static ParticleEmitter Smoke(int count, float size, float seconds) =>
-        Light("effect/smoke", Soot.WithAlpha(0.6f), (size * 0.7f, size), (seconds * 0.6f, seconds)).Tuned(smoke =>
+        Light("effect/smoke", Soot.WithAlpha(0.75f), (size * 0.7f, size), (seconds * 0.6f, seconds)).Tuned(smoke =>
         {
             (smoke.Burst, smoke.Speed, smoke.Drag, smoke.Gravity) = (count, (size * 0.3f, size * 1.2f), 2, new(0, 0.45f));
             (smoke.Angle, smoke.Spin, smoke.SizeOverLife, smoke.ColorOverLife) = ((0, 360), (-30, 30), new(0.5f, 1, 1.3f), FadeInAndOut);
-            (smoke.OtherStartColor, smoke.Blend, smoke.SortingOrder) = (Color.Hex(0x6A6878, 0.4f), Blend.Alpha, DrawOrder.Smoke);
+            (smoke.OtherStartColor, smoke.Blend, smoke.SortingOrder) = (Color.Hex(0x8A8CA0, 0.5f), Blend.Alpha, DrawOrder.Smoke);
         });
 
     public static ParticleEmitter Debris(Color color, int count, float speed) =>

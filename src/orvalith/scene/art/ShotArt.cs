@@ -30,7 +30,7 @@ public static class ShotArt
     /// <summary>The mark on the aim point: a ring of radius 1.</summary>
     public static Node Crosshair() => new("Crosshair", new SpriteRenderer(Sprites.Named("effect/crosshair"))
     {
-        Color = Glows.Player.WithAlpha(0.3f),
+        Color = Glows.Player.WithAlpha(0.4f),
         Blend = Blend.Additive,
         SortingOrder = DrawOrder.Trails,
     });

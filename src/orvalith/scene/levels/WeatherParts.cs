@@ -22,13 +22,13 @@ static partial class WeatherParts
 
     /// <summary>Snow or ash.</summary>
     public static Node Fall(Color color, float rate) =>
-        Steady("Fall", Light("effect/snow", color, (0.03f, 0.09f), (4, 7)), rate, DrawOrder.Weather, flakes =>
+        Steady("Fall", Light("effect/snow", color, (0.05f, 0.12f), (4, 7)), rate, DrawOrder.Weather, flakes =>
             (flakes.Area, flakes.Direction, flakes.Speed, flakes.Sway) = (new(Stage.Width, SkyHeight), (235, 260), (0.4f, 0.9f), 0.2f))
             .At(1, 1.5f);
 
     /// <param name="slant">Degrees from straight down; above zero it drives to the right.</param>
     public static Node Rain(Color color, float rate, float slant) =>
-        Steady("Rain", Light("effect/rain", color, (0.04f, 0.06f), (0.4f, 0.6f)), rate, DrawOrder.Weather, rain =>
+        Steady("Rain", Light("effect/rain", color, (0.06f, 0.09f), (0.4f, 0.6f)), rate, DrawOrder.Weather, rain =>
             (rain.Area, rain.Direction, rain.Angle, rain.Speed) = (new(Stage.Width, SkyHeight), 270 + slant, slant, (7, 10))).At(0, 2);
 
     public static Node Sand(float rate) =>
@@ -61,8 +61,8 @@ static partial class WeatherParts
             }).At(crater.X, crater.Y);
 
     public static Node Corona(Color color, Vector2 sun) =>
-        Steady("Corona", Light("effect/shockwave", color, 7, 7), rate: 0.35f, DrawOrder.SkyWeather, pulse =>
-            pulse.SizeOverLife = new(0.3f, 1)).At(sun.X, sun.Y);
+        Steady("Corona", Light("effect/corona", color, 6.5f, 7), rate: 0.35f, DrawOrder.SkyWeather, rays =>
+            (rays.Angle, rays.Spin) = ((0, 360), (-3, 3))).At(sun.X, sun.Y);
 
     static Node Steady(string name, ParticleEmitter emitter, float rate, int order, Action<ParticleEmitter> tune)
     {

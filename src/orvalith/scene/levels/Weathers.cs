@@ -22,7 +22,7 @@ static class Weathers
         [Gust(Color.Hex(0xE09A60, 0.2f))], Pause: (7, 13), Sounds.Gust);
 
     public static Weather Frostreach() => new(
-        [Twinkle(), Mist(Color.Hex(0x8FC4DC, 0.2f), height: -3.3f, wind: -0.3f), AuroraShimmer(), Fall(Color.Hex(0xDCEFFF, 0.5f), rate: 26)],
+        [Twinkle(), Mist(Color.Hex(0x8FC4DC, 0.2f), height: -3.3f, wind: -0.3f), AuroraShimmer(), Fall(Color.Hex(0xDCEFFF, 0.5f), rate: 45)],
         [Gust(Color.Hex(0xBFE2F5, 0.16f))], Pause: (9, 16), Sounds.Gust);
 
     public static Weather Glowmire() => new(
@@ -34,7 +34,7 @@ static class Weathers
             Mist(Color.Hex(0xA050C0, 0.22f), height: -3, wind: -0.2f),
             Searchlights(Color.Hex(0xB48CFF, 0.16f)),
             Traffic(Color.Hex(0x7FE0FF, 0.5f), height: -2.2f),
-            Rain(Color.Hex(0xC8B0FF, 0.26f), rate: 110, slant: -8),
+            Rain(Color.Hex(0xC8B0FF, 0.26f), rate: 180, slant: -8),
         ],
         [SheetLightning(Color.Hex(0xB48CFF, 0.3f))], Pause: (12, 22), Sounds.Thunder);
 
@@ -43,10 +43,10 @@ static class Weathers
         [Eruption(Crater)], Pause: (7, 14), Sounds.Rumble);
 
     public static Weather StormIsles() => new(
-        [Mist(Color.Hex(0x8F92D0, 0.24f), height: -2.6f, wind: 0.5f), Rain(Color.Hex(0xB9C0FF, 0.24f), rate: 140, slant: 22)],
+        [Mist(Color.Hex(0x8F92D0, 0.24f), height: -2.6f, wind: 0.5f), Rain(Color.Hex(0xB9C0FF, 0.24f), rate: 220, slant: 22)],
         [Lightning(), Lightning(), SheetLightning(Color.Hex(0x9A9EFF, 0.4f))], Pause: (4, 9), Sounds.Thunder);
 
     public static Weather EclipseGate() => new(
-        [Twinkle(), Corona(Color.Hex(0xFFD9A0, 0.2f), new(0, 0.6f)), Motes(Color.Hex(0xE8C888, 0.45f), rate: 6, rise: 0.15f)],
+        [Twinkle(), Corona(Color.Hex(0xFFD9A0, 0.3f), new(0, 0.6f)), Motes(Color.Hex(0xE8C888, 0.45f), rate: 6, rise: 0.15f)],
         [ShootingStar(200), ShootingStar(215)], Pause: (4, 9), Sounds.Meteor);
 }

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using SkiaSharp;
 
 namespace com.norvane.workbench;
@@ -25,8 +23,8 @@ sealed class ArtStep : IAssetStep
 
     static void BuildPage(string group, string page)
     {
-        var files = Directory.GetFiles(group, "*.svg").Order(StringComparer.Ordinal).ToList();
-        var digest = DigestOf(files);
+        var files = AtlasIndex.SourcesIn(group);
+        var digest = AtlasIndex.DigestOf(files);
         if (IsBuiltFrom(page, digest))
             return;
 
@@ -52,12 +50,6 @@ sealed class ArtStep : IAssetStep
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.X, place.Y));
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         canvas.DrawRect(SKRect.Inflate(SKRect.Create(place, source.PixelSize), PageLayout.Padding, PageLayout.Padding), paint);
-    }
-
-    static string DigestOf(List<string> files)
-    {
-        var everything = string.Concat(files.Select(file => Path.GetFileName(file) + File.ReadAllText(file)));
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(everything)));
     }
 
     static bool IsBuiltFrom(string page, string digest) =>

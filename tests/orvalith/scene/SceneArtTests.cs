@@ -1,0 +1,79 @@
+namespace com.norvane.games.veyrion.tests;
+
+public sealed class SceneArtTests : IDisposable
+{
+    readonly WindowlessHost _host = new();
+
+    public SceneArtTests()
+    {
+        Sounds.Install();
+        _host.Add(new Node("Camera", new Camera { HalfHeight = Stage.HalfHeight }).At(0, 0, -10));
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(2, new[] { 2, 1 })]
+    [InlineData(3, new[] { 3, 2, 1 })]
+    [InlineData(10, new[] { 7, 4, 1 })]
+    public void An_attacker_starts_whole_and_its_damage_states_share_its_hit_points(int hitpoints, int[] thresholds)
+    {
+        var states = AttackerArt.Ram.StatesFor(hitpoints).ToList();
+
+        Assert.Equal(thresholds, states.Select(state => state.MinHitpoints));
+        Assert.Equal("attacker/ram", states[0].Sprite.Name);
+    }
+
+    [Fact]
+    public void A_reused_explosion_is_a_ground_impact_only_when_it_is_low()
+    {
+        var effect = _host.Add(EffectArt.AttackerDeath(Glows.Plain).Inactive());
+        foreach (var height in new[] { -4.5f, 1, -4.2f })
+        {
+            effect.Active = true;
+            effect.At(0, height);
+            var heard = SoundsOver(frames: 3);
+
+            Assert.Equal(height < 0 ? "Ground impact" : "Kill", effect.Children.Single(half => half.Active).Name);
+            Assert.Equal(height < 0 ? [Sounds.GroundImpact] : [], heard);
+            _host.StepSeconds(EffectArt.SecondsOf(effect));
+            Assert.DoesNotContain(effect.AllBelow<ParticleEmitter>(), part => part.IsAlive);
+            effect.Active = false;
+        }
+    }
+
+    [Fact]
+    public void A_building_shows_each_loss_once_and_looks_whole_when_repaired()
+    {
+        var building = _host.Add(BaseArt.Building("dome")).Get<BuildingFigure>();
+        (int Hitpoints, string Sprite, string[] Sounds)[] story =
+        [
+            (2, "base/dome", []),
+            (1, "base/dome-damaged", [Sounds.BuildingHit]),
+            (1, "base/dome-damaged", []),
+            (0, "base/dome-ruined", [Sounds.BuildingLost]),
+            (-1, "base/dome-ruined", []),
+            (2, "base/dome", []),
+        ];
+        foreach (var (hitpoints, sprite, sounds) in story)
+        {
+            building.Show(hitpoints, maxHitpoints: 2);
+
+            Assert.Equal(sounds, SoundsOver(frames: 30));
+            Assert.Equal(sprite, building.Body.Sprite!.Name);
+            Assert.Equal(hitpoints < 2, building.Fire.Active);
+        }
+    }
+
+    List<string> SoundsOver(int frames)
+    {
+        List<string> heard = [];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            _host.Step();
+            heard.AddRange(Audio.Commands.Where(command => command.Kind == SoundCommandKind.Play).Select(command => command.Source));
+        }
+        return heard;
+    }
+}
