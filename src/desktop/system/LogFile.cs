@@ -2,7 +2,7 @@ using System.Text;
 
 namespace com.norvane.desktop;
 
-/// <summary>Writes the log to a file, and its errors to the terminal too. Early lines wait for the file.</summary>
+/// <summary>Writes the log to a file, and its troubles to the terminal too. Early lines wait for the file.</summary>
 sealed class LogFile : IDisposable
 {
     // A fault that repeats every frame must not fill the disk.
@@ -50,7 +50,7 @@ sealed class LogFile : IDisposable
             var line = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
             if (entry.Exception != null)
                 line += $"{entry.Exception}\n";
-            if (entry.Level >= LogLevel.Error)
+            if (entry.Level >= LogLevel.Warning)
                 Console.Error.Write(line);
             try
             {

@@ -32,7 +32,7 @@ public class RealWindowTests
         Assert.Equal(["start 1 at 1280x720"], await LinesOf(first, 1));
 
         var second = desktop.StartProbe();
-        Assert.Contains("already running", await FirstErrorOf(second));
+        Assert.Contains("already running", await FailureOf(second));
         Assert.Equal(1, await ExitCodeOf(second));
         first.Kill();
         await ExitCodeOf(first);
@@ -58,7 +58,7 @@ public class RealWindowTests
     {
         using var desktop = new VirtualDesktop();
 
-        var message = await FirstErrorOf(desktop.StartProbe("crash")) ?? "";
+        var message = await FailureOf(desktop.StartProbe("crash")) ?? "";
 
         var report = await File.ReadAllTextAsync(message[message.IndexOf('/')..]);
         Assert.Contains("A fault on purpose", report);

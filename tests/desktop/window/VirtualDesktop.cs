@@ -25,13 +25,13 @@ sealed class VirtualDesktop : IDisposable
         return lines;
     }
 
-    public static async Task<string?> FirstErrorOf(Process process)
+    public static async Task<string?> FailureOf(Process process)
     {
-        // Without a sound card, the system's sound library complains here too.
+        // Warnings from the log and from the system's sound library come out here too.
         string? line;
         do
             line = await process.StandardError.ReadLineAsync().WaitAsync(Patience);
-        while (line?.StartsWith("ALSA", StringComparison.Ordinal) == true);
+        while (line?.StartsWith(DesktopApp.Title, StringComparison.Ordinal) == false);
         return line;
     }
 
