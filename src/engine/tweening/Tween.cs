@@ -91,6 +91,9 @@ public abstract partial class Tween
 
     public void PlayBackwards() => (IsPlaying, _backwards) = (!IsOver, true);
 
+    /// <summary>Holds it where it stands until it is played again.</summary>
+    public void Pause() => IsPlaying = false;
+
     /// <summary>Ends it where it stands, or at its end value and with its completion callback.</summary>
     public void Stop(bool complete = false)
     {

@@ -1,6 +1,6 @@
 namespace com.norvane.tools.vexa;
 
-/// <summary>An invisible cover that takes the pointer while a transition runs.</summary>
+/// <summary>An invisible cover that takes the pointer while a <see cref="VexaUITransition"/> runs.</summary>
 public class VexaUIGlasspane : VexaBaseUIController
 {
     public static VexaUIGlasspane? Singleton { get; private set; }

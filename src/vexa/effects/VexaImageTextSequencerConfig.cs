@@ -1,0 +1,7 @@
+namespace com.norvane.tools.vexa;
+
+/// <summary>Makes the text or image on its node fade in to less than full opacity in a <see cref="VexaImageTextSequencer"/>.</summary>
+public class VexaImageTextSequencerConfig : Component
+{
+    public float Alpha = 1;
+}
