@@ -1,6 +1,6 @@
 namespace com.norvane.platform;
 
-/// <summary>Everything that a game talks to outside itself: local services, and the hosted backend if the settings name one.</summary>
+/// <summary>All that a game talks to outside itself: the local services, and a hosted backend if one is set.</summary>
 public sealed class OutsideServices
 {
     static OutsideServices? _current;
@@ -10,7 +10,7 @@ public sealed class OutsideServices
     /// <param name="save">Where the local services keep their tables.</param>
     /// <param name="backend">Which backend to talk to.</param>
     /// <param name="userName">Whom the platform account is named after.</param>
-    /// <param name="intercept">Stands between the backend client and its transport, for runs in which the backend misbehaves.</param>
+    /// <param name="intercept">Stands between the backend client and its transport, to let the backend misbehave.</param>
     public OutsideServices(
         SaveFile save, EndpointSettings.BackendSettings backend, string userName, DelegatingHandler? intercept = null)
     {
@@ -38,7 +38,7 @@ public sealed class OutsideServices
         Ads = new(new PlacardNetwork(this), new PlacardNetwork(this));
     }
 
-    /// <summary>The running game's services: those installed before its scene was built, else the ones its settings ask for.</summary>
+    /// <summary>The running game's services: those that were installed, else the ones its settings ask for.</summary>
     public static OutsideServices Current => _current ?? ForThisGame().Install();
 
     public BackendClient Backend { get; }

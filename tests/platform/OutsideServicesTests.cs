@@ -13,12 +13,13 @@ public sealed class OutsideServicesTests : IDisposable
         var first = OutsideServices.ForThisGame();
         first.SignIn.SignIn();
 
+        _host.UserName = "Renamed";
         var restarted = OutsideServices.ForThisGame();
         var elsewhere = new OutsideServices(otherSave, new(), _host.UserName);
 
         Assert.Equal(first.DeviceId, restarted.DeviceId);
         Assert.NotEqual(first.DeviceId, elsewhere.DeviceId);
-        Assert.Equal((first.SignIn.Player!.Id, "Tester"), (restarted.SignIn.Player!.Id, restarted.SignIn.Player.DisplayName));
+        Assert.Equal((first.SignIn.Player!.Id, "Renamed"), (restarted.SignIn.Player!.Id, restarted.SignIn.Player.DisplayName));
         Assert.Null(elsewhere.SignIn.Player);
     }
 

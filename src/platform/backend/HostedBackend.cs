@@ -11,7 +11,8 @@ public static class HostedBackend
             return null;
 
         string text = settings.Address == "" ? $"https://{settings.TitleId}.playfabapi.com" : settings.Address;
-        if (!Uri.TryCreate(text.TrimEnd('/') + "/", UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(text.TrimEnd('/') + "/", UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https"))
             return null;
 
         // Logins and tickets never cross a network in the clear.

@@ -3,7 +3,7 @@ namespace com.norvane.platform;
 /// <summary>A question that the system puts to the player. Its texts are already translated.</summary>
 public sealed record NativeDialog(string Title, string Message, params DialogButton[] Buttons)
 {
-    /// <summary>Where nothing draws dialogs, the last button answers, so that nobody waits for ever: put the refusal last.</summary>
+    /// <summary>Where nothing draws dialogs, the last button answers at once: put the refusal last.</summary>
     public void Show()
     {
         if (OutsideServices.Current.Presenter is { } presenter)

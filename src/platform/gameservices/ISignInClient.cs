@@ -6,7 +6,7 @@ public interface ISignInClient
     /// <summary>The signed-in player, or null. The platform remembers them between runs.</summary>
     PlatformPlayer? Player { get; }
 
-    /// <summary>The server that signed-in players are to be vouched for to. Without one they carry no authorisation code.</summary>
+    /// <summary>The server that authorisation codes are made for. Without one, a player carries no code.</summary>
     string? ServerClientId { get; set; }
 
     PromiseAction SignInSilently();

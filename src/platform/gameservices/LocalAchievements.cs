@@ -6,7 +6,8 @@ sealed class LocalAchievements(SaveFile save, OutsideServices services) : IAchie
     readonly PlayerTallies _steps = new(save, "achievement");
 
     public PromiseAction<List<PlatformAchievement>> Load() => services.SignIn.Player is { } player
-        ? Replies.Later(services.Title.Achievements.ConvertAll(listing => new PlatformAchievement(listing, StateOf(player, listing))))
+        ? Replies.Later(services.Title.Achievements.ConvertAll(
+            listing => new PlatformAchievement(listing, StateOf(player, listing))))
         : LocalSignIn.SignInRequired().Bypass<List<PlatformAchievement>>([]);
 
     public PromiseAction Unlock(string identifier) => Increment(identifier, int.MaxValue);

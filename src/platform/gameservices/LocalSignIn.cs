@@ -3,18 +3,17 @@ namespace com.norvane.platform;
 /// <summary>The platform account of this computer's user. It has no password, so signing in asks nothing.</summary>
 public sealed class LocalSignIn : ISignInClient
 {
-    const int IdDigits = 20;
-
     readonly SaveFile _save;
     readonly IdentityProofs _proofs;
     readonly string _id;
     readonly string _name;
 
-    public LocalSignIn(SaveFile save, string userName)
+    /// <summary>Each <paramref name="account"/> has its id kept in the save, so it survives a move to another computer.</summary>
+    public LocalSignIn(SaveFile save, string userName, string account = "main")
     {
         _save = save;
         _proofs = new(save);
-        _id = Secrets.Digest(userName)[..IdDigits];
+        _id = Secrets.KeptIn(save, $"player id of {account}");
         _name = FitForBackend(userName.Trim());
         save.Execute("CREATE TABLE IF NOT EXISTS platform_signed_in (player TEXT PRIMARY KEY)");
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace com.norvane.platform;
 
 /// <summary>Sharing on a desktop: the picture goes into the user's pictures folder and the text onto the clipboard.</summary>
@@ -26,7 +24,7 @@ sealed class LocalSharing(OutsideServices services) : ISharingClient
     static string Save(Picture picture)
     {
         string folder = Directory.CreateDirectory(Path.Combine(App.PicturesFolder, GameName)).FullName;
-        string stem = Path.Combine(folder, $"{GameName} {Clock.LocalNow.ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture)}");
+        string stem = Path.Combine(folder, FormattableString.Invariant($"{GameName} {Clock.LocalNow:yyyy-MM-dd HH.mm.ss}"));
         string path = stem + ".png";
         for (int copy = 2; File.Exists(path); copy++)
             path = FormattableString.Invariant($"{stem} ({copy}).png");

@@ -15,7 +15,8 @@ public sealed class BackendClientTests : IDisposable
     public void The_local_backend_answers_in_the_next_frame_without_a_network_and_later_calls_carry_the_ticket()
     {
         _host.IsInternetReachable = false;
-        Send<LoginResult>("LoginWithCustomID", new { _client.TitleId, CustomId = "ada", CreateAccount = true, Unset = (string?)null });
+        Send<LoginResult>(
+            "LoginWithCustomID", new { _client.TitleId, CustomId = "ada", CreateAccount = true, Unset = (string?)null });
         Assert.True(_client.IsReachable);
         Assert.Empty(_outcomes);
 
@@ -24,7 +25,8 @@ public sealed class BackendClientTests : IDisposable
         _host.Step();
 
         Assert.Equal("""{"TitleId":"local","CustomId":"ada","CreateAccount":true}""", _wire.Requests[0].Body.ToJsonString());
-        Assert.Equal([null, Assert.IsType<LoginResult>(_outcomes[0]).SessionTicket], _wire.Requests.Select(request => request.Ticket));
+        Assert.Equal(
+            [null, Assert.IsType<LoginResult>(_outcomes[0]).SessionTicket], _wire.Requests.Select(request => request.Ticket));
         Assert.IsType<UserDataReply>(_outcomes[1]);
     }
 
@@ -75,7 +77,7 @@ public sealed class BackendClientTests : IDisposable
     [InlineData("A1B2", "file:///etc/passwd", null)]
     [InlineData("evil.org/#", "", null)]
     [InlineData("", "https://example.org", null)]
-    public void The_hosted_backend_is_reached_over_https_unless_it_is_on_this_computer(string titleId, string address, string? used) =>
+    public void The_hosted_backend_is_reached_over_https_unless_it_is_loopback(string titleId, string address, string? used) =>
         Assert.Equal(used, HostedBackend.AddressOf(new() { TitleId = titleId, Address = address })?.AbsoluteUri);
 
     void Send<T>(string operation, object request) where T : class =>

@@ -23,15 +23,18 @@ public sealed class LocalBackendTests : IDisposable
     [InlineData("LoginWithCustomID", """{"TitleId":"t","CustomId":"nobody"}""", 1001)]
     [InlineData("LoginWithCustomID", """{"CustomId":"Eve","CreateAccount":true}""", 1000)]
     [InlineData("LoginWithGoogleAccount", """{"TitleId":"t","ServerAuthCode":"player.forged"}""", 1026)]
-    [InlineData("LinkGameCenterAccount", """{"GameCenterId":"p","PublicKeyUrl":"u","Timestamp":"1","Salt":"s","Signature":"x"}""", 1429)]
+    [InlineData("LinkGameCenterAccount",
+        """{"GameCenterId":"p","PublicKeyUrl":"u","Timestamp":"1","Salt":"s","Signature":"x"}""", 1429)]
     [InlineData("UnlinkAndroidDeviceID", """{"AndroidDeviceId":"Ada"}""", 1014)]
     [InlineData("UpdateUserTitleDisplayName", """{"DisplayName":"Al"}""", 1000)]
     [InlineData("UpdateUserTitleDisplayName", """{"DisplayName":"bob"}""", 1058)]
     [InlineData("GetAccountInfo", """{"TitleDisplayName":"' OR 1=1 --"}""", 1001)]
     [InlineData("AddFriend", """{"FriendTitleDisplayName":"Ada"}""", 1000)]
     [InlineData("ConsumeItem", """{"ItemInstanceId":"none","ConsumeCount":1}""", 1047)]
-    [InlineData("UpdatePlayerStatistics", """{"Statistics":[{"StatisticName":"A","Value":1},{"StatisticName":"A","Value":2}]}""", 1253)]
-    [InlineData("UpdatePlayerStatistics", """{"Statistics":[{"StatisticName":"A","Value":1},{"StatisticName":"B","Version":3}]}""", 1198)]
+    [InlineData("UpdatePlayerStatistics",
+        """{"Statistics":[{"StatisticName":"A","Value":1},{"StatisticName":"A","Value":2}]}""", 1253)]
+    [InlineData("UpdatePlayerStatistics",
+        """{"Statistics":[{"StatisticName":"A","Value":1},{"StatisticName":"B","Version":3}]}""", 1198)]
     [InlineData("UpdatePlayerStatistics", """{"Statistics":[{"StatisticName":"A","Value":"many"}]}""", 1000)]
     [InlineData("GetLeaderboard", """{"StatisticName":"A","MaxResultsCount":101}""", 1000)]
     [InlineData("ExecuteCloudScript", """{"FunctionName":"Nothing"}""", 1136)]
@@ -65,8 +68,8 @@ public sealed class LocalBackendTests : IDisposable
     [Fact]
     public void Only_a_living_session_is_served_and_no_secret_is_stored_in_the_clear()
     {
-        string ticket = (string)Ask(null, "LoginWithIOSDeviceID", new { TitleId = "t", DeviceId = "my-phone", CreateAccount = true })
-            ["SessionTicket"]!;
+        var login = Ask(null, "LoginWithIOSDeviceID", new { TitleId = "t", DeviceId = "my-phone", CreateAccount = true });
+        string ticket = (string)login["SessionTicket"]!;
         Assert.DoesNotContain(ticket, Dump());
         Assert.DoesNotContain("my-phone", Dump());
 
@@ -180,7 +183,8 @@ public sealed class LocalBackendTests : IDisposable
         Ask(ticket, "UpdatePlayerStatistics", new { Statistics = new[] { new StatisticValue(name, value, 4294967295) } });
 
     IEnumerable<int> Values(params string[] names) =>
-        Ask(_ada, "GetPlayerStatistics", new { StatisticNames = names })["Statistics"]!.AsArray().Select(held => (int)held!["Value"]!);
+        Ask(_ada, "GetPlayerStatistics", new { StatisticNames = names })["Statistics"]!
+            .AsArray().Select(held => (int)held!["Value"]!);
 
     string Rows(string operation, int start, int count) => string.Join(
         ", ",

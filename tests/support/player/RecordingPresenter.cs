@@ -16,9 +16,11 @@ public sealed class RecordingPresenter : IPlatformPresenter
 
     public void ShowDialog(NativeDialog dialog) => Dialogs.Enqueue(dialog);
 
-    public void ShowAchievements(string playerName, IReadOnlyList<PlatformAchievement> achievements) => Achievements = achievements;
+    public void ShowAchievements(string playerName, IReadOnlyList<PlatformAchievement> achievements) =>
+        Achievements = achievements;
 
-    public void ShowLeaderboards(string playerName, IReadOnlyList<PlatformLeaderboard> leaderboards) => Leaderboards = leaderboards;
+    public void ShowLeaderboards(string playerName, IReadOnlyList<PlatformLeaderboard> leaderboards) =>
+        Leaderboards = leaderboards;
 
     public void ShowShareNotice(string? picturePath) => SharedPictures.Add(picturePath);
 

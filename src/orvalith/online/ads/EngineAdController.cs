@@ -31,7 +31,8 @@ public sealed class EngineAdController : AdBaseController
 
     public override bool HasNonRewardedAds() => NonRewarded.IsLoaded;
 
-    public override PromiseAction<AdsResult> ShowNonRewardedAds() => ShowPlacement(NonRewarded, BeginShow(ref _nonRewardedAdsPromise));
+    public override PromiseAction<AdsResult> ShowNonRewardedAds() =>
+        ShowPlacement(NonRewarded, BeginShow(ref _nonRewardedAdsPromise));
 
     public override void PrepareRewardedAds() => Rewarded.Load();
 

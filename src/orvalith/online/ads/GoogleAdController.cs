@@ -43,7 +43,8 @@ public sealed class GoogleAdController : AdBaseController
     public override void PrepareRewardedAds() => WhenInitialized().Then(() =>
     {
         Log.Info("Admob load PrepareRewardedAds");
-        _rewardedAd?.Load().Catch(error => Log.Error("HandleRewardedAdFailedToLoad event received with message: " + error.Message));
+        _rewardedAd?.Load()
+            .Catch(error => Log.Error("HandleRewardedAdFailedToLoad event received with message: " + error.Message));
     });
 
     public override bool HasRewardedAds() => _rewardedAd is { IsLoaded: true };

@@ -14,7 +14,7 @@ public sealed class OmniAdController : AdBaseController
     PromiseAction<AdsResult>? _nonRewardedAdsPromise;
 
     /// <summary>Resolves after a failure too; the advertisements are then never ready.</summary>
-    public override PromiseAction Init() => (_client?.Initialise() ?? PromiseAction.Rejected(new("Unknown advertisement platform")))
+    public override PromiseAction Init() => (_client?.Initialise() ?? PromiseAction.Rejected(new("Unknown ad platform")))
         .Then(() =>
         {
             _rewarded = _client?.Unit(AdKind.Rewarded, UnitId);

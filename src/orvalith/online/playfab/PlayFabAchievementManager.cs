@@ -22,9 +22,9 @@ public sealed class PlayFabAchievementManager : BaseAchievementManager
             achievementId = achievementData.Id,
             level = level,
         };
-        return PlayFab.ExecuteCloudScript<UpdateAchievementResult>(ZELKCloudScripts.UpdateAchievement, args)
-            .Catch(_ => PlayFabRequestQueue.Singleton.AddRequestToQueue(new UpdateAchievementRequest(facade.GetPlayFabId(), args)))
-            .DiscardResult();
+        return PlayFabRequestQueue.Singleton.QueueUnlessDelivered(
+            new UpdateAchievementRequest(facade.GetPlayFabId(), args),
+            PlayFab.ExecuteCloudScript<UpdateAchievementResult>(ZELKCloudScripts.UpdateAchievement, args).DiscardResult());
     }
 
     public override PromiseAction IncAchievement(BaseAchievementData achievementData, int steps, string? playerId) =>
@@ -34,5 +34,6 @@ public sealed class PlayFabAchievementManager : BaseAchievementManager
     public override PromiseAction SyncAchievements(Dictionary<BaseAchievementData, int> revealedAchievements, string? playerId) =>
         PromiseAction.Resolved();
 
-    protected override void FirstFrameHook() => PlayFabRequestQueue.Singleton.RegisterSerializer(new AchievementRequestSerializer());
+    protected override void FirstFrameHook() =>
+        PlayFabRequestQueue.Singleton.RegisterSerializer(new AchievementRequestSerializer());
 }

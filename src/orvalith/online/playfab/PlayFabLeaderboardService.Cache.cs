@@ -74,7 +74,8 @@ public sealed partial class PlayFabLeaderboardService
 
         static void MergeInto(LeaderboardScore held, LeaderboardScore score)
         {
-            if (Array.Find(GameService.Singleton.LeaderboardConfigs, config => config.PlayFabName == held.LeaderboardName) is { } config)
+            var configs = GameService.Singleton.LeaderboardConfigs;
+            if (Array.Find(configs, config => config.PlayFabName == held.LeaderboardName) is { } config)
                 held.Value = config.Combine(held.Value, score.Value);
         }
 

@@ -2,7 +2,8 @@ namespace com.norvane.tools.playfab;
 
 public sealed partial class PlayFabLeaderboardService
 {
-    public override PromiseAction<Dictionary<LeaderboardConfig, int>> GetMyScores(IReadOnlyList<LeaderboardConfig> leaderboardConfigs) =>
+    public override PromiseAction<Dictionary<LeaderboardConfig, int>> GetMyScores(
+        IReadOnlyList<LeaderboardConfig> leaderboardConfigs) =>
         Service().Then(playFab => playFab.GetPlayerStatistics(BackendNames(leaderboardConfigs))).Map(statistics =>
         {
             ReplaceVersions(statistics.Select(statistic => (statistic.LeaderboardName, statistic.Version)));

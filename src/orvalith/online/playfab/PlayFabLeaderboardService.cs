@@ -5,8 +5,11 @@ public sealed partial class PlayFabLeaderboardService : ReadableLeaderboardServi
 {
     public const int UnknownVersion = -1;
 
+    const double OverdueSeconds = 1;
+
     public PrefstoreStringItem StoreItem = null!;
 
+    readonly Dictionary<List<LeaderboardScore>, double> _unansweredSince = [];
     UnsubmittedScoresCache _unsubmittedScoreCache = null!;
     PlayFabService? _playFabService;
     Dictionary<string, int> _leaderboardVersions = [];
@@ -16,7 +19,8 @@ public sealed partial class PlayFabLeaderboardService : ReadableLeaderboardServi
 
     public bool HasCachedScores => _unsubmittedScoreCache.Scores.Count > 0;
 
-    public int GetLeaderBoardVersion(string leaderboardName) => _leaderboardVersions.GetValueOrDefault(leaderboardName, UnknownVersion);
+    public int GetLeaderBoardVersion(string leaderboardName) =>
+        _leaderboardVersions.GetValueOrDefault(leaderboardName, UnknownVersion);
 
     public override PromiseAction SubmitScores(Dictionary<LeaderboardConfig, int> scores, string? playFabId) =>
         SubmitScores(scores, playFabId, cacheIfFail: true);
@@ -35,7 +39,7 @@ public sealed partial class PlayFabLeaderboardService : ReadableLeaderboardServi
             var submission = playFab.IsLoggedIn && PlayFabGameService.Singleton.IsCurrentPlayer(playFabId)
                 ? EnsureVersions().Then(() => playFab.SubmitHighscore(scores)).Catch(_ => RefreshLeaderboardVersions())
                 : PromiseAction.Rejected(new("Playfab not logged in"));
-            return cacheIfFail ? submission.Catch(_ => _unsubmittedScoreCache.Add(scores)).IgnoreFailure() : submission;
+            return cacheIfFail ? CacheUnlessDelivered(scores, submission) : submission;
         });
 
     public PromiseAction SubmitCachedScores()
@@ -65,6 +69,26 @@ public sealed partial class PlayFabLeaderboardService : ReadableLeaderboardServi
     {
         if (_playFabService is null)
             Log.Error("PlayFabService not found");
+    }
+
+    // A call that is overdue when the game ends is given up like one that timed out. A younger one has most likely arrived,
+    // and sending it again would count the total score twice.
+    protected override void DestructionHook()
+    {
+        foreach (var (scores, since) in _unansweredSince)
+        {
+            if (Clock.Elapsed - since >= OverdueSeconds)
+                _unsubmittedScoreCache.Add(scores);
+        }
+    }
+
+    PromiseAction CacheUnlessDelivered(List<LeaderboardScore> scores, PromiseAction submission)
+    {
+        _unansweredSince[scores] = Clock.Elapsed;
+        return submission
+            .Catch(_ => _unsubmittedScoreCache.Add(scores))
+            .Finally(() => { _unansweredSince.Remove(scores); })
+            .IgnoreFailure();
     }
 
     PromiseAction<PlayFabService> Service() => _playFabService is null

@@ -62,7 +62,8 @@ public sealed partial class PlayFabService
     public PromiseAction AddFriendViaTitleDisplayName(string playerName) =>
         Call("AddFriend", new { FriendTitleDisplayName = playerName });
 
-    public PromiseAction AddFriendViaPlayFabId(string friendPlayerId) => Call("AddFriend", new { FriendPlayFabId = friendPlayerId });
+    public PromiseAction AddFriendViaPlayFabId(string friendPlayerId) =>
+        Call("AddFriend", new { FriendPlayFabId = friendPlayerId });
 
     public PromiseAction RemoveFriendViaTitleDisplayName(string titleDisplayName) =>
         GetAccountInfoViaTitleDisplayName(titleDisplayName)

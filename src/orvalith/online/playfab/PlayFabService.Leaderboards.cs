@@ -7,14 +7,16 @@ public sealed partial class PlayFabService
     /// <summary>Sends the scores in one update. An unknown version, -1, goes out as the largest unsigned number.</summary>
     public PromiseAction SubmitHighscore(IEnumerable<LeaderboardScore> scores) => Call("UpdatePlayerStatistics", new
     {
-        Statistics = scores.Select(score => new StatisticValue(score.LeaderboardName, score.Value, unchecked((uint)score.Version))),
+        Statistics = scores.Select(
+            score => new StatisticValue(score.LeaderboardName, score.Value, unchecked((uint)score.Version))),
     });
 
     public PromiseAction SubmitHighscore(LeaderboardScore leaderboardScore) => SubmitHighscore([leaderboardScore]);
 
     public PromiseAction<List<(string, int)>> GetLeaderboardVersions(IEnumerable<string> leaderboardNames) =>
-        ReadAll(leaderboardNames, name => Call<LeaderboardReply>("GetLeaderboard", new { StatisticName = name, MaxResultsCount = 1 })
-            .Map(reply => (name, reply.Version)));
+        ReadAll(leaderboardNames, name =>
+            Call<LeaderboardReply>("GetLeaderboard", new { StatisticName = name, MaxResultsCount = 1 })
+                .Map(reply => (name, reply.Version)));
 
     public PromiseAction<List<LeaderboardScore>> GetPlayerStatistics(IEnumerable<string> statisticNames) =>
         Call<GetPlayerStatisticsResult>("GetPlayerStatistics", new { StatisticNames = statisticNames })
@@ -69,5 +71,6 @@ public sealed partial class PlayFabService
         Call<LeaderboardReply>(operation, new { StatisticName = name, StartPosition = start, MaxResultsCount = count }, describe)
             .Map(reply => new LeaderboardData(name, [.. reply.Leaderboard.OrderBy(row => row.Position).Select(ToEntry)]));
 
-    static LeaderboardData.Entry ToEntry(LeaderboardRow row) => new(row.PlayFabId, row.DisplayName ?? "", row.Position, row.StatValue);
+    static LeaderboardData.Entry ToEntry(LeaderboardRow row) =>
+        new(row.PlayFabId, row.DisplayName ?? "", row.Position, row.StatValue);
 }

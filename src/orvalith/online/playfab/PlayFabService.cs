@@ -1,6 +1,6 @@
 namespace com.norvane.tools.playfab;
 
-/// <summary>The one component through which the game talks to the backend. It checks, sends and translates; it never retries.</summary>
+/// <summary>The one component through which the game talks to the backend. It never retries a call.</summary>
 public sealed partial class PlayFabService : Component
 {
     public const string NotLoggedIn = "PlayFab client is not logged in";

@@ -34,7 +34,7 @@ public abstract partial class GameService
     public Credentials GetDeviceIdCredentials() =>
         IsIos ? new() { IOSDeviceId = GetDeviceId() } : new() { AndroidDeviceId = GetDeviceId() };
 
-    /// <summary>On iOS the first installation's id is kept in the cloud store, so that later ones reach the same account.</summary>
+    /// <summary>On iOS the cloud store keeps the first installation's id, so later ones reach the same account.</summary>
     public string GetDeviceId()
     {
         var services = OutsideServices.Current;
@@ -54,7 +54,7 @@ public abstract partial class GameService
         return id;
     }
 
-    /// <summary>Logs in as the profile that holds the platform account, and replaces the local data with that profile's.</summary>
+    /// <summary>Logs in as the profile that holds the platform account, and takes its data in place of the local.</summary>
     public PromiseAction LoginOtherPlayFabProfile(Credentials credentials, bool createAccount) => IsAndroid || IsIos
         ? PlayFab.Login(credentials, PlatformLoginType, createAccount).Then(profile => SyncPlayerProfile(credentials, profile))
         : PromiseAction.Rejected(new("Unkown platform!"));

@@ -4,7 +4,7 @@ public abstract partial class GameService
 {
     const string ZelkNumberKey = "zelkNumber";
 
-    /// <summary>Sends what is waiting and reloads everything from the backend. Before the first login, it tries to log in.</summary>
+    /// <summary>Sends what is waiting and reloads everything from the backend. Before the first login, it logs in.</summary>
     public PromiseAction RefreshRemoteData()
     {
         if (!InitRemoteDone)
@@ -16,7 +16,7 @@ public abstract partial class GameService
             .Then(() => queue?.ExecuteRequestQueue() ?? PromiseAction.Resolved())
             .Then(PlayFab.GetUserData)
             .Then(ValidateZelkNUmber)
-            .Then(userData => Attempt(() => PlayerData.RefreshFromPlayFabUserData(userData)).Then(SyncAchievements).IgnoreFailure())
+            .Then(userData => TakeOver(userData).IgnoreFailure())
             .Then(PlayFab.GetTitleData)
             .Then(titleData => Attempt(() => TitleData.RefreshFromRemote(titleData)))
             .Then(() => RefreshLocalLeaderboard(forceRefresh: false, submitCache: true));
@@ -48,6 +48,9 @@ public abstract partial class GameService
             userData[ZelkNumberKey] = new(result.zelkNumber);
             return PromiseAction.Resolved();
         });
+
+    PromiseAction TakeOver(Dictionary<string, UserDataRecord> userData) =>
+        Attempt(() => PlayerData.RefreshFromPlayFabUserData(userData)).Then(SyncAchievements);
 
     // A level under an id that no achievement carries, perhaps from a newer version of the game, is left alone.
     PromiseAction SyncAchievements()

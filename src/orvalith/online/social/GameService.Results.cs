@@ -21,11 +21,13 @@ public abstract partial class GameService
         [.. LeaderboardConfigs.Where(config => localNames.Contains(config.LocalName))];
 
     public PromiseAction<MergedLeaderboardData> GetLeaderboards(
-        LeaderboardConfig leaderboardConfig, IEnumerable<LeaderboardConfig> additionalLeaderboardConfigs, int offset, int count) =>
+        LeaderboardConfig leaderboardConfig, IEnumerable<LeaderboardConfig> additionalLeaderboardConfigs,
+        int offset, int count) =>
         ReadLeaderboards(leaderboardConfig, additionalLeaderboardConfigs, new() { offset = offset, count = count });
 
     public PromiseAction<MergedLeaderboardData> GetLeaderboardsAroundUser(
-        LeaderboardConfig leaderboardConfig, IEnumerable<LeaderboardConfig> additionalLeaderboardConfigs, int count, string playfabId) =>
+        LeaderboardConfig leaderboardConfig, IEnumerable<LeaderboardConfig> additionalLeaderboardConfigs,
+        int count, string playfabId) =>
         ReadLeaderboards(leaderboardConfig, additionalLeaderboardConfigs, new() { count = count, aroundUser = playfabId });
 
     public PromiseAction<MergedLeaderboardData> GetFriendsLeaderboards(
@@ -62,7 +64,9 @@ public abstract partial class GameService
         PlayerData.Save();
         var request = new PlayFabRequestQueueModels.RatingRequest(
             GetPlayFabId(), new() { salt = RatingSalt, cert = RatingCert, rating = rating });
-        return PlayFabRequestQueue.Singleton.ExecuteOrQueueLatest(request).Catch(error => Log.Error(error.Message)).IgnoreFailure();
+        return PlayFabRequestQueue.Singleton.ExecuteOrQueueLatest(request)
+            .Catch(error => Log.Error(error.Message))
+            .IgnoreFailure();
     }
 
     PromiseAction<MergedLeaderboardData> ReadLeaderboards(

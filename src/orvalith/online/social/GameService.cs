@@ -35,7 +35,8 @@ public abstract partial class GameService : PlayFabGameService
     public Dictionary<string, string?> PlayerIds => new()
     {
         [BackendKey] = PlayerProfile?.PlayFabID,
-        [PlatformKey] = OmniGameServiceConnectionWrapper.IsSignedIn() ? OmniGameServiceConnectionWrapper.Credentials?.PlayerId : null,
+        [PlatformKey] =
+            OmniGameServiceConnectionWrapper.IsSignedIn() ? OmniGameServiceConnectionWrapper.Credentials?.PlayerId : null,
         [LocalKey] = "",
     };
 
@@ -70,7 +71,8 @@ public abstract partial class GameService : PlayFabGameService
         if (InitRemoteDone)
             return PromiseAction.Resolved();
 
-        bool signInDue = !App.IsDevelopmentEditor && (PlayerProfile.WasAlreadyLinked || OmniGameServiceConnectionWrapper.IsSignedIn());
+        bool signInDue = !App.IsDevelopmentEditor
+            && (PlayerProfile.WasAlreadyLinked || OmniGameServiceConnectionWrapper.IsSignedIn());
         return PromiseAction<PlayFabService.Credentials?>.Conditional(signInDue, null, () => LoginGameService(null))
             .Catch(LogInDevelopment)
             .Then(credentials => LoginWithPlayFab(credentials).Then(profile => CompleteLogin(profile, credentials)));
@@ -109,7 +111,9 @@ public abstract partial class GameService : PlayFabGameService
         OnPlayFabSignedIn.Fire();
         InitRemoteDone = true;
         return RefreshRemoteData()
-            .Finally(() => credentials is null ? PromiseAction.Resolved() : PlayFab.SetTitleUsername(credentials.DisplayName).DiscardResult())
+            .Finally(() => credentials is null
+                ? PromiseAction.Resolved()
+                : PlayFab.SetTitleUsername(credentials.DisplayName).DiscardResult())
             .IgnoreFailure();
     }
 

@@ -91,5 +91,6 @@ public sealed partial class LocalBackend
     LeaderboardReply Page(RequestFields request, string? friendsOf) => _statistics.Page(
         request.Text("StatisticName"), request.Number("StartPosition", least: 0, fallback: 0), PageSize(request), friendsOf);
 
-    static int PageSize(RequestFields request) => request.Number("MaxResultsCount", least: 1, Statistics.LargestPage, DefaultPage);
+    static int PageSize(RequestFields request) =>
+        request.Number("MaxResultsCount", least: 1, Statistics.LargestPage, DefaultPage);
 }

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 
 namespace com.norvane.platform;
 
-/// <summary>The backend of a game without settings. It answers the client's requests in process, from tables in the save.</summary>
+/// <summary>The backend of a game without settings. It answers the client in process, from tables in the save.</summary>
 public sealed partial class LocalBackend : HttpMessageHandler
 {
     public const string TitleId = "local";

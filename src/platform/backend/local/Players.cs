@@ -46,8 +46,8 @@ sealed class Players(SaveFile save)
 
         string number;
         do
-            number = RandomNumberGenerator.GetString("123456789", 1) + RandomNumberGenerator.GetString("0123456789", NumberDigits - 1);
-        while (WithNumber(number) is not null);
+            number = RandomNumberGenerator.GetString("0123456789", NumberDigits);
+        while (number[0] == '0' || WithNumber(number) is not null);
         save.Execute("UPDATE backend_account SET number = $2 WHERE id = $1", account, number);
         return number;
     }

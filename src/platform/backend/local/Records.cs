@@ -62,7 +62,8 @@ sealed class Records(SaveFile save)
 
     public object WriteEvent(string account, string name, string body)
     {
-        long id = save.Number("INSERT INTO backend_event VALUES (NULL, $1, $2, $3, $4) RETURNING id", account, name, body, Now) ?? 0;
+        long id = save.Number(
+            "INSERT INTO backend_event VALUES (NULL, $1, $2, $3, $4) RETURNING id", account, name, body, Now) ?? 0;
         save.Execute("DELETE FROM backend_event WHERE id <= $1", id - EventsKept);
         return new { EventId = id.ToString("x", CultureInfo.InvariantCulture) };
     }

@@ -9,7 +9,8 @@ sealed class Refusal(BackendErrorCode code, string message, string? field = null
 
     string? FieldName { get; } = field;
 
-    public static Refusal Invalid(string field) => new(BackendErrorCode.InvalidParams, $"Invalid input parameter: {field}", field);
+    public static Refusal Invalid(string field) =>
+        new(BackendErrorCode.InvalidParams, $"Invalid input parameter: {field}", field);
 
     public static Refusal NoAccount() => new(BackendErrorCode.AccountNotFound, "User not found");
 }

@@ -48,7 +48,7 @@ sealed class ServerFunctions(Accounts accounts, Players players, Records records
     {
         null => new { zelkNumber = LinkNumber(account) },
         var number when players.WithNumber(number) is not null => new { zelkNumber = number },
-        _ => new { error = true, errorMessage = "No player has this number", playFabErrorCode = BackendErrorCode.AccountNotFound },
+        _ => new { error = true, errorMessage = "Unknown player number", playFabErrorCode = BackendErrorCode.AccountNotFound },
     };
 
     object AddFriend(string account, RequestFields arguments)

@@ -15,7 +15,7 @@ sealed class Statistics(SaveFile save)
         """;
 
     public void Define(string name, bool addsUp) => save.Execute(
-        "INSERT INTO backend_statistic (name, adds_up) VALUES ($1, $2) ON CONFLICT DO UPDATE SET adds_up = $2 WHERE adds_up <> $2",
+        "INSERT INTO backend_statistic (name, adds_up) VALUES ($1, $2) ON CONFLICT DO UPDATE SET adds_up = $2",
         name, addsUp);
 
     public int VersionOf(string name) => (int)(save.Number("SELECT version FROM backend_statistic WHERE name = $1", name) ?? 0);
@@ -51,7 +51,7 @@ sealed class Statistics(SaveFile save)
     public LeaderboardReply Page(string name, int start, int count, string? friendsOf = null) =>
         new([.. Ranking(name, friendsOf).Skip(start).Take(count)], VersionOf(name));
 
-    /// <summary>A full page with the player as near its middle as the ends allow; the top page for a player without a row.</summary>
+    /// <summary>A full page with the player as near its middle as the ends allow; without a row, the top page.</summary>
     public LeaderboardReply PageAround(string name, string account, int count, string? friendsOf = null)
     {
         var ranking = Ranking(name, friendsOf);

@@ -7,7 +7,8 @@ public sealed class AdProviderTests : IDisposable
 
     public AdProviderTests() => OutsideServices.Current.Presenter = _presenter;
 
-    public static TheoryData<Type> Providers => [typeof(GoogleAdController), typeof(OmniAdController), typeof(EngineAdController)];
+    public static TheoryData<Type> Providers =>
+        [typeof(GoogleAdController), typeof(OmniAdController), typeof(EngineAdController)];
 
     public void Dispose() => _host.Dispose();
 
@@ -15,14 +16,14 @@ public sealed class AdProviderTests : IDisposable
     public void The_placard_is_always_ready_and_rewards_only_when_watched_to_the_end(Type type)
     {
         var provider = Start(type);
-        foreach (var (watched, result) in new[] { (true, AdsResult.Finished), (false, AdsResult.Skipped), (true, AdsResult.Finished) })
+        foreach (var result in (AdsResult[])[AdsResult.Finished, AdsResult.Skipped, AdsResult.Finished])
         {
             Assert.True(provider.HasRewardedAds() && provider.HasNonRewardedAds());
             var show = provider.ShowRewardedAds();
             _host.Step(5);
             Assert.Equal(PromiseAction<AdsResult>.StateEnum.Idle, show.State);
 
-            _presenter.Placards.Dequeue()(watched);
+            _presenter.Placards.Dequeue()(result == AdsResult.Finished);
 
             Assert.Equal((PromiseAction<AdsResult>.StateEnum.Resolved, result), (show.State, show.Result));
         }

@@ -31,7 +31,8 @@ public sealed class PlayFabServiceTests : OnlineTest
         Assert.Equal("Unspecified error", World.FailureOf(Service.GetTitleData()));
         Assert.Equal("GetCatalogItems: Try later", World.FailureOf(Service.GetCatalogItems()));
         Assert.Equal("Try later", World.FailureOf(Service.GetMergedLeaderboard(["A", "B"], 0, 5)));
-        Assert.Equal("GetUserData", Assert.IsType<PlayFabService.PlayFabPromiseActionError>(userData.Error).PlayFabError.Operation);
+        Assert.Equal(
+            "GetUserData", Assert.IsType<PlayFabService.PlayFabPromiseActionError>(userData.Error).PlayFabError.Operation);
     }
 
     [Theory]

@@ -63,13 +63,16 @@ public sealed class RequestQueueTests : OnlineTest
         Assert.EndsWith("3}", Assert.Single(StoredArgs));
     }
 
-    [Fact]
-    public void A_queued_rating_never_overwrites_a_newer_one_that_got_through()
+    [Theory]
+    [InlineData(BackendFault.Unreachable)]
+    [InlineData(BackendFault.Hanging)]
+    public void A_failed_rating_never_overwrites_a_newer_one_that_got_through(BackendFault fault)
     {
-        World.GoOffline();
-        World.Await(Game.Rate(2));
+        World.Wire.Fault = _ => fault;
+        var older = Game.Rate(2);
+        World.Host.Step();
         World.GoOnline();
-        World.Await(Game.Rate(5));
+        World.Await(PromiseAction.All(older, Game.Rate(5)));
 
         World.Await(Game.RefreshRemoteData());
 
@@ -100,5 +103,6 @@ public sealed class RequestQueueTests : OnlineTest
         Assert.Empty(Sent("UpdateAchievement"));
     }
 
-    static UpdateAchievementRequest Achievement(string player, int level) => new(player, new() { achievementId = "medal", level = level });
+    static UpdateAchievementRequest Achievement(string player, int level) =>
+        new(player, new() { achievementId = "medal", level = level });
 }

@@ -23,7 +23,8 @@ public sealed class FriendsTests
         Assert.Equal("0 Ada 700 3, 1 Bob 500 2", Rows(Friends(world)));
         world.Start("Bob's phone", "Bob");
         Assert.Equal("0 Ada 700 3, 1 Bob 500 2", Rows(Friends(world)));
-        Assert.Equal("1 Ada 700 3", Rows(world.Await(world.Game.GetLeaderboards(Ranked(world), Others(world), offset: 1, count: 1))));
+        Assert.Equal(
+            "1 Ada 700 3", Rows(world.Await(world.Game.GetLeaderboards(Ranked(world), Others(world), offset: 1, count: 1))));
         Assert.Equal(
             "1 Ada 700 3, 2 Bob 500 2",
             Rows(world.Await(world.Game.GetLeaderboardsAroundUser(Ranked(world), Others(world), count: 2, world.PlayerId))));
@@ -40,5 +41,7 @@ public sealed class FriendsTests
         world.Await(world.Game.GetFriendsLeaderboards(Ranked(world), Others(world), offset: 0, count: 20, world.PlayerId));
 
     static string Rows(MergedLeaderboardData table) => string.Join(
-        ", ", table.Entries.Select(row => $"{row.Position} {row.PlayerName} {row.GetScore("Highscore")} {row.GetScore("TotalScore")}"));
+        ", ",
+        table.Entries.Select(
+            row => $"{row.Position} {row.PlayerName} {row.GetScore("Highscore")} {row.GetScore("TotalScore")}"));
 }

@@ -18,7 +18,11 @@ public sealed class LocalRecordsTests : OnlineTest
     [Fact]
     public void Local_scores_are_stored_with_their_check_value()
     {
-        Local.OverwriteScores(new() { [Game.GetLeaderboardConfig("TotalScore")!] = 1200, [Game.GetLeaderboardConfig("Wave")!] = 12 });
+        Local.OverwriteScores(new()
+        {
+            [Game.GetLeaderboardConfig("TotalScore")!] = 1200,
+            [Game.GetLeaderboardConfig("Wave")!] = 12,
+        });
 
         Assert.Equal(
             """
@@ -52,7 +56,8 @@ public sealed class LocalRecordsTests : OnlineTest
 
         World.Start();
 
-        Assert.Equal("""{"AchievementLevelLevels":[{"id":"b","level":2},{"id":"a","level":1}],"Rating":4}""", Game.PlayerDataItem.Value);
+        Assert.Equal(
+            """{"AchievementLevelLevels":[{"id":"b","level":2},{"id":"a","level":1}],"Rating":4}""", Game.PlayerDataItem.Value);
     }
 
     [Fact]
@@ -67,7 +72,8 @@ public sealed class LocalRecordsTests : OnlineTest
         Assert.Equal(["Bob", "Ada", "Cyd", "Dee"], table.Entries.Select(row => row.PlayerName));
 
         table.Append(
-            MergedLeaderboardData.CreateFromLeaderboardList([new("Highscore", [new("D", "Dee", 0, 200), new("E", "Eve", 1, 150)])], []),
+            MergedLeaderboardData.CreateFromLeaderboardList(
+                [new("Highscore", [new("D", "Dee", 0, 200), new("E", "Eve", 1, 150)])], []),
             reorder: true);
 
         Assert.Equal(["Dee", "Bob", "Ada", "Cyd"], table.Entries.Select(row => row.PlayerName));

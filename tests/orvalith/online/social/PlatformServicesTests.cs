@@ -26,7 +26,8 @@ public sealed class PlatformServicesTests : OnlineTest
         Assert.NotNull(World.FailureOf(Game.UnlockAchievement("cup", 1, Game.PlayerIds)));
         Assert.NotNull(World.FailureOf(Game.UnlockAchievement("medal", 4, Game.PlayerIds)));
         Assert.Equal(
-            ["AchievementData not found for id 'cup'", "AchievementLevel '4' does not exist for achievement 'medal'"], World.Host.Errors);
+            ["AchievementData not found for id 'cup'", "AchievementLevel '4' does not exist for achievement 'medal'"],
+            World.Host.Errors);
     }
 
     [Fact]
@@ -66,7 +67,9 @@ public sealed class PlatformServicesTests : OnlineTest
     IEnumerable<string> Unlocked()
     {
         World.Await(OutsideServices.Current.Achievements.ShowView());
-        return World.Presenter.Achievements.Where(held => held.State == AchievementState.Unlocked).Select(held => held.Identifier);
+        return World.Presenter.Achievements
+            .Where(held => held.State == AchievementState.Unlocked)
+            .Select(held => held.Identifier);
     }
 
     sealed class AskingPermissions(PermissionState answer) : IPermissions

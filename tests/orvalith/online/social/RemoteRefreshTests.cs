@@ -54,6 +54,26 @@ public sealed class RemoteRefreshTests
         }
     }
 
+    [Theory]
+    [InlineData(BackendFault.Hanging, 2)]
+    [InlineData(BackendFault.None, 0)]
+    public void Quitting_before_the_answers_have_come_loses_nothing_and_counts_nothing_twice(BackendFault fault, float seconds)
+    {
+        using var world = new OnlineWorld();
+        world.Start();
+        world.Earn(1);
+        world.Wire.Fault = _ => fault;
+        world.Game.SubmitScores(world.Scores(100, 0), world.Game.PlayerIds);
+        world.Game.UnlockAchievement("medal", 2, world.Game.PlayerIds);
+        world.Game.Rate(4);
+        world.Host.StepSeconds(seconds);
+
+        world.Start();
+
+        var data = world.Game.UserData;
+        Assert.Equal((101, "2", "4"), (world.TotalScore, data["achievement/medal"].Value, data["rating"].Value));
+    }
+
     [Fact]
     public void After_an_offline_start_the_next_refresh_logs_in()
     {
@@ -63,7 +83,8 @@ public sealed class RemoteRefreshTests
         world.Launch(arrange: services => services.Backend.Reachability = () => online);
         world.Game.OnPlayFabSignedIn.Add(() => logins++);
         world.Await(world.Game.Init());
-        Assert.Equal("No internet is available or internet connectivity is poor", world.FailureOf(world.Game.RefreshRemoteData()));
+        Assert.Equal(
+            "No internet is available or internet connectivity is poor", world.FailureOf(world.Game.RefreshRemoteData()));
         Assert.Empty(world.Wire.Requests);
 
         online = true;

@@ -8,7 +8,7 @@ public sealed class SignInTests
     };
 
     [Theory, MemberData(nameof(Paths))]
-    public void A_profile_lasts_from_the_first_start_through_linking_and_restarts_until_the_sign_out(PlatformKind platform, bool overHttp)
+    public void A_profile_lasts_through_restarts_and_linking_until_the_sign_out(PlatformKind platform, bool overHttp)
     {
         using var world = new OnlineWorld(platform, overHttp);
         world.Start();
@@ -16,16 +16,20 @@ public sealed class SignInTests
         world.Earn(70);
 
         world.Start();
-        Assert.Equal(platform == PlatformKind.IOS ? "LoginWithIOSDeviceID" : "LoginWithAndroidDeviceID", world.Wire.Requests[0].Name);
+        Assert.Equal(
+            platform == PlatformKind.IOS ? "LoginWithIOSDeviceID" : "LoginWithAndroidDeviceID", world.Wire.Requests[0].Name);
         Assert.Equal(first, (world.PlayerId, world.Game.UserData["zelkNumber"].Value));
 
         var credentials = world.SignIn()!;
-        Assert.Equal((credentials.PlayerId, "Ada"), (world.Game.PlayerProfile.GameServicePlayerId, world.Game.PlayerProfile.DisplayName));
+        Assert.Equal(
+            (credentials.PlayerId, "Ada"), (world.Game.PlayerProfile.GameServicePlayerId, world.Game.PlayerProfile.DisplayName));
         Assert.Null(world.SignIn());
 
         world.Start();
-        Assert.Equal(platform == PlatformKind.IOS ? "LoginWithGameCenter" : "LoginWithGoogleAccount", world.Wire.Requests[0].Name);
-        Assert.Equal((first.PlayerId, 70, credentials.PlayerId), (world.PlayerId, world.TotalScore, world.Game.PlayerIds["Omni"]));
+        Assert.Equal(
+            platform == PlatformKind.IOS ? "LoginWithGameCenter" : "LoginWithGoogleAccount", world.Wire.Requests[0].Name);
+        Assert.Equal(
+            (first.PlayerId, 70, credentials.PlayerId), (world.PlayerId, world.TotalScore, world.Game.PlayerIds["Omni"]));
 
         world.Await(world.Game.LogoutGameService());
         Assert.Equal(("", 0, false), (world.PlayerId, world.TotalScore, OmniGameServiceConnectionWrapper.IsSignedIn()));
@@ -75,7 +79,7 @@ public sealed class SignInTests
             world.Earn(score);
             world.SignIn();
         }
-        OutsideServices.Current.SignIn = new LocalSignIn(world.Cloud, "Bob");
+        OutsideServices.Current.SignIn = new LocalSignIn(world.Cloud, "Bob", account: "Bob");
 
         world.SignIn(answer);
 
@@ -153,7 +157,8 @@ public sealed class SignInTests
         world.Wire.Fault = _ => BackendFault.Garbage;
         world.FailureOf(world.Game.LoginWithPlayFab(credentials));
 
-        string?[] secrets = [world.Game.GetDeviceId(), world.Wire.Requests[1].Ticket, credentials.ServerAuthCode + credentials.Signature];
+        string?[] secrets =
+            [world.Game.GetDeviceId(), world.Wire.Requests[1].Ticket, credentials.ServerAuthCode + credentials.Signature];
         Assert.All(secrets, secret => Assert.DoesNotContain(secret!, string.Join('\n', world.Host.Logged)));
     }
 
@@ -171,6 +176,7 @@ public sealed class SignInTests
 
         public PromiseAction<string> LoadPlayerName() => PromiseAction<string>.Rejected(new("No name"));
 
-        public PromiseAction<IdentitySignature> CreateIdentitySignature() => PromiseAction<IdentitySignature>.Rejected(new("No signature"));
+        public PromiseAction<IdentitySignature> CreateIdentitySignature() =>
+            PromiseAction<IdentitySignature>.Rejected(new("No signature"));
     }
 }

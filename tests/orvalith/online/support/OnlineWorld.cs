@@ -35,10 +35,11 @@ sealed class OnlineWorld : IDisposable
 
         // Frames pass far faster than a real connection answers, so over HTTP each stands for next to no time.
         Host = new(save: save) { Platform = _platform, Draws = false, FrameTime = _server is null ? 0.1f : 1e-7f };
-        var settings = new EndpointSettings.BackendSettings { TitleId = _server is null ? "" : "T1", Address = _server?.Address ?? "" };
+        EndpointSettings.BackendSettings settings = _server is null ? new() : new() { TitleId = "T1", Address = _server.Address };
         var services = new OutsideServices(Cloud, settings, user, Wire = new())
         {
             DeviceId = $"the-secret-device-id-of-the-{device}",
+            SignIn = new LocalSignIn(Cloud, user, account: user),
             CloudStore = new LocalCloudStore(save),
             Presenter = Presenter = new(),
         };

@@ -4,7 +4,7 @@ namespace com.norvane.tools.playfab;
 
 public sealed partial class PlayFabRequestQueue
 {
-    /// <summary>Replays the current player's requests in order, up to the first failure. Other players' requests stay queued.</summary>
+    /// <summary>Replays the current player's requests in order, up to the first failure. Other players' stay queued.</summary>
     public PromiseAction ExecuteRequestQueue()
     {
         EnsureLoaded();
@@ -21,9 +21,7 @@ public sealed partial class PlayFabRequestQueue
     {
         EnsureLoaded();
         var older = _requestQueue.FindAll(queued => queued.SerializerId == request.SerializerId && IsCurrentPlayers(queued));
-        return PlayFab.ExecuteCloudScript(request)
-            .Then(() => older.ForEach(Remove))
-            .Catch(_ => AddRequestToQueue(request));
+        return QueueUnlessDelivered(request, PlayFab.ExecuteCloudScript(request)).Then(() => older.ForEach(Remove));
     }
 
     IEnumerator<Wait> Replay(List<PlayFabRequest> requests, PromiseAction outcome)
@@ -37,7 +35,8 @@ public sealed partial class PlayFabRequestQueue
                 yield break;
             }
 
-            var call = PlayFab.ExecuteCloudScript(write.CloudScriptName, write.Args, SerializerFor(write.SerializerId).ResultTemplate);
+            var envelope = SerializerFor(write.SerializerId).ResultTemplate;
+            var call = PlayFab.ExecuteCloudScript(write.CloudScriptName, write.Args, envelope);
             yield return call.WaitForResult();
             if (call.Error is { } failure)
             {

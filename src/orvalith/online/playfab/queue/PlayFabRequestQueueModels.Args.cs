@@ -2,7 +2,7 @@ namespace com.norvane.tools.playfab;
 
 public static partial class PlayFabRequestQueueModels
 {
-    /// <summary>The arguments of a server function that writes. The two texts are fixed for each function, and no secret.</summary>
+    /// <summary>The arguments of a server function that writes. The two texts are fixed, and no secret.</summary>
     public class ExecuteCloudScriptRequestArgs : PlayFabRequestArgs
     {
         public string salt = "";

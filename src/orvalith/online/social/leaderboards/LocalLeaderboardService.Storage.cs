@@ -2,7 +2,7 @@ namespace com.norvane.tools.social;
 
 public sealed partial class LocalLeaderboardService
 {
-    /// <summary>Loads the scores. Edited or damaged ones are discarded, unless <paramref name="devMode"/> skips the check.</summary>
+    /// <summary>Loads the scores. Edited or damaged ones are discarded, except in <paramref name="devMode"/>.</summary>
     public PromiseAction Init(bool devMode)
     {
         if (LeaderBoardsItem.Exists
@@ -31,7 +31,8 @@ public sealed partial class LocalLeaderboardService
 
     public static string CalculateHashString(LocalLeaderboardsData leaderboardsData)
     {
-        var entries = leaderboardsData.LeaderboardScores.Select(entry => FormattableString.Invariant($"{entry.LeaderboardName}{entry.Score}"));
+        var entries = leaderboardsData.LeaderboardScores
+            .Select(entry => FormattableString.Invariant($"{entry.LeaderboardName}{entry.Score}"));
         return StringTools.GetSha256Hash(string.Concat(entries)).ToUpperInvariant();
     }
 

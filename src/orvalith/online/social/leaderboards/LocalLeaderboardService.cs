@@ -22,7 +22,8 @@ public sealed partial class LocalLeaderboardService : ReadableLeaderboardService
         return PromiseAction.Wrap(Save);
     }
 
-    public override PromiseAction<Dictionary<LeaderboardConfig, int>> GetMyScores(IReadOnlyList<LeaderboardConfig> leaderboardConfigs)
+    public override PromiseAction<Dictionary<LeaderboardConfig, int>> GetMyScores(
+        IReadOnlyList<LeaderboardConfig> leaderboardConfigs)
     {
         var scores = new Dictionary<LeaderboardConfig, int>();
         foreach (var entry in LeaderboardsData.LeaderboardScores)

@@ -24,8 +24,9 @@ public sealed class LocalLeaderboardsData
 
     public int GetScore(string leaderboardName) => Find(leaderboardName)?.Score ?? 0;
 
-    public Dictionary<string, int> ToDictionary() =>
-        LeaderboardScores.DistinctBy(entry => entry.LeaderboardName).ToDictionary(entry => entry.LeaderboardName, entry => entry.Score);
+    public Dictionary<string, int> ToDictionary() => LeaderboardScores
+        .DistinctBy(entry => entry.LeaderboardName)
+        .ToDictionary(entry => entry.LeaderboardName, entry => entry.Score);
 
     public LocalLeaderboardsData CreateCopy() => Create(ToDictionary());
 

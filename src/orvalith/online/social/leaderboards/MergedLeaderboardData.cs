@@ -67,11 +67,13 @@ public sealed class MergedLeaderboardData
     public void ReplaceLeaderboardNames(Dictionary<string, string> leaderboardNamesDict)
     {
         Entries.ForEach(row => row.ReplaceLeaderboardNames(leaderboardNamesDict));
-        _leaderboardOrderPriority = [.. _leaderboardOrderPriority.Select(name => leaderboardNamesDict.GetValueOrDefault(name, name))];
+        _leaderboardOrderPriority =
+            [.. _leaderboardOrderPriority.Select(name => leaderboardNamesDict.GetValueOrDefault(name, name))];
     }
 
-    List<Entry> Sorted(List<Entry> rows) =>
-        _leaderboardOrderPriority.Reverse().Aggregate(rows, (sorted, name) => [.. sorted.OrderByDescending(row => row.GetScore(name))]);
+    List<Entry> Sorted(List<Entry> rows) => _leaderboardOrderPriority
+        .Reverse()
+        .Aggregate(rows, (sorted, name) => [.. sorted.OrderByDescending(row => row.GetScore(name))]);
 
     public sealed class Entry
     {

@@ -3,7 +3,8 @@ namespace com.norvane.tools.social;
 /// <summary>A place that scores are sent to and read back from.</summary>
 public abstract class ReadableLeaderboardService : SubmittingLeaderboardService
 {
-    public abstract PromiseAction<Dictionary<LeaderboardConfig, int>> GetMyScores(IReadOnlyList<LeaderboardConfig> leaderboardConfigs);
+    public abstract PromiseAction<Dictionary<LeaderboardConfig, int>> GetMyScores(
+        IReadOnlyList<LeaderboardConfig> leaderboardConfigs);
 
     public abstract PromiseAction<MergedLeaderboardData> GetMergedLeaderboard(
         IReadOnlyList<LeaderboardConfig> leaderboardConfigs, int offset, int count);

@@ -16,7 +16,8 @@ public sealed class OmniAchievementManager : BaseAchievementManager
             ? UnlockAchievement(reached.PlatformId, playerId)
             : PromiseAction.Rejected(new($"The achievement '{achievementData.Id}' has no level {level}"));
 
-    public PromiseAction UnlockAchievement(string identifier, string? playerId) => Guard(playerId).Then(() => Client.Unlock(identifier));
+    public PromiseAction UnlockAchievement(string identifier, string? playerId) =>
+        Guard(playerId).Then(() => Client.Unlock(identifier));
 
     public override PromiseAction IncAchievement(BaseAchievementData achievementData, int steps, string? playerId) =>
         _cachedAchievements.Find(cached => cached.Identifier == achievementData.Id) is { } achievement

@@ -9,12 +9,14 @@ public sealed class SocialWrapper : Component
     public static SocialWrapper Singleton = null!;
 
     public static void ShowSharingDialog(string text, string url, Picture? texture) => ShowSharingDialog(
-        text, url, texture, result => Log.Info(result.IsSuccess ? "Sharing started " : "Failed to share: " + result.ErrorMessage));
+        text, url, texture,
+        result => Log.Info(result.IsSuccess ? "Sharing started " : "Failed to share: " + result.ErrorMessage));
 
     public static void ShowSharingDialog(string text, string url, Picture? texture, Action<ShareResult> callback) =>
         OutsideServices.Current.Sharing.Share(new(text, url, texture), callback);
 
-    public static void RequestForSharingDialog(string title, string message, string okButton, string cancelButton, Action<bool> callback)
+    public static void RequestForSharingDialog(
+        string title, string message, string okButton, string cancelButton, Action<bool> callback)
     {
         if (OutsideServices.Current.Permissions.IsGranted(Permission.WriteExternalStorage))
         {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace com.norvane.tools.social;
 
-/// <summary>The player's progress that the backend keeps too. The game's record adds its own fields and does the parsing.</summary>
+/// <summary>The player's progress that the backend keeps too. The game's record adds its own fields to it.</summary>
 public abstract class PlayerData
 {
     /// <summary>Fired by the game's record after loading and after every refresh from the backend.</summary>
@@ -42,7 +42,8 @@ public abstract class PlayerData
     public virtual void Save()
     {
         var data = CreateSaveData();
-        data.AchievementLevelLevels = [.. AchievementLevels.Select(entry => new AchievementLevelData { id = entry.Key, level = entry.Value })];
+        data.AchievementLevelLevels =
+            [.. AchievementLevels.Select(entry => new AchievementLevelData { id = entry.Key, level = entry.Value })];
         data.Rating = Rating;
         _storageItem.Value = Json.Write(data);
         OnSave.Fire();

@@ -31,7 +31,8 @@ public class PlayerProfile
 
     public void Save() => OnSave.Fire();
 
-    public virtual void UpdateWithPlayFabProfile(PlayFabService.PlayerProfile playerProfile) => PlayFabID = playerProfile.PlayFabId;
+    public virtual void UpdateWithPlayFabProfile(PlayFabService.PlayerProfile playerProfile) =>
+        PlayFabID = playerProfile.PlayFabId;
 
     public virtual void UpdateWithGameServiceProfile(PlayFabService.Credentials credentials)
     {
