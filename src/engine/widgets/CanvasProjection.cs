@@ -30,5 +30,6 @@ readonly struct CanvasProjection(View? view, float scale)
         Matrix3x2.Invert(Of(transform), out var toLocal) ? Vector2.Transform(pixel, toLocal) : Vector2.Zero;
 
     public bool Covers(Node node, Vector2 pixel) =>
-        Matrix3x2.Invert(Of(node.Transform), out var toLocal) && node.RectTransform.Rect.Contains(Vector2.Transform(pixel, toLocal));
+        Matrix3x2.Invert(Of(node.Transform), out var toLocal)
+        && node.RectTransform.Rect.Contains(Vector2.Transform(pixel, toLocal));
 }

@@ -41,7 +41,9 @@ public static class Palette
         TextOnSurface = Text,
         TextOnError = Text,
         TextOpacity = 1,
-        DisabledColorOpacity = 0.85f,
+
+        // A disabled control of the kit fades as a whole, icon and glow included.
+        DisabledColorOpacity = 1,
         SpecialColors =
         [
             Special(ActionRole, Accent, Night),

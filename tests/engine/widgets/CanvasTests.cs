@@ -5,7 +5,7 @@ public class CanvasTests : WidgetFixture
     [Theory]
     [InlineData(1024, 768, 1280, 960)]
     [InlineData(2520, 1080, 1680, 720)]
-    public void A_screen_canvas_covers_the_screen_and_is_never_smaller_than_its_reference(int width, int height, int wide, int high)
+    public void A_screen_canvas_covers_the_screen_and_at_least_its_reference_size(int width, int height, int wide, int high)
     {
         Host.ScreenSize = new(width, height);
         Show(Box(new(0, 0, wide, high), new ImageWidget()));

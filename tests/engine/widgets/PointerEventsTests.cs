@@ -40,7 +40,8 @@ public class PointerEventsTests : WidgetFixture
     [Fact]
     public void A_button_shows_its_states_and_does_not_come_back_pressed_after_being_hidden()
     {
-        var button = new ButtonWidget { Colors = new(Color.White, Color.Green, Color.Red, Color.Blue, Color.Grey, FadeDuration: 0) };
+        var colors = new StateColors(Color.White, Color.Green, Color.Red, Color.Blue, Color.Grey, FadeDuration: 0);
+        var button = new ButtonWidget { Colors = colors };
         var image = Show(Box(new(100, 100, 100, 100), new ImageWidget(), button)).Get<ImageWidget>();
 
         Host.MovePointer(new(150, 150));

@@ -18,6 +18,16 @@ public class TextWidgetTests : WidgetFixture
     }
 
     [Fact]
+    public void A_centred_paragraph_shares_its_words_out_between_its_lines()
+    {
+        var text = ShowText("go go go go go go go go", new(0, 0, 0, 100));
+        text.RectTransform.Size = new(text.PreferredWidth - 5, 100);
+        Host.Step();
+
+        Assert.Equal(text.PreferredWidth / 2, DrawnBounds.Width, 5f);
+    }
+
+    [Fact]
     public void A_text_shrinks_just_enough_but_not_below_its_smallest_size()
     {
         var text = ShowText("Raketenabwehr", new(0, 0, 100, 30));
@@ -58,8 +68,8 @@ public class TextWidgetTests : WidgetFixture
         Host.ScreenSize = new(width, height);
         Host.Step();
 
-        var texture = Engine.DrawList.Batches[0].Texture;
-        Assert.Equal((Drawn[1].TexturePoint.X - Drawn[0].TexturePoint.X) * texture.Width, Drawn[1].Position.X - Drawn[0].Position.X, 0.01f);
+        var texels = (Drawn[1].TexturePoint.X - Drawn[0].TexturePoint.X) * Engine.DrawList.Batches[0].Texture.Width;
+        Assert.Equal(texels, Drawn[1].Position.X - Drawn[0].Position.X, 0.01f);
         Assert.All(Drawn, vertex => Assert.True(Vector2.Distance(vertex.Position, Vector2.Round(vertex.Position)) < 0.01f));
         Assert.True(Vector2.Distance(DrawnBounds.Center, Display.Size / 2) < 3);
     }

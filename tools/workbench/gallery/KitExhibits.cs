@@ -22,7 +22,7 @@ sealed class KitExhibits : IExhibitGroup
         Popup("countdown", popup => popup.WithTimer(5).ShowPopup(Question, "OK")),
         Popup("two-buttons", popup => popup.WithHeader("Give up").ShowPopup(Question, "Leave", "Stay")),
         Popup("three-buttons", popup => popup.ShowPopup(Question, "Leave", "Start again", "Stay")),
-        Popup("input", popup => popup.WithHeader("Your name").ShowInputDialog("What do they call you?", "OK", "Cancel", "Warden", "")),
+        Popup("input", popup => popup.WithHeader("Your name").ShowInputDialog("Who are you?", "OK", "Cancel", "Warden", "")),
     ];
 
     static Exhibit Popup(string kind, Action<VexaPopup> show) => new($"kit-popup-{kind}", host =>

@@ -1,6 +1,6 @@
 namespace com.norvane.engine;
 
-/// <summary>The base of everything that the player operates: it follows the pointer, and tints its image to show its state.</summary>
+/// <summary>What the player operates: it follows the pointer, and tints its image to show its state.</summary>
 public abstract class ControlWidget : Component, IPointerHoverHandler, IPointerPressHandler
 {
     Color _fadeStart;

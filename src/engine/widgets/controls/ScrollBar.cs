@@ -1,6 +1,6 @@
 namespace com.norvane.engine;
 
-/// <summary>Shows how far a <see cref="ScrollRect"/> is scrolled down, and scrolls it. It is unseen while everything fits.</summary>
+/// <summary>Shows how far a <see cref="ScrollRect"/> is scrolled down, and scrolls it. Unseen while all fits.</summary>
 public sealed class ScrollBar : ControlWidget, IDragHandler
 {
     const float ShortestThumb = 0.1f;

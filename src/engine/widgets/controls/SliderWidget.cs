@@ -1,6 +1,6 @@
 namespace com.norvane.engine;
 
-/// <summary>A value that the player drags along a horizontal track: the parent of the handle, or else its own rectangle.</summary>
+/// <summary>A value that the player drags along a horizontal track: the handle's parent, or else its own node.</summary>
 public sealed class SliderWidget : ControlWidget, IDragHandler
 {
     float _value;

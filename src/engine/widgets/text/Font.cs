@@ -65,7 +65,7 @@ public sealed unsafe class Font
         return glyph;
     }
 
-    /// <summary>How much of each pixel a glyph covers, in rows from the top, and where those pixels lie from the pen, y down.</summary>
+    /// <summary>A glyph's coverage of each pixel, in rows from the top, and where those lie from the pen, y down.</summary>
     internal (byte[] Coverage, Rect Box) Rasterise(int glyph, float pixelSize, float shift)
     {
         var scale = pixelSize * _emsPerUnit;

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace com.norvane.engine;
 
-/// <summary>The pair kerning of an OpenType file. The rasteriser's own reader skips extension lookups, which our body font uses.</summary>
+/// <summary>A font file's pair kerning. The rasteriser's own reader skips extension lookups, which Exo 2 uses.</summary>
 sealed class KerningTable
 {
     const uint PositioningTag = 0x47504F53; // "GPOS"
@@ -17,9 +17,9 @@ sealed class KerningTable
     public KerningTable(byte[] file)
     {
         _file = file;
-        for (int i = 0; i < Word(4); i++)
+        for (var i = 0; i < Word(4); i++)
         {
-            int record = 12 + 16 * i;
+            var record = 12 + 16 * i;
             if (Long(record) == PositioningTag)
                 FindPairTables(Long(record + 8));
         }
@@ -28,9 +28,10 @@ sealed class KerningTable
     /// <summary>What to add to the first glyph's advance when the second follows it, in font units.</summary>
     public int Between(int first, int second)
     {
-        foreach (int table in _pairTables)
+        foreach (var table in _pairTables)
         {
-            if (CoverageIndex(table + Word(table + 2), first) is { } index && Adjustment(table, index, first, second) is { } value)
+            if (CoverageIndex(table + Word(table + 2), first) is { } index
+                && Adjustment(table, index, first, second) is { } value)
                 return value;
         }
         return 0;
@@ -38,14 +39,14 @@ sealed class KerningTable
 
     void FindPairTables(int positioning)
     {
-        int features = positioning + Word(positioning + 6);
-        int lookups = positioning + Word(positioning + 8);
-        for (int i = 0; i < Word(features); i++)
+        var features = positioning + Word(positioning + 6);
+        var lookups = positioning + Word(positioning + 8);
+        for (var i = 0; i < Word(features); i++)
         {
-            int record = features + 2 + 6 * i;
+            var record = features + 2 + 6 * i;
             if (Long(record) != KerningTag)
                 continue;
-            int feature = features + Word(record + 4);
+            var feature = features + Word(record + 4);
             for (int j = 0; j < Word(feature + 2); j++)
                 AddPairTables(lookups + Word(lookups + 2 + 2 * Word(feature + 4 + 2 * j)));
         }
@@ -53,10 +54,12 @@ sealed class KerningTable
 
     void AddPairTables(int lookup)
     {
-        for (int i = 0; i < Word(lookup + 4); i++)
+        for (var i = 0; i < Word(lookup + 4); i++)
         {
-            int table = lookup + Word(lookup + 6 + 2 * i);
-            var (kind, start) = Word(lookup) == ExtensionLookup ? (Word(table + 2), table + Long(table + 4)) : (Word(lookup), table);
+            var table = lookup + Word(lookup + 6 + 2 * i);
+            var (kind, start) = Word(lookup) == ExtensionLookup
+                ? (Word(table + 2), table + Long(table + 4))
+                : (Word(lookup), table);
             if (kind == PairLookup && !_pairTables.Contains(start))
                 _pairTables.Add(start);
         }
@@ -64,16 +67,16 @@ sealed class KerningTable
 
     int? Adjustment(int table, int coverageIndex, int first, int second)
     {
-        int fields = Word(table + 4);
-        int valueSize = 2 * (int.PopCount(fields) + int.PopCount(Word(table + 6)));
+        var fields = Word(table + 4);
+        var valueSize = 2 * (int.PopCount(fields) + int.PopCount(Word(table + 6)));
         if (Word(table) == 2)
         {
-            int row = ClassOf(table + Word(table + 8), first);
-            int column = ClassOf(table + Word(table + 10), second);
+            var row = ClassOf(table + Word(table + 8), first);
+            var column = ClassOf(table + Word(table + 10), second);
             return Advance(table + 16 + (row * Word(table + 14) + column) * valueSize, fields);
         }
 
-        int pairs = table + Word(table + 10 + 2 * coverageIndex);
+        var pairs = table + Word(table + 10 + 2 * coverageIndex);
         return FindRecord(pairs, 2 + valueSize, 0, second) is { } pair ? Advance(pair + 2, fields) : null;
     }
 
@@ -88,16 +91,16 @@ sealed class KerningTable
     {
         if (Word(classes) == 2)
             return FindRecord(classes + 2, 6, 2, glyph) is { } range ? Word(range + 4) : 0;
-        int index = glyph - Word(classes + 2);
+        var index = glyph - Word(classes + 2);
         return index >= 0 && index < Word(classes + 4) ? Word(classes + 6 + 2 * index) : 0;
     }
 
-    /// <summary>In a counted list of records that each begin with their first glyph, the one whose glyphs include this one.</summary>
+    /// <summary>In a counted list of records that each begin with their first glyph, the one that covers a glyph.</summary>
     int? FindRecord(int list, int recordSize, int lastGlyphOffset, int glyph)
     {
-        for (int i = 0; i < Word(list); i++)
+        for (var i = 0; i < Word(list); i++)
         {
-            int record = list + 2 + recordSize * i;
+            var record = list + 2 + recordSize * i;
             if (glyph >= Word(record) && glyph <= Word(record + lastGlyphOffset))
                 return record;
         }

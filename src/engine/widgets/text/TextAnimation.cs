@@ -1,6 +1,6 @@
 namespace com.norvane.engine;
 
-/// <summary>Reveals the text on its node: letter after letter rises and fades in. Before it has played, no letter shows.</summary>
+/// <summary>Reveals the text on its node: letter after letter rises and fades in. Until it plays, none shows.</summary>
 public sealed class TextAnimation : Component
 {
     float _elapsed;

@@ -39,7 +39,7 @@ sealed class TextLayout
         return _glyphs.Count > 0 ? _glyphs[^1].Right : 0;
     }
 
-    /// <summary>The offset of the character that begins nearest to a distance into a single line; none for the line's end.</summary>
+    /// <summary>The offset of the character that begins nearest to a distance into a single line; none at its end.</summary>
     public int? OffsetAt(float distance)
     {
         foreach (var placed in _glyphs)
@@ -59,8 +59,8 @@ sealed class TextLayout
         Size = Vector2.Zero;
         SplitsWord = false;
 
-        int wordStart = 0;
-        int offset = 0;
+        var wordStart = 0;
+        var offset = 0;
         foreach (var character in text.EnumerateRunes())
         {
             if (character.Value == '\n')
@@ -76,18 +76,37 @@ sealed class TextLayout
         Size = Size with { Y = format.LineHeight + (_lineWidths.Count - 1) * format.LineAdvance };
     }
 
+    /// <summary>Breaks the arranged text at the least width that needs no more lines, so no word is left alone.</summary>
+    public void Balance(string text)
+    {
+        const int Halvings = 6;
+
+        var lines = _lineWidths.Count;
+        if (lines == 1 || SplitsWord)
+            return;
+
+        var (tooNarrow, wideEnough) = (Size.X / 2, Size.X);
+        for (var i = 0; i < Halvings; i++)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            Arrange(text, Format, width);
+            (tooNarrow, wideEnough) = _lineWidths.Count > lines || SplitsWord ? (width, wideEnough) : (tooNarrow, width);
+        }
+        Arrange(text, Format, wideEnough);
+    }
+
     void Append(Rune character, int offset, int wordStart, float maxWidth)
     {
         var glyph = Format.Font.GlyphFor(character);
         float left = 0;
         if (_glyphs.Count > _lineStart)
             left = _glyphs[^1].Right + (Format.LetterSpacing + Font.Kerning(_glyphs[^1].Glyph, glyph)) * Format.Size;
-        bool blank = Rune.IsWhiteSpace(character);
+        var blank = Rune.IsWhiteSpace(character);
         _glyphs.Add(new PlacedGlyph(glyph, offset, _lineWidths.Count, left, left + glyph.Advance * Format.Size, blank));
 
         while (!blank && _glyphs[^1].Right > maxWidth + Tolerance && _glyphs.Count - 1 > _lineStart)
         {
-            bool wordFillsLine = wordStart <= _lineStart;
+            var wordFillsLine = wordStart <= _lineStart;
             SplitsWord |= wordFillsLine;
             EndLineBefore(wordFillsLine ? _glyphs.Count - 1 : wordStart);
         }
@@ -95,16 +114,16 @@ sealed class TextLayout
 
     void EndLineBefore(int next)
     {
-        int last = next - 1;
+        var last = next - 1;
         while (last >= _lineStart && _glyphs[last].IsBlank)
             last--;
-        float width = last >= _lineStart ? _glyphs[last].Right : 0;
+        var width = last >= _lineStart ? _glyphs[last].Right : 0;
         _lineWidths.Add(width);
         Size = Size with { X = MathF.Max(Size.X, width) };
 
         _lineStart = next;
-        float shift = next < _glyphs.Count ? _glyphs[next].Left : 0;
-        for (int i = next; i < _glyphs.Count; i++)
+        var shift = next < _glyphs.Count ? _glyphs[next].Left : 0;
+        for (var i = next; i < _glyphs.Count; i++)
         {
             var moved = _glyphs[i];
             _glyphs[i] = moved with { Line = _lineWidths.Count, Left = moved.Left - shift, Right = moved.Right - shift };

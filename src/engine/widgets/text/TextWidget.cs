@@ -117,5 +117,8 @@ public sealed class TextWidget : Widget
         do
             _fitted.Arrange(Text, Format with { Size = size }, WrapWidth);
         while (!_fitted.FitsIn(RectTransform.Size) && --size >= smallest);
+
+        if (Anchor.X == 0.5f)
+            _fitted.Balance(Text);
     }
 }

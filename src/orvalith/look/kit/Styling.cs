@@ -2,7 +2,7 @@ using static com.norvane.tools.vexa.VexaColorTheme;
 
 namespace com.norvane.games.veyrion;
 
-/// <summary>Says what a piece of a view looks like and what else it carries. Each call returns the piece, so they chain.</summary>
+/// <summary>Says what a piece of a view looks like and carries. Each call returns the piece, so they chain.</summary>
 public static class Styling
 {
     extension<T>(T piece) where T : Component
