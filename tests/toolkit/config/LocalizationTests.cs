@@ -1,0 +1,102 @@
+using static com.norvane.tools.toolkit.LanguageId;
+
+namespace com.norvane.tools.toolkit.tests;
+
+public class LocalizationTests : InScene
+{
+    const string Kept = """{"Keys":[{"Key":"hi","Translations":[{"Language":"English","Text":"Hi"},"""
+        + """{"Language":"German","Text":"Hallo"}]}]}""";
+
+    [Fact]
+    public void A_text_falls_back_to_the_default_language_and_then_to_its_key()
+    {
+        var manager = Host.Add(new LocalizationManager());
+        var awaited = manager.GetTextWhenLoaded("both");
+        manager.SetLanguage(German);
+        manager.SetLocaTable(new()
+        {
+            ["both"] = new() { [English] = "One", [German] = "Eins\\nZwei" },
+            ["english"] = new() { [English] = "Only" },
+            ["french"] = new() { [French] = "Seul" },
+        });
+
+        Assert.Equal(["Eins\nZwei", "Only", "french", "none"], new[] { "both", "english", "french", "none" }.Select(s => s.Localize()));
+        Assert.Equal("Eins\nZwei", awaited.Result);
+    }
+
+    [Theory]
+    [InlineData("German", null, German)]
+    [InlineData("15", null, German)]
+    [InlineData("german", null, English)]
+    [InlineData("French", null, English)]
+    [InlineData("English, German", null, English)]
+    [InlineData("English", "German", German)]
+    [InlineData("German", "Klingon", English)]
+    public void The_start_chooses_a_language_that_the_table_has_and_stores_it(string stored, string? system, LanguageId expected)
+    {
+        Resources.Register("LocaCache/LocaCache", Kept);
+        PreferenceStore.SetText("LocaLanguage", stored);
+        Host.SystemLanguage = system ?? "French";
+
+        var manager = Host.Add(new LocalizationManager { UseSystemLanguageAsDefault = system != null });
+        Host.Step();
+
+        Assert.Equal((expected, $"{expected}"), (manager.CurrentLanguage, PreferenceStore.GetText("LocaLanguage")));
+        Assert.Equal(Kept, PreferenceStore.GetText("LocaCache"));
+    }
+
+    [Theory]
+    [InlineData("{\"Keys\":[")]
+    [InlineData("""{"Keys":[{"Key":"a"},{"Key":"a"}]}""")]
+    [InlineData("""{"Keys":[{"Key":"a","Translations":[{"Language":"Elvish"}]}]}""")]
+    public void An_unreadable_kept_table_is_replaced_from_the_spreadsheet(string kept)
+    {
+        PreferenceStore.SetText("LocaCache", kept);
+
+        StartWithTab("""[{"Row":["key","English","German"]},{"Row":["hi","Hi","Hallo"]}]""");
+        Host.Step();
+
+        Assert.Contains("### LocaManager - LoadLocaTableFromCache failed!", Host.Logged);
+        Assert.Equal(Kept, PreferenceStore.GetText("LocaCache"));
+    }
+
+    [Fact]
+    public void A_refresh_replaces_the_kept_table_and_skips_columns_that_name_no_language()
+    {
+        PreferenceStore.SetText("LocaCache", Kept);
+        var manager = StartWithTab("""[{"Row":["key","french","German","English"]},{"Row":["bye","Salut","Tschüss",5]}]""");
+        List<string> events = [];
+        manager.OnLocaTableChanged.Add(() => events.Add("table"));
+        manager.OnLanguageChanged.Add(_ => events.Add("language"));
+        manager.OnLoadedFromCache.Add(() => events.Add("kept"));
+        manager.OnLoaded.Add(() => events.Add("loaded"));
+
+        Host.Step();
+
+        Assert.Equal(["table", "language", "kept", "table", "language", "loaded"], events);
+        Assert.Equal([German, English], manager.GetAvailableLanguages());
+        Assert.Equal(("hi", "5", "Tschüss"), ("hi".Localize(), "bye".Localize(), manager.GetText(German, "bye")));
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("""[{"Row":["key","notes"]},{"Row":["hi","?"]}]""")]
+    [InlineData(null)]
+    public void A_failed_refresh_leaves_the_kept_table_in_use(string? tab)
+    {
+        PreferenceStore.SetText("LocaCache", Kept);
+        var manager = StartWithTab(tab);
+        Host.Step();
+
+        Assert.NotNull(manager.RefreshLocaTable(force: true).Error);
+        Assert.Equal(("Hi", false), ("hi".Localize(), manager.IsLoaded));
+    }
+
+    GSheetsLocalizationManager StartWithTab(string? rows)
+    {
+        if (rows != null)
+            Resources.Register("GSheets/Cache/texts", $"TBL_DATA_ROWS\nLoca_ENDTYPE\n{rows}");
+        Host.Add(new GSheetsConnector());
+        return Host.Add(new GSheetsLocalizationManager { GSheetsConfig = new() { spreadsheetId = "texts" } });
+    }
+}
