@@ -22,7 +22,8 @@ public partial class GSheetsConnector
         public bool Error;
         public SourceTypeEnum DataSource;
 
-        public IEnumerator<Table> GetEnumerator() => TableNames.Zip(TableData, (name, rows) => new Table(name, rows)).GetEnumerator();
+        public IEnumerator<Table> GetEnumerator() =>
+            TableNames.Zip(TableData, (name, rows) => new Table(name, rows)).GetEnumerator();
 
         IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }

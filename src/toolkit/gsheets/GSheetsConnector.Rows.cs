@@ -32,7 +32,8 @@ public partial class GSheetsConnector
         Dictionary<string, string> fields, string objTypeName, string configId, bool runtime = true) =>
         WithConfig(configId, config => CreateRow(fields, objTypeName, config));
 
-    public PromiseAction<CallbackData> CreateRow(string jsonObject, string objTypeName, GSheetsConfig config, bool runtime = true) =>
+    public PromiseAction<CallbackData> CreateRow(
+        string jsonObject, string objTypeName, GSheetsConfig config, bool runtime = true) =>
         CreateRequest(
             Form(QueryTypeEnum.createObject, ("isJson", "true"), (FormFields.tableName, objTypeName), ("jsonData", jsonObject)),
             config);

@@ -22,7 +22,7 @@ public class GSheetsLocalizationManager : LocalizationManager
     public static LocaTable? CreateLocaTableFromGSheetsJson(string json) =>
         Json.TryRead<TableJsonwrapper>(json, out var tab) ? CreateLocaTable([.. tab.Loca.Select(row => row.Row)]) : null;
 
-    /// <summary>A table from a header of language names and the rows below it. Of two texts for one place, the later holds.</summary>
+    /// <summary>A table from the rows below a header of language names. Of two texts for one place, the later holds.</summary>
     public static LocaTable? CreateLocaTable(IReadOnlyList<string[]> rows)
     {
         LanguageId?[] languages = rows.Count == 0 ? [] : [.. rows[0].Skip(1).Select(LanguageIds.Parse)];

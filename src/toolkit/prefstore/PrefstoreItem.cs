@@ -98,5 +98,6 @@ public abstract class PrefstoreItem(string key)
             : throw new ArgumentException($"The encrypted item '{Key}' needs Base64 of {bytes.Length} bytes.");
     }
 
-    (byte[] Key, byte[] IV) RequireSecret() => Secret ?? throw new InvalidOperationException($"The item '{Key}' is not encrypted.");
+    (byte[] Key, byte[] IV) RequireSecret() =>
+        Secret ?? throw new InvalidOperationException($"The item '{Key}' is not encrypted.");
 }

@@ -5,7 +5,8 @@ public partial class PrefstoreStringItem(string key, string defaultValue = "") :
 {
     public override DataTypeEnum GetType() => DataTypeEnum.String;
 
-    protected override string GetValue() => Encrypted && Exists ? GetValueEncrypted() : PreferenceStore.GetText(Key, DefaultValue);
+    protected override string GetValue() =>
+        Encrypted && Exists ? GetValueEncrypted() : PreferenceStore.GetText(Key, DefaultValue);
 
     protected override void SetValueInternal(string value)
     {

@@ -58,10 +58,12 @@ public static partial class CollectionTools
     }
 
     /// <summary>Writes the source, from an index on, over the destination, which grows as needed.</summary>
-    public static void Array_InsertArrayAt<T>(ref T[] destinationArray, ref T[] sourceArray, int destinationIndex, int sourceIndex = 0) =>
-        Array_InsertArrayAt(ref destinationArray, ref sourceArray, destinationIndex, sourceIndex, sourceArray.Length - sourceIndex);
+    public static void Array_InsertArrayAt<T>(
+        ref T[] destinationArray, ref T[] sourceArray, int destinationIndex, int sourceIndex = 0) =>
+        Array_InsertArrayAt(
+            ref destinationArray, ref sourceArray, destinationIndex, sourceIndex, sourceArray.Length - sourceIndex);
 
-    /// <summary>Writes part of the source over the destination, which grows as needed; false when the source is too short.</summary>
+    /// <summary>Writes part of the source over the destination, which grows as needed; false if it is too short.</summary>
     public static bool Array_InsertArrayAt<T>(
         ref T[] destinationArray, ref T[] sourceArray, int destinationIndex, int sourceIndex, int length)
     {

@@ -8,7 +8,7 @@ public static partial class EngineTools
 
     public static float RandomBetween(float f1, float f2) => RandomSource.Range(f1, f2);
 
-    /// <summary>A draw from <paramref name="x"/> on; <paramref name="y"/> itself comes out only for a draw of exactly 1.</summary>
+    /// <summary>The upper bound comes out only for a draw of exactly 1.</summary>
     public static int RandomBetween(int x, int y) => x + (int)(RandomSource.Draw() * (y - x));
 
     public static Color SetOpacity(float opacity, Color color) => color.WithAlpha(opacity);

@@ -20,7 +20,8 @@ public static partial class EngineTools
     /// <summary>Runs an action after the next physics step; false when the context is inactive.</summary>
     public static bool InvokeNextFixUpdate(Component context, Action? action) => InvokeAfter(context, Wait.PhysicsStep, action);
 
-    public static PromiseAction WaitForSeconds(Component context, float delay) => PromiseAction.After(context, Wait.Seconds(delay));
+    public static PromiseAction WaitForSeconds(Component context, float delay) =>
+        PromiseAction.After(context, Wait.Seconds(delay));
 
     /// <summary>Resolves at the end of the current frame.</summary>
     public static PromiseAction WaitForNextFrame(Component context) => PromiseAction.WaitForEndOfFrame(context);

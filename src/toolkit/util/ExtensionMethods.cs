@@ -58,7 +58,8 @@ public static class ExtensionMethods
     public static Dictionary<K, V> Copy<K, V>(this Dictionary<K, V> dict) where K : notnull => new(dict, dict.Comparer);
 
     /// <summary>The first element of each key, in the order in which the keys appear.</summary>
-    public static List<T> DistinctBy<T, K>(this List<T> list, Func<T, K> predicate) => [.. Enumerable.DistinctBy(list, predicate)];
+    public static List<T> DistinctBy<T, K>(this List<T> list, Func<T, K> predicate) =>
+        [.. Enumerable.DistinctBy(list, predicate)];
 
     /// <inheritdoc cref="CollectionTools.GetRandomElement"/>
     public static T? RandomElement<T>(this IEnumerable<T> enumerable) => CollectionTools.GetRandomElement(enumerable);

@@ -6,7 +6,8 @@ public static partial class MathTools
     const float HalfTurn = 180;
 
     /// <summary>Adds one full turn to each negative component.</summary>
-    public static Vector3 NormalizeAngles(Vector3 v) => new(TurnOnceIfNegative(v.X), TurnOnceIfNegative(v.Y), TurnOnceIfNegative(v.Z));
+    public static Vector3 NormalizeAngles(Vector3 v) =>
+        new(TurnOnceIfNegative(v.X), TurnOnceIfNegative(v.Y), TurnOnceIfNegative(v.Z));
 
     public static Vector3 Vector3Clamp(Vector3 v, Vector3 leftBorder, Vector3 rightBorder) => new(
         AngleClamp(v.X, leftBorder.X, rightBorder.X),
@@ -26,7 +27,7 @@ public static partial class MathTools
         return delta <= HalfTurn ? delta : FullTurn - delta;
     }
 
-    /// <summary>Keeps an angle on the arc from <paramref name="left"/> up to <paramref name="right"/>, else the nearer end.</summary>
+    /// <summary>An angle off the arc from the left up to the right border goes to the nearer border.</summary>
     public static float AngleClamp(float angle, float left, float right)
     {
         (angle, left, right) = (AngleNormalize(angle), AngleNormalize(left), AngleNormalize(right));

@@ -80,7 +80,7 @@ public static partial class MathTools
         public Vector2 B = pointB;
         public Vector2 C = pointC;
 
-        /// <summary>Whether <paramref name="p"/> lies on the line a–b or on the same side of it as <paramref name="c"/>.</summary>
+        /// <summary>Whether p lies on the line a–b, or on the same side of it as c.</summary>
         public static bool PointInTriangleSameSide(Vector2 p, Vector2 a, Vector2 b, Vector2 c) =>
             Vector2.Cross(b - a, c - a) * Vector2.Cross(b - a, p - a) >= 0;
 

@@ -12,7 +12,8 @@ public class PromiseActionTests
     {
         var promise = new PromiseAction();
         var twice = Note("twice");
-        promise.Finally(Note("finally")).Catch(_ => _calls.Add("catch")).Then(twice).Then(() => { promise.Then(Note("nested")); });
+        promise.Finally(Note("finally")).Catch(_ => _calls.Add("catch")).Then(twice);
+        promise.Then(() => { promise.Then(Note("nested")); });
         promise.Then(twice);
 
         promise.Resolve();

@@ -19,12 +19,16 @@ public sealed class ShippedSheetsTests : IDisposable
     {
         Write("10.csv", "Id");
         Write("2.csv", "Id");
-        Write("1.Spread_2_passive.csv", "# A remark\r\nId, Speed, Solo, Note\r\n\r\n\"7\" , 0.5, TRUE, \"a, \"\"b\"\"\"\r\n0;-1;0, , false");
+        Write(
+            "1.Spread_2_passive.csv",
+            "# A remark\r\nId, Speed, Solo, Note\r\n\r\n\"7\" , 0.5, TRUE, \"a, \"\"b\"\"\"\r\n0;-1;0, , false");
 
         var reply = _host.Add(new GSheetsConnector()).ProcessResponse(SheetReplies.AllTables(_folder.Root), 0, default).Result;
 
         Assert.Equal(["Spread_2_passive", "2", "10"], reply.TableNames);
-        Assert.Equal("""[{"Id":"7","Speed":0.5,"Solo":true,"Note":"a, \"b\""},{"Id":"0;-1;0","Solo":false}]""", reply.TableData[0]);
+        Assert.Equal(
+            """[{"Id":"7","Speed":0.5,"Solo":true,"Note":"a, \"b\""},{"Id":"0;-1;0","Solo":false}]""",
+            reply.TableData[0]);
     }
 
     [Theory]
@@ -50,10 +54,11 @@ public sealed class ShippedSheetsTests : IDisposable
     {
         _host.IsInternetReachable = false;
         if (serviceId != null)
-            _host.Settings.Spreadsheets = new() { Address = "http://localhost/sheets", Ids = { [ShippedSheets.Texts] = serviceId } };
+            _host.Settings.Spreadsheets = new() { Address = "http://localhost", Ids = { [ShippedSheets.Texts] = serviceId } };
         ShippedSheets.Register();
         _host.Add(new GSheetsConnector());
-        var texts = _host.Add(new GSheetsLocalizationManager { GSheetsConfig = ShippedSheets.Config(ShippedSheets.Texts), LineBreak = "" });
+        var config = ShippedSheets.Config(ShippedSheets.Texts);
+        var texts = _host.Add(new GSheetsLocalizationManager { GSheetsConfig = config, LineBreak = "" });
 
         _host.Step();
 

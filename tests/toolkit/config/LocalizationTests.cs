@@ -20,7 +20,8 @@ public class LocalizationTests : InScene
             ["french"] = new() { [French] = "Seul" },
         });
 
-        Assert.Equal(["Eins\nZwei", "Only", "french", "none"], new[] { "both", "english", "french", "none" }.Select(s => s.Localize()));
+        string[] keys = ["both", "english", "french", "none"];
+        Assert.Equal(["Eins\nZwei", "Only", "french", "none"], keys.Select(key => key.Localize()));
         Assert.Equal("Eins\nZwei", awaited.Result);
     }
 

@@ -14,7 +14,8 @@ public sealed class GSheetsConnectorTests : InScene
     public GSheetsConnectorTests()
     {
         _connector = Host.Add(new GSheetsConnector { debugMode = true });
-        _config = new() { webServiceUrl = _server.Address, spreadsheetId = "id", servicePassword = "s&cret", timeOutLimit = 1e9f };
+        _config = new() { webServiceUrl = _server.Address, spreadsheetId = "id", servicePassword = "s&cret" };
+        _config.timeOutLimit = float.PositiveInfinity;
         Resources.Register("GSheets/Cache/id", Shipped);
         Resources.Register("BuildDate", "2029-05-17T10:20:30Z\r\n");
     }

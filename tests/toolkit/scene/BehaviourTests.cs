@@ -9,7 +9,8 @@ public class BehaviourTests : InScene
     [Fact]
     public void A_glow_outlines_each_sub_mesh_behind_it_until_it_is_hidden()
     {
-        var mesh = new Mesh { Vertices = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)], SubMeshes = [[0, 1, 2], [0, 2, 3]] };
+        Vector3[] square = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)];
+        var mesh = new Mesh { Vertices = square, SubMeshes = [[0, 1, 2], [0, 2, 3]] };
         var glow = new EdgeGlow { GlowOnMouseEnter = true };
         Host.Add(new Node("model", new MeshRenderer(mesh, new(), new()), new Collider3D(), glow));
         Host.Step();
@@ -19,7 +20,9 @@ public class BehaviourTests : InScene
         glow.GlowColor = Color.Red;
         Host.Step();
         var outlined = Drawn();
-        Assert.Equal([Color.Red, Color.White, Color.Red, Color.White], outlined.Chunk(3).Select(triangle => (Color)triangle[0].Tint));
+        Assert.Equal(
+            [Color.Red, Color.White, Color.Red, Color.White],
+            outlined.Chunk(3).Select(triangle => (Color)triangle[0].Tint));
         Assert.Equal(1.25f, FromCentre(outlined[0]) / FromCentre(body[0]), precision: 3);
 
         Host.MovePointer(Vector2.Zero);
@@ -44,7 +47,8 @@ public class BehaviourTests : InScene
     public void A_sprite_pulses_between_its_looks_and_really_rests_when_stopped()
     {
         var sprite = new SpriteRenderer();
-        var animator = new SpriteAnimator { DoScale = true, DoRotation = true, DoFadeColor = true, FadeColorSmoothness = new(1, 1) };
+        var animator = new SpriteAnimator { DoScale = true, DoRotation = true, DoFadeColor = true };
+        animator.FadeColorSmoothness = new(1, 1);
         var transform = Host.Add(new Node("sprite", sprite, animator)).Transform;
         var looks = Enumerable.Range(0, 100).Select(_ => NextLook()).ToArray()[30..];
 
@@ -113,7 +117,10 @@ public class BehaviourTests : InScene
     public void Only_the_level_of_detail_for_the_distance_is_shown(float depth, bool showsNear, bool showsFar)
     {
         var (near, far) = (new Node("near"), new Node("far"));
-        var controller = new LodController { Lod = [new() { LOD = near, MinDistance = 1 }, new() { LOD = far, MinDistance = 5 }] };
+        var controller = new LodController
+        {
+            Lod = [new() { LOD = near, MinDistance = 1 }, new() { LOD = far, MinDistance = 5 }],
+        };
 
         Host.Add(new Node("model", controller).At(0, 0, depth).With(near, far));
         Host.Step();
@@ -140,7 +147,8 @@ public class BehaviourTests : InScene
     [InlineData(DestroyAllComponents.ActionEnum.Destroy, false, 1, 1)]
     [InlineData(DestroyAllComponents.ActionEnum.Destroy, true, 0, 0)]
     [InlineData(DestroyAllComponents.ActionEnum.Disable, false, 3, 1)]
-    public void A_node_can_be_stripped_of_its_components(DestroyAllComponents.ActionEnum action, bool itself, int left, int running)
+    public void A_node_can_be_stripped_of_its_components(
+        DestroyAllComponents.ActionEnum action, bool itself, int left, int running)
     {
         var stripper = new DestroyAllComponents { Action = action, DestroySelf = itself };
         var node = Host.Add(new Node("prop", new Collider3D(), stripper, new RotateSelf()));

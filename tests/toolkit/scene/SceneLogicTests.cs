@@ -56,7 +56,8 @@ public class SceneLogicTests : InScene
     {
         var (condition, isMet, other) = (Host.Add(new Condition()), true, Host.Add(new ManualTrigger()));
         condition.Init("met", () => isMet);
-        var listener = Listen(Host.Add(new CombinedTrigger { InputTriggers = [condition.Node.Add(new ConditionTrigger()), other] }));
+        var edges = condition.Node.Add(new ConditionTrigger());
+        var listener = Listen(Host.Add(new CombinedTrigger { InputTriggers = [edges, other] }));
 
         Host.Step(3);
         isMet = false;
@@ -132,7 +133,11 @@ public class SceneLogicTests : InScene
         Host.Add(new Node("sequence", start, new SequencerTriggerListener(), sequencer, watcher, Step(Disabled, 0)).With(
             new Node("first", Step(Entered, 1)),
             new Node("skipped", Step(Enabled, 0)).Inactive(),
-            new Node("toggle", new ActivateNodeSequencerStep { Target = door, Action = ActivateNodeSequencerStep.ActionEnum.Toggle }),
+            new Node("toggle", new ActivateNodeSequencerStep
+            {
+                Target = door,
+                Action = ActivateNodeSequencerStep.ActionEnum.Toggle,
+            }),
             new Node("last", Step(Left, 2))));
         var listener = Listen(watcher);
         List<int> frames = [];
@@ -145,7 +150,8 @@ public class SceneLogicTests : InScene
         Assert.Equal([16, 16 + 1 + 32], frames);
         Assert.False(door.Active);
 
-        static TriggerSequencerStep Step(Trigger.IncidentEnum incident, float delay) => new() { Incident = incident, Delay = delay };
+        static TriggerSequencerStep Step(Trigger.IncidentEnum incident, float delay) =>
+            new() { Incident = incident, Delay = delay };
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials)
     {
         get
         {
-            Vector3[] points = Mesh is { Vertices.Length: > 0 } ? [.. Mesh.Vertices.Select(Transform.ToWorld)] : [Transform.Position];
+            var points = (Mesh?.Vertices ?? []).DefaultIfEmpty().Select(Transform.ToWorld).ToArray();
             var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
             return new((min + max) / 2, max - min);
         }

@@ -13,5 +13,6 @@ public class Shader
     public virtual Vector3 Place(Mesh mesh, int vertex, Material material) => mesh.Vertices[vertex];
 
     public virtual Color Shade(Mesh mesh, int vertex, Material material) =>
-        material.Colors.GetValueOrDefault(MainColor, Color.White) * (vertex < mesh.Colors.Length ? mesh.Colors[vertex] : Color.White);
+        material.Colors.GetValueOrDefault(MainColor, Color.White)
+        * (vertex < mesh.Colors.Length ? mesh.Colors[vertex] : Color.White);
 }

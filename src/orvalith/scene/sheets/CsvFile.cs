@@ -31,7 +31,9 @@ public static partial class CsvFile
         for (var match = NextCell().Match(line); match.Success; match = match.NextMatch())
         {
             var quoted = match.Groups["quoted"];
-            cells.Add(quoted.Success ? new(quoted.Value.Replace("\"\"", "\""), true) : new(match.Groups["plain"].Value.Trim(), false));
+            cells.Add(quoted.Success
+                ? new(quoted.Value.Replace("\"\"", "\""), IsQuoted: true)
+                : new(match.Groups["plain"].Value.Trim(), IsQuoted: false));
             if (!match.Groups["comma"].Success)
                 return [.. cells];
         }

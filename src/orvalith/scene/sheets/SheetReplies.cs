@@ -6,7 +6,7 @@ namespace com.norvane.games.veyrion;
 /// <summary>Turns CSV files into the replies that the spreadsheet service would give for them.</summary>
 public static partial class SheetReplies
 {
-    /// <summary>All tables of a folder, each file being one: 2 comes before 10, and "1." before a name only sets its place.</summary>
+    /// <summary>Each file of a folder as a table: 2 comes before 10, and "1." before a name only sets its place.</summary>
     public static string AllTables(string folder) =>
         GSheetsConnector.MSG_TBLS_DATA + "\n" + string.Concat(FilesIn(folder).Select(file =>
             GSheetsConnector.TYPE_STRT + TableName(file) + GSheetsConnector.TYPE_END + RowsAsRecords(CsvFile.Read(file))));

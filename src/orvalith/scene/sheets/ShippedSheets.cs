@@ -13,7 +13,7 @@ public static class ShippedSheets
     /// <summary>The header row and then each key with its texts.</summary>
     public static List<string[]> ReadTextRows() => SheetReplies.JoinedRows(Path.Combine(Root, Texts));
 
-    /// <summary>Where a spreadsheet is read from: the service, if the settings give it an id there, else its shipped copy.</summary>
+    /// <summary>A spreadsheet is read from the service if the settings give it an id there, else from its shipped copy.</summary>
     public static GSheetsConfig Config(string sheet)
     {
         var service = App.Settings.Spreadsheets;
@@ -41,6 +41,8 @@ public static class ShippedSheets
         // The date decides whether a reply stored earlier is still newer than what ships, so it is that of the newest table.
         Resources.RegisterLazy(
             EngineTools.BuildDateResource,
-            () => Directory.EnumerateFiles(Root, "*.csv", SearchOption.AllDirectories).Max(File.GetLastWriteTimeUtc).ToIsoUtcString());
+            () => Directory.EnumerateFiles(Root, "*.csv", SearchOption.AllDirectories)
+                .Max(File.GetLastWriteTimeUtc)
+                .ToIsoUtcString());
     }
 }

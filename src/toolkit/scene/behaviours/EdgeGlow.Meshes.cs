@@ -21,7 +21,14 @@ public partial class EdgeGlow
 
     /// <summary>A mesh of these triangles over all the source's vertices.</summary>
     public static Mesh CreateMesh(int[] triangles, int index, Mesh mesh) =>
-        new() { Vertices = mesh.Vertices, Normals = mesh.Normals, Colors = mesh.Colors, UvSets = mesh.UvSets, SubMeshes = [triangles] };
+        new()
+        {
+            Vertices = mesh.Vertices,
+            Normals = mesh.Normals,
+            Colors = mesh.Colors,
+            UvSets = mesh.UvSets,
+            SubMeshes = [triangles],
+        };
 
     /// <summary>A mesh of these triangles with only the vertices that they use.</summary>
     public static Mesh CreateMesh2(int[] triangles, int index, Mesh mesh)

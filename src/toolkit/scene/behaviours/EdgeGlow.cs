@@ -119,6 +119,7 @@ public partial class EdgeGlow : Component, IMouseOverListener
         var beyondClip = Math.Clamp(distance, ClipDistance, MaxDistance) - ClipDistance;
         return UseNormal
             ? GlowIntensity / (MathF.Sqrt(beyondClip) * NormalGlowDivisor) * (Flashing ? _flashPosition : 1)
-            : Maths.Mix(ClipGlow, MaxGlow, beyondClip / (MaxDistance - ClipDistance)) * (Flashing ? _flashPosition : GlowIntensity);
+            : Maths.Mix(ClipGlow, MaxGlow, beyondClip / (MaxDistance - ClipDistance))
+                * (Flashing ? _flashPosition : GlowIntensity);
     }
 }

@@ -3,6 +3,8 @@ namespace com.norvane.tools.toolkit;
 /// <summary>Spins its node at a constant speed.</summary>
 public class RotateSelf : Component
 {
+    const float FullTurn = 360;
+
     Vector3 _originalEulers;
     Vector3 _currentEulers;
     float _remainingPlayingTime;
@@ -54,8 +56,8 @@ public class RotateSelf : Component
             return;
 
         // Kept within one turn: a sum that only grew would lose the precision of a frame's step within minutes.
-        var turned = _currentEulers + RotationSpeed * Clock.FrameTime * 360;
-        _currentEulers = new(MathTools.AngleNormalize(turned.X), MathTools.AngleNormalize(turned.Y), MathTools.AngleNormalize(turned.Z));
+        var turned = _currentEulers + RotationSpeed * Clock.FrameTime * FullTurn;
+        _currentEulers = new(Maths.Wrap(turned.X, FullTurn), Maths.Wrap(turned.Y, FullTurn), Maths.Wrap(turned.Z, FullTurn));
         Transform.LocalEulers = _currentEulers;
     }
 }

@@ -120,7 +120,9 @@ public class SpriteAnimator : Component
         if (_initialized)
             return;
 
-        (_originalColor, _originalScale, _originalRotation) = (_sprite?.Color ?? default, Transform.LocalScale, Transform.LocalEulers);
+        _originalColor = _sprite?.Color ?? default;
+        _originalScale = Transform.LocalScale;
+        _originalRotation = Transform.LocalEulers;
         _initialized = true;
     }
 
@@ -132,7 +134,8 @@ public class SpriteAnimator : Component
         _fadeTween = _scaleTween = _rotationTween = null;
     }
 
-    Vector3 DrawScale() => _originalScale * Scale * (1 + RandomSource.Cosmetic.Range(-ScaleRandomPercent, ScaleRandomPercent) / 100);
+    Vector3 DrawScale() =>
+        _originalScale * Scale * (1 + RandomSource.Cosmetic.Range(-ScaleRandomPercent, ScaleRandomPercent) / 100);
 
     Tween Swing(Vector3 turn, float seconds) => Transform.TweenLocalEulers(_originalRotation + turn, seconds).Eased(RotationEase);
 
@@ -152,7 +155,8 @@ public class SpriteAnimator : Component
 
         Wait FadeTo(Color end, float seconds)
         {
-            var tween = _fadeTween = Tween.Of(Node, () => sprite.Color, color => sprite.Color = color, end, seconds).Eased(FadeEase);
+            var tween = Tween.Of(Node, () => sprite.Color, color => sprite.Color = color, end, seconds).Eased(FadeEase);
+            _fadeTween = tween;
             return Wait.For(() => tween.IsOver);
         }
     }

@@ -69,7 +69,8 @@ public class FXLayer
         return index;
     }
 
-    public void RemoveActiveEffect(FXObject blueprint, Vector3 position) => RemoveActiveEffect(blueprint, GetGridCell(position).Index);
+    public void RemoveActiveEffect(FXObject blueprint, Vector3 position) =>
+        RemoveActiveEffect(blueprint, GetGridCell(position).Index);
 
     public void RemoveActiveEffect(FXObject blueprint, int index)
     {

@@ -1,6 +1,6 @@
 namespace com.norvane.tools.toolkit;
 
-/// <summary>Keeps what has left play for reuse. What it hands out is active; the caller sets its parent, pose and state.</summary>
+/// <summary>Keeps what has left play for reuse. What it hands out is active; the caller sets it up.</summary>
 public class ObjectPoolManager : Component
 {
     readonly Dictionary<string, ObjectPool> _pools = [];
@@ -23,7 +23,7 @@ public class ObjectPoolManager : Component
         }
     }
 
-    /// <summary>Returns an instance to a pool. A full pool deactivates it and says false; an unknown one only says false.</summary>
+    /// <summary>Returns an instance to a pool. False when that is full, which deactivates it, or unknown.</summary>
     public bool TryAdd<T>(string poolId, T t) where T : Component
     {
         if (!_pools.TryGetValue(poolId, out var pool))
@@ -77,7 +77,8 @@ public class ObjectPoolManager : Component
 
     public T? TryGet<T>(ObjectPoolIdentifier poolIdentifier) where T : Component => TryGet<T>(poolIdentifier.PoolId);
 
-    public T? TryGet<T>(T t) where T : Component => t.Node.Find<ObjectPoolIdentifier>() is { } identifier ? TryGet<T>(identifier) : null;
+    public T? TryGet<T>(T t) where T : Component =>
+        t.Node.Find<ObjectPoolIdentifier>() is { } identifier ? TryGet<T>(identifier) : null;
 
     /// <summary>A pooled or new instance; null when there is no such pool, or its blueprint has no such component.</summary>
     public T? GetOrInstantiate<T>(string poolId) where T : Component
@@ -96,7 +97,8 @@ public class ObjectPoolManager : Component
 
     public T GetOrInstantiate<T>(Node blueprint) where T : Component => GetOrInstantiate(blueprint.Get<T>());
 
-    public T GetOrInstantiate<T>(ObjectPoolIdentifier identifier, T t) where T : Component => TryGet<T>(identifier) ?? t.Instantiate();
+    public T GetOrInstantiate<T>(ObjectPoolIdentifier identifier, T t) where T : Component =>
+        TryGet<T>(identifier) ?? t.Instantiate();
 
     protected override void CreationHook() => SceneSlots.Fill(this, value => Singleton = value);
 

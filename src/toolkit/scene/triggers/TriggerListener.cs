@@ -35,7 +35,8 @@ public abstract class TriggerListener : Component
         trigger.OnDisabled.AddRetroactive(HandleDisabled);
         trigger.OnEntered.AddRetroactive(() => IfEnabled(HandleEntered));
         trigger.OnLeft.AddRetroactive(() => IfEnabled(HandleLeft));
-        trigger.OnTriggered.AddRetroactive(() => EngineTools.InvokeDelayed(this, TriggeredDelay, () => IfEnabled(HandleTriggered)));
+        trigger.OnTriggered.AddRetroactive(
+            () => EngineTools.InvokeDelayed(this, TriggeredDelay, () => IfEnabled(HandleTriggered)));
     }
 
     protected virtual void HandleEnabled() => LogHandled("enabled");
