@@ -18,7 +18,7 @@ public partial class VexaButton
 
     public VexaThemeElement? ThemeElement => field ??= Node.Find<VexaThemeElement>();
 
-    /// <summary>Gives the label its colour at rest. A button disabled before its first frame still looks disabled after it.</summary>
+    /// <summary>Gives the label its colour at rest: the normal one, or the disabled one.</summary>
     public void RefreshFontColor() => ColorLabel(IsEnabled ? NormalFontColor : DisabledFontColor);
 
     public void SetColor(Color color) => SetColor(color, color, color, color, color);

@@ -5,5 +5,6 @@ public static class VexaDisablerExtension
 {
     public static void DisablePanel(this VexaInputField input, bool disable) => input.SetDisabled(disable);
 
-    public static void DisablePanel(this VexaEnumDropdown drop, bool disable) => drop.Node.Find<VexaDisabler>()?.SetDisabled(disable);
+    public static void DisablePanel(this VexaEnumDropdown drop, bool disable) =>
+        drop.Node.Find<VexaDisabler>()?.SetDisabled(disable);
 }

@@ -5,8 +5,10 @@ public class VexaDropdown : Component
 {
     public DropdownWidget Dropdown => Node.Get<DropdownWidget>();
 
-    public void Init(string[] names, int preselectedIndex, Action<int, string> selectedHandler) =>
-        Init([.. names.Select(name => new DropdownOption(name))], preselectedIndex, (index, option) => selectedHandler(index, option.Text));
+    public void Init(string[] names, int preselectedIndex, Action<int, string> selectedHandler) => Init(
+        [.. names.Select(name => new DropdownOption(name))],
+        preselectedIndex,
+        (index, option) => selectedHandler(index, option.Text));
 
     /// <summary>Replaces the options and the handler. The preselection is not reported.</summary>
     public void Init(List<DropdownOption> options, int preselectedIndex, Action<int, DropdownOption> selectedHandle)

@@ -22,7 +22,8 @@ public class VexaEnumDropdown : VexaDropdown
         });
     }
 
-    public void SetSelectedSilent<T>(T symbol) where T : struct, Enum => SetIndexSilent(Array.IndexOf(Enum.GetValues<T>(), symbol));
+    public void SetSelectedSilent<T>(T symbol) where T : struct, Enum =>
+        SetIndexSilent(Array.IndexOf(Enum.GetValues<T>(), symbol));
 
     EnumOptionData<T> OptionOf<T>(T member) where T : struct, Enum
     {

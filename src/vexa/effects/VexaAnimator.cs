@@ -76,7 +76,7 @@ public partial class VexaAnimator : Component
             StartRotating();
     }
 
-    /// <summary>Stops every effect, at the end of its present run when <paramref name="complete"/>, else where it stands.</summary>
+    /// <summary>Stops every effect, either at the end of its present run or where it stands.</summary>
     public void StopAnimations(bool complete = true)
     {
         _animating = false;

@@ -58,7 +58,8 @@ public class VexaColorBoard : Component
 
         Animate(Reset + completedCallback);
         MorphButtons(Enumerable.Reverse(ColorButtons), Look.Gone, Ease.InSine);
-        EngineTools.InvokeDelayed(this, ButtonsSeconds, () => Morph(Background.Node, Background, Look.Gone, BackgroundSeconds, Ease.InSine));
+        EngineTools.InvokeDelayed(this, ButtonsSeconds, () =>
+            Morph(Background.Node, Background, Look.Gone, BackgroundSeconds, Ease.InSine));
     }
 
     public void ColorButtonClicked((string ActionCommand, VexaButton Button) args)
@@ -102,8 +103,9 @@ public class VexaColorBoard : Component
     void MorphButtons(IEnumerable<VexaButton> buttons, Look look, Ease ease)
     {
         var step = ButtonsSeconds / (Smoothiness + ColorButtons.Length);
+        var seconds = step * (Smoothiness + 1);
         foreach (var (index, button) in buttons.Index())
-            EngineTools.InvokeDelayed(this, step * index, () => Morph(button.Node, button.Image!, look, step * (Smoothiness + 1), ease));
+            EngineTools.InvokeDelayed(this, step * index, () => Morph(button.Node, button.Image!, look, seconds, ease));
     }
 
     void Reset()

@@ -1,6 +1,6 @@
 namespace com.norvane.tools.vexa;
 
-/// <summary>Flashes texts and images between a base colour and a target colour, or fades them once from the base colour.</summary>
+/// <summary>Flashes texts and images between a base colour and a target colour, or fades them once.</summary>
 public class VexaColorFader : Component
 {
     public bool AutoStart = true;

@@ -5,9 +5,10 @@ public static class VexaExtTools
 {
     public static class TweenTools
     {
-        /// <summary>A paused sequence in which all targets together fade in to <paramref name="alpha"/>, stay and fade out.</summary>
+        /// <summary>A paused sequence in which all targets together fade in to one alpha, stay and fade out.</summary>
         public static Sequence CreateFadeInOutSequence(
-            Component[] targetObjects, float alpha, float fadeDuration, float visibleDuration, Ease ease, Action? onComplete = null) =>
+            Component[] targetObjects, float alpha, float fadeDuration, float visibleDuration, Ease ease,
+            Action? onComplete = null) =>
             Create(targetObjects, _ => alpha, fadeDuration, visibleDuration, ease, onComplete);
 
         /// <summary>The same, to the alpha of each target's <see cref="VexaImageTextSequencerConfig"/>, or else to 1.</summary>
@@ -18,7 +19,8 @@ public static class VexaExtTools
         static float ConfiguredAlpha(Node node) => node.Find<VexaImageTextSequencerConfig>()?.Alpha ?? 1;
 
         static Sequence Create(
-            Component[] targets, Func<Node, float> alphaOf, float fadeDuration, float visibleDuration, Ease ease, Action? onComplete)
+            Component[] targets, Func<Node, float> alphaOf, float fadeDuration, float visibleDuration, Ease ease,
+            Action? onComplete)
         {
             // The whole belongs to none of its targets, and there may be none.
             var whole = new Sequence(new Node("Fade in and out"));

@@ -8,7 +8,8 @@ public partial class VexaFadeOut
     /// <summary>What a fade does with the faded node when it ends.</summary>
     public enum SetActiveEnum { KeepState, SetActive, SetInactive }
 
-    public static PromiseAction FadeText(VexaText text, float endAlpha, float duration, SetActiveEnum setInteractiveState, Ease ease) =>
+    public static PromiseAction FadeText(
+        VexaText text, float endAlpha, float duration, SetActiveEnum setInteractiveState, Ease ease) =>
         FadeText(text, text.TextComponent.Alpha, endAlpha, duration, setInteractiveState, ease);
 
     /// <summary>Resolves one physics step after the fade has ended.</summary>
@@ -59,7 +60,8 @@ public partial class VexaFadeOut
             FadeAllRecusive(t.Children[i], promiseList, endAlpha, duration, setInteractiveState, ease);
     }
 
-    internal static PromiseAction Fade(Widget widget, float startAlpha, float endAlpha, float duration, SetActiveEnum endState, Ease ease)
+    internal static PromiseAction Fade(
+        Widget widget, float startAlpha, float endAlpha, float duration, SetActiveEnum endState, Ease ease)
     {
         var promise = new PromiseAction();
         widget.Alpha = startAlpha;

@@ -19,7 +19,8 @@ public class VexaImageTextSequencer : Component
             _sequenceIndex = 0;
     }
 
-    public void StartSequenceWithDelay(float delay) => EngineTools.InvokeDelayed(this, delay, () => StartSequence(restart: false));
+    public void StartSequenceWithDelay(float delay) =>
+        EngineTools.InvokeDelayed(this, delay, () => StartSequence(restart: false));
 
     /// <summary>Steps that are already fading run to their end.</summary>
     public void StopSequence() => _isPlaying = false;

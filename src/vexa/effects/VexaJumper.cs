@@ -33,7 +33,9 @@ public class VexaJumper : Component
 
         // It moves by steps rather than between two fixed points, so that the node still follows its anchors and its layout.
         var travelled = 0f;
-        _tweener = Tween.Of(Node, () => travelled, MoveTo, Distance, Frequence).Eased(Ease.OutSine).Looped(Tween.Endless, LoopType.Yoyo);
+        _tweener = Tween.Of(Node, () => travelled, MoveTo, Distance, Frequence)
+            .Eased(Ease.OutSine)
+            .Looped(Tween.Endless, LoopType.Yoyo);
 
         void MoveTo(float distance)
         {

@@ -80,8 +80,9 @@ public partial class VexaPanelSlider : VexaBaseUIController
         RefreshArrows(StartPanelIndex);
     }
 
-    int IndexAfter(int step) =>
-        Carrousel ? (CurrentPanelIndex + step + _panels.Count) % _panels.Count : Math.Clamp(CurrentPanelIndex + step, 0, LastIndex);
+    int IndexAfter(int step) => Carrousel
+        ? (CurrentPanelIndex + step + _panels.Count) % _panels.Count
+        : Math.Clamp(CurrentPanelIndex + step, 0, LastIndex);
 
     void SwitchTo(int index)
     {

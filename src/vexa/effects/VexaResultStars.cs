@@ -33,7 +33,10 @@ public class VexaResultStars : Component
     public void Play(int score, int[] neededScore)
     {
         foreach (var (star, needed) in neededScore.Take(FulfilledStars.Length).Index())
-            EngineTools.InvokeDelayed(this, DelayAtStart + star * DelayBetween, score >= needed ? () => Fill(star) : () => Miss(star));
+        {
+            Action<int> reveal = score >= needed ? Fill : Miss;
+            EngineTools.InvokeDelayed(this, DelayAtStart + star * DelayBetween, () => reveal(star));
+        }
     }
 
     void Fill(int star)

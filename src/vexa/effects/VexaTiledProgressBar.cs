@@ -1,6 +1,6 @@
 namespace com.norvane.tools.vexa;
 
-/// <summary>Shows a value as a line of tiles. Its node also carries a <see cref="VexaPanel"/> and a row or column layout.</summary>
+/// <summary>Shows a value as a line of tiles. Its node also carries a panel, and a row or column layout.</summary>
 public class VexaTiledProgressBar : VexaLayoutParticipant
 {
     public enum valueTypeEnum { Relative, Absolute }
@@ -46,7 +46,13 @@ public class VexaTiledProgressBar : VexaLayoutParticipant
         _positions.Clear();
         _runningFlashes = 0;
         for (var i = 0; i < Tiles; i++)
-            _positions.Add(new(AddTile(TileBlueprint)!, AddTile(AvailableBlueprint), AddTile(UnavailableBlueprint), AddTile(HighlightedBlueprint)));
+        {
+            _positions.Add(new(
+                AddTile(TileBlueprint)!,
+                AddTile(AvailableBlueprint),
+                AddTile(UnavailableBlueprint),
+                AddTile(HighlightedBlueprint)));
+        }
         Refresh();
     }
 
@@ -98,7 +104,10 @@ public class VexaTiledProgressBar : VexaLayoutParticipant
         foreach (var image in _positions.Select(position => position.Tile.Find<ImageWidget>()).OfType<ImageWidget>())
         {
             _runningFlashes++;
-            image.TweenColor(color, duration).Eased(Ease.InOutSine).Looped(2, LoopType.Yoyo).WhenComplete(() => _runningFlashes--);
+            image.TweenColor(color, duration)
+                .Eased(Ease.InOutSine)
+                .Looped(2, LoopType.Yoyo)
+                .WhenComplete(() => _runningFlashes--);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace com.norvane.tools.vexa;
 
-/// <summary>Shows and hides controls by the same rule as elements: through a <see cref="VexaHideAndShow"/> if they have one.</summary>
+/// <summary>Shows and hides controls as elements are: through a <see cref="VexaHideAndShow"/> if they have one.</summary>
 public static class VexaHideAndShowExtensions
 {
     public static void ShowPanel(this VexaInputField item) => VexaHideAndShow.SetVisible(item.Node, true);

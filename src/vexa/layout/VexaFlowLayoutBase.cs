@@ -32,10 +32,11 @@ public abstract class VexaFlowLayoutBase : VexaLayoutBase
             content += child.SizeDelta[mainAxis] + (fixedCount++ > 0 ? Spacing : 0);
         }
 
+        var gapsLeft = fixedCount > 0 ? slots : slots - 1;
         if (FitToContent)
             FitTo(content, mainAxis);
         else if (slots != 0)
-            ShareOut(children, mainAxis, slot: (inner[mainAxis] - content - Spacing * (fixedCount > 0 ? slots : slots - 1)) / slots);
+            ShareOut(children, mainAxis, slot: (inner[mainAxis] - content - Spacing * gapsLeft) / slots);
     }
 
     private protected void FitTo(float content, int axis)

@@ -48,12 +48,14 @@ public class VexaGridLayout : VexaLayoutParticipant
         var (placed, resized) = (0, false);
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is not { Active: true, Transform: RectTransform child } || Array.IndexOf(IgnoredChilds, child) >= 0)
+            if (Node.Children[i] is not { Active: true, Transform: RectTransform child }
+                || Array.IndexOf(IgnoredChilds, child) >= 0)
                 continue;
 
             var (row, column) = Math.DivRem(placed++, columns);
             resized |= Resize(child, cell);
-            child.LocalPosition = new(left + child.Rect.X + column * (cell.X + Spacing), -row * (cell.Y + Spacing), child.LocalPosition.Z);
+            var place = new Vector2(column, -row) * (cell + new Vector2(Spacing));
+            child.LocalPosition = new(left + child.Rect.X + place.X, place.Y, child.LocalPosition.Z);
         }
 
         var rows = (placed + columns - 1) / columns;

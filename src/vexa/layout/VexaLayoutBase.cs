@@ -131,7 +131,8 @@ public abstract partial class VexaLayoutBase : VexaLayoutParticipant
         for (var i = 0; i < Node.Children.Count; i++)
         {
             var child = Node.Children[i];
-            if (child.Transform is RectTransform rect && (child.Active || !IgnoreInactiveChilds) && child.Find<VexaIgnoreLayout>() == null)
+            var ignored = (IgnoreInactiveChilds && !child.Active) || child.Find<VexaIgnoreLayout>() != null;
+            if (!ignored && child.Transform is RectTransform rect)
                 into.Add(rect);
         }
         return into;

@@ -7,9 +7,8 @@ public class FileManager : Component
     public static List<string> GetFileList(string dir, string fileType)
     {
         VexaDebugConsole.Log($"DataPath: {dir}");
-        return Directory.Exists(dir)
-            ? [.. Directory.EnumerateFiles(dir, $"*.{fileType}").Select(path => Path.GetFileName(path).Replace($".{fileType}", ""))]
-            : [];
+        var paths = Directory.Exists(dir) ? Directory.GetFiles(dir, $"*.{fileType}") : [];
+        return [.. paths.Select(path => Path.GetFileName(path).Replace($".{fileType}", ""))];
     }
 
     /// <summary>The file's text, or null if it is missing.</summary>

@@ -13,7 +13,8 @@ public class FileModel : VexaINameAttribute
 
     public static FileModel CreateInstance() => new();
 
-    public static FileModel CreateInstance(string fileName, string fileType) => new() { FileName = fileName, FileType = fileType };
+    public static FileModel CreateInstance(string fileName, string fileType) =>
+        new() { FileName = fileName, FileType = fileType };
 
     public string GetName() => FileName;
 

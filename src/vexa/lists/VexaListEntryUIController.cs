@@ -3,7 +3,7 @@ namespace com.norvane.tools.vexa;
 /// <summary>One entry of a list screen, showing its element's name.</summary>
 public abstract class VexaListEntryUIController<T> : VexaBaseUIController where T : VexaINameAttribute
 {
-    /// <summary>Unless set, the first text in the entry. It is looked up on demand, since a list may be filled while hidden.</summary>
+    /// <summary>Unless set, the first text in the entry. Found on demand, since a list may be filled while hidden.</summary>
     public VexaText NameText { get => field ??= Node.FindBelow<VexaText>()!; set; }
 
     public T Element { get; private set; } = default!;

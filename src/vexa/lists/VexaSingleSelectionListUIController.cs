@@ -8,7 +8,7 @@ public abstract class VexaSingleSelectionListUIController<T> : VexaListUIControl
 
     public PromiseAction<T>? WhenElementSelected { get; private set; }
 
-    /// <summary>Resolves with the first element clicked; fails when the list is closed, discarded or filled again first.</summary>
+    /// <summary>Resolves with the first element clicked; fails if the list is closed, discarded or refilled first.</summary>
     public virtual PromiseAction<T> Init(IEnumerable<T> elements)
     {
         WhenElementSelected?.Reject();

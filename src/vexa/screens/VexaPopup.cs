@@ -101,7 +101,8 @@ public partial class VexaPopup : VexaBaseUIController
 
     void ShowContent(VexaPanel content, VexaText label, string message)
     {
-        foreach (var panel in (ReadOnlySpan<VexaPanel?>)[NoButtonPanel, SingleButtonPanel, TwoButtonsPanel, ThreeButtonsPanel, DialogPanel])
+        VexaPanel?[] contents = [NoButtonPanel, SingleButtonPanel, TwoButtonsPanel, ThreeButtonsPanel, DialogPanel];
+        foreach (var panel in contents)
             panel?.Hide();
         label.SetText(message);
         content.Show();

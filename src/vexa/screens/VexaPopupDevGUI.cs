@@ -38,7 +38,8 @@ public class VexaPopupDevGUI : Component
             show(VexaPopup.Singleton);
         };
 
-        var label = Node.Interface("Label", new TextWidget { Text = caption, FontSize = FontSize, Alignment = TextAlignment.MiddleCenter });
+        var text = new TextWidget { Text = caption, FontSize = FontSize, Alignment = TextAlignment.MiddleCenter };
+        var label = Node.Interface("Label", text);
         label.RectTransform.Stretch();
         var node = Node.Interface(caption, face, button).With(label);
         node.RectTransform.SizeDelta = ButtonSize;

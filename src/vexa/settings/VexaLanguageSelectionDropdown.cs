@@ -28,8 +28,10 @@ public class VexaLanguageSelectionDropdown : VexaDropdown
             return;
 
         List<LanguageId> languages = [.. manager.GetAvailableLanguages()];
-        Init([.. languages.Select(NameOf)], languages.IndexOf(manager.CurrentLanguage), (index, _) => manager.SetLanguage(languages[index]));
+        var current = languages.IndexOf(manager.CurrentLanguage);
+        Init([.. languages.Select(NameOf)], current, (index, _) => manager.SetLanguage(languages[index]));
 
-        string NameOf(LanguageId language) => LocalizeLanguageNames ? manager.GetText(LanguagesLocaPrefix + language) : $"{language}";
+        string NameOf(LanguageId language) =>
+            LocalizeLanguageNames ? manager.GetText(LanguagesLocaPrefix + language) : $"{language}";
     });
 }

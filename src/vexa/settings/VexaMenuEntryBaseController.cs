@@ -38,7 +38,8 @@ public class VexaMenuEntryBaseController : Component
     }
 
     /// <summary>Calls <paramref name="store"/> once for each drag of the slider, when the player lets go.</summary>
-    private protected static bool ListenForRelease([NotNullWhen(true)] VexaSliderWithLabelsController? slider, Action<float> store)
+    private protected static bool ListenForRelease(
+        [NotNullWhen(true)] VexaSliderWithLabelsController? slider, Action<float> store)
     {
         if (slider == null)
         {

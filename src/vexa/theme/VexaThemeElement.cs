@@ -116,12 +116,14 @@ public class VexaThemeElement : Component
         button.SetColor(normal, normal * HighlightGain, normal * PressGain, normal, ImageColor(theme, disabled: true));
     }
 
-    Color ImageColor(VexaColorTheme theme, bool disabled = false) => IsIcon ? TextColor(theme, disabled) : RoleColor(theme, disabled);
+    Color ImageColor(VexaColorTheme theme, bool disabled = false) =>
+        IsIcon ? TextColor(theme, disabled) : RoleColor(theme, disabled);
 
     Color RoleColor(VexaColorTheme theme, bool disabled = false) =>
         Faded(theme.GetColor(ThemeColor, SpecialColorName, CurrentShading, disabled));
 
-    Color TextColor(VexaColorTheme theme, bool disabled = false) => Faded(theme.GetTextColor(ThemeColor, SpecialColorName, disabled));
+    Color TextColor(VexaColorTheme theme, bool disabled = false) =>
+        Faded(theme.GetTextColor(ThemeColor, SpecialColorName, disabled));
 
     Color Faded(Color color) => color.WithAlpha(color.A * Opacity);
 }

@@ -64,7 +64,8 @@ public class ToggleTests : CanvasTest
     public void A_toggle_adopts_and_then_follows_the_toggle_widget_on_its_node()
     {
         var widget = _toggles[0].Node.Add(new ToggleWidget { IsOn = true });
-        var trigger = _toggles[0].Node.Add(new VexaToggleButtonTrigger { ButtonAction = VexaToggleButtonTrigger.ButtonActionEnum.ToggledUp });
+        var trigger = _toggles[0].Node.Add(new VexaToggleButtonTrigger());
+        trigger.ButtonAction = VexaToggleButtonTrigger.ButtonActionEnum.ToggledUp;
         ShowAllUnder();
         Assert.Equal(("a", false), (Down, trigger.HasBeenTriggered));
         widget.IsOn = false;

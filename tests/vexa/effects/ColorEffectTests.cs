@@ -20,7 +20,12 @@ public class ColorEffectTests : CanvasTest
     [Fact]
     public void A_board_opens_reports_the_chosen_colour_and_closes_again()
     {
-        var board = new VexaColorBoard { ToggleButton = Button(), Background = Image(), ColorButtons = [Button("red"), Button("blue")] };
+        var board = new VexaColorBoard
+        {
+            ToggleButton = Button(),
+            Background = Image(),
+            ColorButtons = [Button("red"), Button("blue")],
+        };
         board.OnColorSelected.Add(choice => Heard.Add(choice.ActionCommand));
         Show(Column().With(
             board.ToggleButton.Node,
@@ -44,7 +49,13 @@ public class ColorEffectTests : CanvasTest
     public void Twinkles_never_restart_an_image_that_is_still_twinkling()
     {
         ImageWidget[] images = [Image(), Image()];
-        var bling = new VexaBlingBling { BlingBlingImages = images, BlingDelay = new(0, 0), BlingDuration = new(1, 1), BlingOpacity = new(1, 1) };
+        var bling = new VexaBlingBling
+        {
+            BlingBlingImages = images,
+            BlingDelay = new(0, 0),
+            BlingDuration = new(1, 1),
+            BlingOpacity = new(1, 1),
+        };
         Show(Column(bling).With(images[0].Node, images[1].Node));
         Host.StepSeconds(1);
         Assert.All(images, image => Assert.True(image.Alpha > 0.95f));
@@ -57,7 +68,13 @@ public class ColorEffectTests : CanvasTest
     public void An_effect_sequencer_colours_and_scales_the_children()
     {
         var image = Image();
-        var sequencer = new VexaEffectSequencer { Sequence = Column().With(image.Node), DoFadeColor = true, FadeColor = Color.Red, DoScale = true };
+        var sequencer = new VexaEffectSequencer
+        {
+            Sequence = Column().With(image.Node),
+            DoFadeColor = true,
+            FadeColor = Color.Red,
+            DoScale = true,
+        };
         Show(sequencer.Sequence.With(sequencer));
         sequencer.Run();
         Host.StepSeconds(0.6f);

@@ -53,7 +53,8 @@ public class FadeTests : CanvasTest
     public void A_marker_keeps_its_node_or_its_subtree_out_of_a_fade(bool enabled, bool forChildren, float own, float below)
     {
         var (marked, child) = (Image(), Label());
-        var root = Panel(marked.Node.With(new VexaIgnoreFade { Enabled = enabled, CountsForChilds = forChildren }).With(child.Node));
+        marked.Node.Add(new VexaIgnoreFade { Enabled = enabled, CountsForChilds = forChildren });
+        var root = Panel(marked.Node.With(child.Node));
         Show(root.Node);
         FadeAll(root.Node, 0, 0.5f, SetActiveEnum.SetInactive, Ease.Linear).Then(Hear("done"));
         Assert.False(root.IsVisible);

@@ -13,10 +13,12 @@ public class PanelSliderTests : CanvasTest
         _slider.DotContainer = Panel();
         _slider.OnTransitionStarted.Add(index => Heard.Add($"to {index}"));
         _slider.OnTransitionFinished.Add(index => Heard.Add($"at {index}"));
-        Column(_slider).With(_slider.PanelsContainer.Node, _slider.DotContainer.Node, _slider.LastArrow!.Node, _slider.NextArrow!.Node);
+        Column(_slider)
+            .With(_slider.PanelsContainer.Node, _slider.DotContainer.Node, _slider.LastArrow!.Node, _slider.NextArrow!.Node);
     }
 
-    int[] PagesSeen => [.. Enumerable.Range(0, 3).Where(i => _texts[i] is { Node.ActiveInHierarchy: true, TextComponent.Alpha: > 0 })];
+    int[] PagesSeen =>
+        [.. Enumerable.Range(0, 3).Where(i => _texts[i] is { Node.ActiveInHierarchy: true, TextComponent.Alpha: > 0 })];
 
     [Theory]
     [InlineData(TransitionEnum.Fading)]

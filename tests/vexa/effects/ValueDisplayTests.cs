@@ -68,7 +68,13 @@ public class ValueDisplayTests : CanvasTest
         VexaCounter.CountDurationTypeEnum timing, VexaCounter.EffectTypeEnum effect, float duration, int target)
     {
         var text = Label();
-        var counter = new VexaCounter { CountDurationType = timing, EffectType = effect, CountDuration = duration, SequelLabel = " m" };
+        var counter = new VexaCounter
+        {
+            CountDurationType = timing,
+            EffectType = effect,
+            CountDuration = duration,
+            SequelLabel = " m",
+        };
         Show(text.Node.With(counter));
         counter.SetTargetValue(target).Then(() => Heard.Add(text.Text));
         Host.StepSeconds(0.2f);

@@ -8,7 +8,8 @@ public class ArrangementTests : CanvasTest
     public void Flex_children_share_what_the_fixed_ones_leave_slot_by_slot()
     {
         Node[] cells = [Area(50, 1), Area(1, 1).Inactive(), Flex(1), Area(7, 7, new VexaIgnoreLayout()), Flex(2)];
-        Show(Area(330, 50, new VexaHorizontalLayout { Spacing = 10 }, new VexaPadding { Left = 20, Right = 20, Top = 5 }).With(cells));
+        Show(Area(330, 50, new VexaHorizontalLayout { Spacing = 10 }, new VexaPadding { Left = 20, Right = 20, Top = 5 })
+            .With(cells));
 
         AssertPlaced(cells[0], 20, 5, 50, 45);
         AssertPlaced(cells[2], 80, 5, 70, 45);
@@ -43,7 +44,8 @@ public class ArrangementTests : CanvasTest
     public void A_border_layout_lets_one_pair_of_edges_run_its_full_length(
         AlignAxisEnum axis, float rowLeft, float rowWidth, float columnTop, float columnHeight)
     {
-        var (north, south, west, center) = (In(POSITION.NORTH, 50), In(POSITION.SOUTH, 40), In(POSITION.WEST, 60), In(POSITION.CENTER, 1));
+        var (north, south) = (In(POSITION.NORTH, 50), In(POSITION.SOUTH, 40));
+        var (west, center) = (In(POSITION.WEST, 60), In(POSITION.CENTER, 1));
         var east = Area(1, 1, new VexaBorderLayoutConstraints { position = POSITION.EAST, AutoSize = false, WidthOrHeight = 80 });
         center.RectTransform.Pivot = new(0.5f);
         Show(Area(400, 300, new VexaBorderLayout { AlignAxis = axis, Spacing = 10 })

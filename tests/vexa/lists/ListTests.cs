@@ -98,7 +98,8 @@ public class ListTests : CanvasTest
 
     sealed class TickList : VexaMultiSelectionListUIController<FileModel>
     {
-        protected override TickEntry GetEntryBlueprint() => Blueprint.Of<TickEntry>(() => Row(new TickEntry()).With(Toggle().Node));
+        protected override TickEntry GetEntryBlueprint() =>
+            Blueprint.Of<TickEntry>(() => Row(new TickEntry()).With(Toggle().Node));
     }
 
     sealed class SortEntry : VexaSortableListEntryUIController<FileModel>;

@@ -8,7 +8,8 @@ public class SettingsTests : CanvasTest
     public void A_toggle_row_shows_writes_and_follows_its_setting(bool settingsLoadFirst)
     {
         var (setting, toggle) = (new AppConfigBooleanEntry { Id = "music", DefaultValue = true }, Toggle());
-        var row = Column(new VexaMenuEntryBooleanController { AppConfigBooleanEntry = setting, Toggle = toggle }).With(toggle.Node);
+        var row = Column(new VexaMenuEntryBooleanController { AppConfigBooleanEntry = setting, Toggle = toggle })
+            .With(toggle.Node);
         Show(settingsLoadFirst ? [Settings(setting), row] : [row, Settings(setting)]);
         Assert.True(toggle.IsDown);
 
@@ -51,7 +52,8 @@ public class SettingsTests : CanvasTest
     [Fact]
     public void A_group_row_selects_the_stored_command_even_before_its_group_has_had_a_frame()
     {
-        var (setting, low, high) = (new AppConfigStringEntry { Id = "quality", DefaultValue = "high" }, Toggle("low"), Toggle("high"));
+        var setting = new AppConfigStringEntry { Id = "quality", DefaultValue = "high" };
+        var (low, high) = (Toggle("low"), Toggle("high"));
         var group = new VexaToggleButtonGroup { Behaviour = VexaToggleButtonGroup.BehaviourEnum.Togglelist };
         var row = new VexaMenuEntryToggleGroupController { AppConfigEntry = setting, ToggleGroup = group };
         Show(Settings(setting), Column(row).With(Column(group).With(low.Node, high.Node)));
@@ -79,7 +81,13 @@ public class SettingsTests : CanvasTest
     static VexaSliderWithLabelsController Slider(float max)
     {
         var widget = Area(400, 40, new ImageWidget(), new VexaSliderValueReleasedEvent()).Add(new SliderWidget());
-        var slider = new VexaSliderWithLabelsController { Slider = widget, ValueText = Label(), MaxValue = max, UnitString = "%" };
+        var slider = new VexaSliderWithLabelsController
+        {
+            Slider = widget,
+            ValueText = Label(),
+            MaxValue = max,
+            UnitString = "%",
+        };
         Column(slider).With(widget.Node, slider.ValueText.Node);
         return slider;
     }
