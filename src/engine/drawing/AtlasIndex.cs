@@ -11,7 +11,8 @@ public sealed record AtlasIndex(string Sources, int Width, int Height, AtlasInde
     /// <summary>One sprite, in pixels from the page's top left.</summary>
     /// <param name="Pivot">The point that sits on the node: x and y as shares of the size, from the bottom left.</param>
     /// <param name="Border">The nine-slice border: left, top, right, bottom.</param>
-    public sealed record Entry(string Name, int X, int Y, int Width, int Height, float PixelsPerUnit, float[] Pivot, float[] Border);
+    public sealed record Entry(
+        string Name, int X, int Y, int Width, int Height, float PixelsPerUnit, float[] Pivot, float[] Border);
 
     public static AtlasIndex Read(Stream json) =>
         JsonSerializer.Deserialize<AtlasIndex>(json, JsonSerializerOptions.Web) ?? throw new JsonException("Empty atlas index");

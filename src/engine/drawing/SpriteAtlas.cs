@@ -1,6 +1,6 @@
 namespace com.norvane.engine;
 
-/// <summary>The sprites of one atlas page. Only the index is read here; the host loads the picture when it is first drawn.</summary>
+/// <summary>The sprites of one atlas page. The host loads its picture only when it is first drawn.</summary>
 public sealed class SpriteAtlas
 {
     /// <param name="assetPath">The page without its extension, such as "atlases/icon".</param>

@@ -72,7 +72,8 @@ public sealed class SceneArtTests : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             _host.Step();
-            heard.AddRange(Audio.Commands.Where(command => command.Kind == SoundCommandKind.Play).Select(command => command.Source));
+            var played = Audio.Commands.Where(command => command.Kind == SoundCommandKind.Play);
+            heard.AddRange(played.Select(command => command.Source));
         }
         return heard;
     }

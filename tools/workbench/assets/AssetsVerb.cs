@@ -13,9 +13,10 @@ sealed class AssetsVerb : IVerb
     public int Run(string[] arguments)
     {
         var steps = Implementations.Of<IAssetStep>().OrderBy(step => step.Name, StringComparer.Ordinal).ToList();
-        if (arguments.Except(steps.Select(step => step.Name)).FirstOrDefault() is { } unknown)
+        var names = steps.ConvertAll(step => step.Name);
+        if (arguments.Except(names).FirstOrDefault() is { } unknown)
         {
-            Console.Error.WriteLine($"No step is called '{unknown}'. Steps: {string.Join(", ", steps.Select(step => step.Name))}");
+            Console.Error.WriteLine($"No step is called '{unknown}'. Steps: {string.Join(", ", names)}");
             return 2;
         }
 

@@ -16,7 +16,7 @@ public sealed record AttackerLook(string Name, Color Color, float Radius, float 
     public Sprite[] States =>
         [.. StateSuffixes.Select(suffix => $"attacker/{Name}{suffix}").Intersect(Sprites.Names).Select(Sprites.Named)];
 
-    /// <summary>Each state that an attacker of so many hit points passes through, with the least it must have left to show it.</summary>
+    /// <summary>The states that an attacker of so many hit points passes through, each with the least it needs left.</summary>
     public IEnumerable<(int MinHitpoints, Sprite Sprite)> StatesFor(int hitpoints)
     {
         var shown = States.Take(hitpoints).ToArray();

@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>The world's sorting orders, back to front. Neighbours share an atlas page where they can, to save draw calls.</summary>
+/// <summary>The world's sorting orders, back to front. Neighbours that share an atlas page share a draw call.</summary>
 public static class DrawOrder
 {
     public const int Sky = -60;

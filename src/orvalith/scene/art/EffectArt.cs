@@ -45,7 +45,8 @@ public static class EffectArt
     public static Node TurretLost() => new("Turret lost",
         Flash(Glows.Player, 3.4f),
         Light("effect/hex", Glows.Player, (0.12f, 0.24f), (0.5f, 0.9f)).Upwards(100)
-            .Tuned(shards => (shards.Burst, shards.Radius, shards.Speed, shards.Spin) = (22, BaseArt.ShieldRadius, (0.4f, 1.8f), 200)),
+            .Tuned(shards => (shards.Burst, shards.Radius) = (22, BaseArt.ShieldRadius))
+            .Tuned(shards => (shards.Speed, shards.Spin) = ((0.4f, 1.8f), 200)),
         Fireball(Glows.Fire, 9, 0.8f, 0.8f),
         Debris(Rubble, 14, 5).Upwards(60),
         Smoke(6, 1.1f, 1.8f).Upwards(50),

@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>The emitters that effects are composed of. Each plays once when its node becomes active, unless it is made a stream.</summary>
+/// <summary>The emitters that effects are composed of. Each bursts once when it wakes, unless it is made a stream.</summary>
 static class Particles
 {
     static readonly Color Gone = Color.White.WithAlpha(0);
@@ -24,7 +24,8 @@ static class Particles
     };
 
     public static ParticleEmitter Flash(Color color, float size) =>
-        Light("effect/flash", color.Core(), size, 0.18f).Tuned(flash => (flash.Angle, flash.SizeOverLife) = ((-20, 20), new(1, 0.5f)));
+        Light("effect/flash", color.Core(), size, 0.18f)
+            .Tuned(flash => (flash.Angle, flash.SizeOverLife) = ((-20, 20), new(1, 0.5f)));
 
     public static ParticleEmitter Glow(Color color, float size, float seconds) => Light("effect/glow", color, size, seconds);
 
@@ -51,7 +52,8 @@ static class Particles
         Light("effect/smoke", Soot.WithAlpha(0.75f), (size * 0.7f, size), (seconds * 0.6f, seconds)).Tuned(smoke =>
         {
             (smoke.Burst, smoke.Speed, smoke.Drag, smoke.Gravity) = (count, (size * 0.3f, size * 1.2f), 2, new(0, 0.45f));
-            (smoke.Angle, smoke.Spin, smoke.SizeOverLife, smoke.ColorOverLife) = ((0, 360), (-30, 30), new(0.5f, 1, 1.3f), FadeInAndOut);
+            (smoke.Angle, smoke.Spin) = ((0, 360), (-30, 30));
+            (smoke.SizeOverLife, smoke.ColorOverLife) = (new(0.5f, 1, 1.3f), FadeInAndOut);
             (smoke.OtherStartColor, smoke.Blend, smoke.SortingOrder) = (Color.Hex(0x8A8CA0, 0.5f), Blend.Alpha, DrawOrder.Smoke);
         });
 
@@ -74,12 +76,14 @@ static class Particles
     public static ParticleEmitter Across(this ParticleEmitter emitter, float width, float height = 0) =>
         emitter.Tuned(_ => emitter.Area = new(width, height));
 
-    public static ParticleEmitter After(this ParticleEmitter emitter, float seconds) => emitter.Tuned(_ => emitter.Delay = seconds);
+    public static ParticleEmitter After(this ParticleEmitter emitter, float seconds) =>
+        emitter.Tuned(_ => emitter.Delay = seconds);
 
     /// <summary>Leaves the particles behind as the node moves on.</summary>
     public static ParticleEmitter Trailing(this ParticleEmitter emitter) => emitter.Tuned(_ => emitter.InWorldSpace = true);
 
-    public static ParticleEmitter InLayer(this ParticleEmitter emitter, int order) => emitter.Tuned(_ => emitter.SortingOrder = order);
+    public static ParticleEmitter InLayer(this ParticleEmitter emitter, int order) =>
+        emitter.Tuned(_ => emitter.SortingOrder = order);
 
     /// <summary>Makes the emitter wait until it is told to play.</summary>
     public static ParticleEmitter OnCue(this ParticleEmitter emitter) => emitter.Tuned(_ => emitter.PlaysWhenEnabled = false);

@@ -9,7 +9,11 @@ public static class ShotArt
 
     /// <summary>A projectile that flies along its forward axis.</summary>
     public static Node Projectile() => new("Projectile",
-        new SpriteRenderer(Sprites.Named("base/projectile")) { Facing = SpriteFacing.Heading, SortingOrder = DrawOrder.Projectiles },
+        new SpriteRenderer(Sprites.Named("base/projectile"))
+        {
+            Facing = SpriteFacing.Heading,
+            SortingOrder = DrawOrder.Projectiles,
+        },
         Light("effect/glow", Glows.Player.WithAlpha(0.6f), 0.3f, 0.22f).Trailing().InLayer(DrawOrder.Trails).Streaming(240)
             .Tuned(wake => wake.SizeOverLife = new(1, 0.3f)));
 

@@ -23,7 +23,8 @@ public sealed partial class LevelPlace
 
     Node Painting(Weather weather, Node still) =>
         new Node("Painting").At(0, Stage.GroundLine * (1 - Overscan)).Scaled(Overscan)
-            .With(Layer("sky", DrawOrder.Sky), Layer("middle", DrawOrder.MiddleGround), Layer("near", DrawOrder.NearGround), still)
+            .With(Layer("sky", DrawOrder.Sky), Layer("middle", DrawOrder.MiddleGround), Layer("near", DrawOrder.NearGround))
+            .With(still)
             .With(weather.Steady)
             .With(weather.Events);
 

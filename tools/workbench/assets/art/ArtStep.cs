@@ -40,14 +40,15 @@ sealed class ArtStep : IAssetStep
         File.WriteAllBytes(page + ".png", png.ToArray());
         var entries = sources.Zip(layout.Places, (source, place) => source.EntryAt(place));
         File.WriteAllText(page + ".json", new AtlasIndex(digest, image.Width, image.Height, [.. entries]).ToJson());
-        Console.WriteLine($"  {Path.GetFileName(page)}: {files.Count} sprites on {image.Width}x{image.Height}, {png.Size / 1024} kB");
+        Console.WriteLine($"  {Path.GetFileName(page)}: {files.Count} sprites on {image.Width}x{image.Height}");
     }
 
     /// <summary>Draws a sprite with its edge pixels repeated into the padding, so that filtering leaves no seam.</summary>
     static void Stamp(SKCanvas canvas, SvgSource source, SKPointI place)
     {
         using var image = source.Render(source.PixelSize);
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.X, place.Y));
+        var shift = SKMatrix.CreateTranslation(place.X, place.Y);
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, shift);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         canvas.DrawRect(SKRect.Inflate(SKRect.Create(place, source.PixelSize), PageLayout.Padding, PageLayout.Padding), paint);
     }
