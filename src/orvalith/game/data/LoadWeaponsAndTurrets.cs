@@ -1,0 +1,84 @@
+using System.Globalization;
+using Source = com.norvane.tools.gsheets.GSheetsConnector.SourceTypeEnum;
+
+namespace com.norvane.games.veyrion;
+
+/// <summary>
+/// Fills the rows of the weapon and turret assets from their spreadsheets. Each tab holds one value type and is named
+/// "Type", "Type_link" or "Type_link_passive".
+/// </summary>
+public sealed class LoadWeaponsAndTurrets : Component
+{
+    public sealed record WeaponDefinition(WeaponData Weapon, GSheetsConfig GSheetConfig);
+
+    public sealed record TurretDefinition(TurretData Turret, GSheetsConfig GSheetConfig);
+
+    public bool LoadAtStart;
+    public WeaponDefinition[] WeaponsGSheetsConfigs = [];
+    public TurretDefinition[] TurretsGSheetsConfigs = [];
+
+    /// <summary>Resolves with the source that the tables came from, once every asset is filled.</summary>
+    public PromiseAction<Source> LoadData(Source preferredDataSource) => SheetLoading.Join(
+    [
+        .. TurretsGSheetsConfigs.Select(entry => Load<TurretData.ValueTypesEnum, TurretData.TurretLevel>(
+            entry.Turret, entry.GSheetConfig, preferredDataSource, "Could not load TurretData: ")),
+        .. WeaponsGSheetsConfigs.Select(entry => Load<WeaponData.ValueTypesEnum, WeaponData.WeaponLevel>(
+            entry.Weapon, entry.GSheetConfig, preferredDataSource, "Could not load WeaponsData: ")),
+    ]);
+
+    protected override void FirstFrameHook()
+    {
+        if (LoadAtStart)
+            LoadData(Source.Auto);
+    }
+
+    // A failed request ends the game, so its promise stays pending and the start-up does not try again.
+    static PromiseAction<Source> Load<T, TRow>(UpgradableItem<T> item, GSheetsConfig config, Source preferred, string failure)
+        where T : struct, Enum
+        where TRow : UpgradeLevel<T>
+    {
+        var loaded = new PromiseAction<Source>();
+        SheetLoading.Load(config, preferred, layers => ParseData<T, TRow>(item, layers), message => failure + message)
+            .Then(source => loaded.Resolve(source))
+            .Catch(error => App.Quit(error.Message));
+        return loaded;
+    }
+
+    static void ParseData<T, TRow>(UpgradableItem<T> item, GSheetsConnector.CallbackData[] layers)
+        where T : struct, Enum
+        where TRow : UpgradeLevel<T>
+    {
+        item.InitLevels();
+        foreach (var layer in layers)
+        {
+            var beneath = item.Levels;
+            item.Levels = [.. layer.SelectMany(ParseTable<T, TRow>)];
+            item.Levels.AddRange([.. beneath.Where(row => item.GetMaxUpgradeLevel(row.ValueType) == 0)]);
+        }
+    }
+
+    static TRow[] ParseTable<T, TRow>(GSheetsConnector.Table table)
+        where T : struct, Enum
+        where TRow : UpgradeLevel<T>
+    {
+        var name = table.Name.Split('_');
+        if (!Enum.GetNames<T>().Contains(name[0]))
+        {
+            Log.Error($"WeaponData.ValueType not found: {name[0]}");
+            return [];
+        }
+
+        var link = -1;
+        var rows = SheetLoading.RowsOf<TRow>(table) ?? [];
+        var isGapless = rows.Select(row => row.Level).Order().SequenceEqual(Enumerable.Range(1, rows.Length));
+        if (!isGapless || (name.Length > 1 && !int.TryParse(name[1], CultureInfo.InvariantCulture, out link)))
+        {
+            Log.Error($"The table '{table.Name}' needs a whole link number, and levels from 1 without gaps");
+            return [];
+        }
+
+        foreach (var row in rows)
+            (row.ValueType, row.Link, row.Active) = (Enum.Parse<T>(name[0]), link, name is not [_, _, "passive", ..]);
+        return rows;
+    }
+}

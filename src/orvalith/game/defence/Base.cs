@@ -1,0 +1,87 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>The strip of ground that the player defends: its buildings, its turrets and their upgrades for one match.</summary>
+public sealed partial class Base : Component
+{
+    const string PropertiesResourceFolder = "Properties";
+
+    public sealed class PropertyMountDefinition
+    {
+        public string Name = "";
+        public Node PropertyMount = null!;
+        public Property? PropertyBlueprint;
+        public Property Property = null!;
+    }
+
+    public sealed class TurretMountDefinition
+    {
+        public string Name = "";
+        public Node Mount = null!;
+        public Turret? TurretBlueprint;
+        public Turret Turret = null!;
+    }
+
+    public PropertyMountDefinition[] PropertyDefinitions = [];
+    public bool SpawnRandomProperties;
+
+    /// <summary>The earlier mount fires when two turrets are equally far from the target.</summary>
+    public TurretMountDefinition[] TurretsDefinitions = [];
+
+    public bool SpawnRandomTurrets;
+
+    readonly BaseStats _stats = new();
+
+    public Level Level { get; private set; } = null!;
+
+    IEnumerable<Turret> Turrets => TurretsDefinitions.Select(mount => mount.Turret);
+
+    IEnumerable<Property> Properties => PropertyDefinitions.Select(mount => mount.Property);
+
+    public void Init(Level level, LevelStartData levelStartData)
+    {
+        Level = level;
+        InitUpgrades(levelStartData);
+
+        foreach (var mount in PropertyDefinitions)
+        {
+            mount.Property = Spawn(mount.PropertyBlueprint, SpawnRandomProperties, PropertiesResourceFolder, mount.PropertyMount);
+            mount.Property.Init();
+        }
+        foreach (var mount in TurretsDefinitions)
+        {
+            mount.Turret = Spawn(mount.TurretBlueprint, SpawnRandomTurrets, GlobalsData.Get().TurretsResourceFolder, mount.Mount);
+            mount.Turret.OnFired.Add(weapon => _stats.RecentWaveStats()?.TurretFired(weapon));
+            mount.Turret.Init();
+        }
+        level.WaveController.OnWaveStarted.Add(_stats.WaveStartet);
+    }
+
+    /// <summary>The nearest turret that is able to fires at a point of the world.</summary>
+    public void Fire(Vector3 targetPosition)
+    {
+        foreach (var turret in TurretsByDistance(targetPosition))
+        {
+            if (turret.Fire(targetPosition, Level.WaveController.ProjectileExploded))
+                return;
+        }
+    }
+
+    public IEnumerable<Turret> TurretsByDistance(Vector3 target) =>
+        Turrets.OrderBy(turret => Vector3.Distance(turret.Transform.Position, target));
+
+    public Turret GetNearestTurret(Vector3 position) => TurretsByDistance(position).First();
+
+    public void TakeSecondChance()
+    {
+        foreach (var turret in Turrets)
+            turret.TakeSecondChance();
+        foreach (var property in Properties)
+            property.TakeSecondChance();
+    }
+
+    static T Spawn<T>(T? own, bool random, string folder, Node mount) where T : Component
+    {
+        var blueprint = random && Resources.InFolder<T>(folder) is { Length: > 0 } all ? all[RandomSource.Range(0, all.Length)] : own;
+        return (blueprint ?? throw new InvalidOperationException($"No {typeof(T).Name} to put on {mount.Path}")).InstantiateOn(mount);
+    }
+}

@@ -1,0 +1,45 @@
+namespace com.norvane.games.veyrion;
+
+// Taking hits and dying.
+public partial class Enemy
+{
+    /// <summary>Dies of what it has flown into, without score.</summary>
+    public void Impact() => Hit(HitPoints, scores: false);
+
+    public virtual void Hit(float damage, bool scores) => Hit(damage, scores, force: false);
+
+    /// <param name="force">Hits also within the protection that follows the launch.</param>
+    public void Hit(float damage, bool scores, bool force)
+    {
+        if (!IsAlive || (!force && _lifeTime < Data.SpawnInvincibility))
+            return;
+
+        if (scores)
+            KestrixHelper.CurrentMatchStatistics.EnemiesHit++;
+        HitPoints -= damage;
+        if (HitPoints > 0)
+            ShowEffect(Data.HitEffect, Position, Data.HitEffectScale);
+        else
+            Die(scores);
+    }
+
+    static void ShowEffect(FXObject? blueprint, Vector3 position, float scale)
+    {
+        if (blueprint != null && FXManager.Singleton.InstantiateFX(blueprint, position) is { } effect)
+            effect.Transform.LocalScale = new(scale);
+    }
+
+    void Die(bool scores)
+    {
+        ReleaseAtDeath();
+        var (data, position) = (Data, Position);
+        ShowEffect(data.HitEffect, position, data.HitEffectScale);
+        EngineTools.InvokeDelayed(GameController.Singleton, data.HitEffect != null ? data.DestructionExplosionDelay : 0, () =>
+        {
+            ShowEffect(data.Explosion, position, data.ExplosionScale);
+            Audio.Play(data.ExplosionAudioGroup);
+        });
+        IsAlive = false;
+        EngineTools.InvokeNextFrame(this, () => DestroySelf(silent: !scores));
+    }
+}

@@ -1,0 +1,37 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>An attacker that falls straight down, ever faster.</summary>
+public sealed class EnemyBomb : Enemy
+{
+    const float TrailLength = 4;
+
+    float _speed;
+    LineRenderer? _lineRenderer;
+
+    public int Damage => Data.Damage;
+    public float IncreaseSpeedPerSecond => Data.IncreaseSpeedPerSecond;
+
+    public override void Init(EnemyData data, Vector3 spawnPosition, Vector3 additionalSpeed, float waveSpeedFactor)
+    {
+        base.Init(data, spawnPosition, additionalSpeed, waveSpeedFactor);
+        Transform.Forward = -Vector3.UnitY;
+        _speed = 0;
+        DrawTrail();
+    }
+
+    protected override void CreationHook()
+    {
+        base.CreationHook();
+        _lineRenderer = Node.Find<LineRenderer>();
+        _lineRenderer?.InWorldSpace = true;
+    }
+
+    protected override void Fly(float seconds)
+    {
+        Transform.Position += (Transform.Forward * _speed + AdditionalSpeed) * WaveSpeedFactor * seconds;
+        DrawTrail();
+        _speed += IncreaseSpeedPerSecond * seconds;
+    }
+
+    void DrawTrail() => _lineRenderer?.SetPoints(Position, Position - Transform.Forward * TrailLength);
+}

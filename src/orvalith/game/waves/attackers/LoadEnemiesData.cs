@@ -1,0 +1,88 @@
+using static com.norvane.tools.gsheets.GSheetsConnector;
+
+namespace com.norvane.games.veyrion;
+
+/// <summary>Writes the attacker tables and the spawn tables into the attackers' data assets.</summary>
+public sealed partial class LoadEnemiesData : Component
+{
+    public GSheetsConfig EnemiesGSheetsConfig { get; set; } = null!;
+    public GSheetsConfig SpawnsGSheetsConfig { get; set; } = null!;
+    public bool LoadAtStart { get; set; } = true;
+
+    public PromiseAction<SourceTypeEnum> LoadFromGSheets(SourceTypeEnum preferredSource) => SheetLoading.Join(
+        SheetLoading.Load(EnemiesGSheetsConfig, preferredSource, ApplyAttackerTables, error => $"could not load enemies: {error}"),
+        SheetLoading.Load(SpawnsGSheetsConfig, preferredSource, ApplySpawnTables, error => $"could not load spawns: {error}"));
+
+    protected override void FirstFrameHook()
+    {
+        if (LoadAtStart)
+            LoadFromGSheets(SourceTypeEnum.Auto);
+    }
+
+    static void ApplyAttackerTables(CallbackData[] replies)
+    {
+        foreach (var row in replies.SelectMany(reply => reply).SelectMany(table => AttackerRowsOf(table) ?? []))
+        {
+            if (row.IsPlayable)
+                KindNamed(row.Id)?.ParseDynamicData(row);
+            else
+                Log.Error($"EnemyData not usable: {row.Id}");
+        }
+    }
+
+    static DynamicEnemyData[]? AttackerRowsOf(Table table) => table.Name switch
+    {
+        "missiles" => SheetLoading.RowsOf<DynamicMissleData>(table),
+        "vessels" => SheetLoading.RowsOf<DynamicVesselData>(table),
+        "bombs" => SheetLoading.RowsOf<DynamicBombData>(table),
+        _ => null,
+    };
+
+    static void ApplySpawnTables(CallbackData[] replies)
+    {
+        foreach (var table in replies.SelectMany(reply => reply))
+        {
+            if (SheetLoading.RowsOf<EnemyData.SpawnDefinition>(table) is not { } rows)
+                continue;
+            if (!rows.All(IsPlayable))
+            {
+                Log.Error($"Spawns not usable: {table.Name}");
+                continue;
+            }
+
+            var releases = Array.FindAll(rows, row => ResolveChild(row, table.Name));
+            KindNamed(table.Name)?.ParseDynamicSpawns(releases);
+        }
+    }
+
+    static bool IsPlayable(EnemyData.SpawnDefinition release)
+    {
+        try
+        {
+            StringTools.StringToVector3(release.AddSpeedMin);
+            StringTools.StringToVector3(release.AddSpeedMax);
+            return release.Cooldown > 0 || release.AfterDeath || release.Once;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    static bool ResolveChild(EnemyData.SpawnDefinition release, string parentId)
+    {
+        if (EnemyData.Find(release.DataId) is { } child)
+            release.Data = child;
+        else
+            Log.Error($"Enemy for Spawn '{parentId}' not found: {release.DataId}");
+        return release.Data != null;
+    }
+
+    static EnemyData? KindNamed(string? id)
+    {
+        var kind = EnemyData.Find(id);
+        if (kind == null)
+            Log.Error($"EnemyData not found: {id}");
+        return kind;
+    }
+}

@@ -1,0 +1,54 @@
+namespace com.norvane.games.veyrion;
+
+// Stars, and the levels that they unlock.
+public sealed partial class KestrixHelper
+{
+    public const int MaxStars = 3;
+
+    /// <summary>The level that the map opens on; the first one while the stored choice is locked.</summary>
+    public static int RecentSelectedLevel
+    {
+        get => IsNewLevelUnlocked(LocalSave.RecentSelectedLevel) ? LocalSave.RecentSelectedLevel : 0;
+        set
+        {
+            LocalSave.RecentSelectedLevel = value;
+            LocalSave.Save();
+        }
+    }
+
+    public static LevelStartData? MaxUnlockedLevelStartData => GetLevelStartData(UnlockedLevels.Count() - 1);
+
+    public static LevelStartData? NextLockedLevelStartData =>
+        MaxUnlockedLevelStartData is { } last ? GetLevelStartData(last.LevelIndex + 1) : null;
+
+    public static int MaxLevelStartDataIndex => Globals.LevelStartDatas.Count(level => level.NeededWaveDefeated <= MaxWave) - 1;
+
+    static LocalGameData LocalSave => GameController.LocalGameData;
+
+    static bool AreAllLevelsUnlocked => App.IsDevelopmentBuild && Singleton.AllLevelsUnlockedItem.BoolValue;
+
+    static IEnumerable<int> UnlockedLevels => Enumerable.Range(0, Globals.LevelStartDatas.Length).TakeWhile(IsNewLevelUnlocked);
+
+    public static LevelStartData? GetLevelStartData(int levelIndex) =>
+        Array.Find(Globals.LevelStartDatas, level => level.LevelIndex == levelIndex);
+
+    /// <summary>The stars for surviving so many waves. A level that is unknown, or has no goals, gives none.</summary>
+    public static int GetStars(LevelStartData? startData, int waves)
+    {
+        if (startData?.NeededWaveForStars is not { Length: >= MaxStars } goals)
+            return 0;
+        var stars = MaxStars;
+        while (stars > 0 && waves < goals[stars - 1])
+            stars--;
+        return stars;
+    }
+
+    /// <summary>The stars of the player's best wave in a level.</summary>
+    public static int GetStars(int levelIndex) => GetStars(GetLevelStartData(levelIndex), GetLevelMaxWave(levelIndex));
+
+    public static int GetStarsForCurrentLevel() =>
+        GetStars(CurrentMatchStatistics.StartData, CurrentMatchStatistics.WavesDefeated);
+
+    public static bool IsNewLevelUnlocked(int levelIndex) => levelIndex >= 0 && levelIndex < Globals.LevelStartDatas.Length
+        && (levelIndex == 0 || AreAllLevelsUnlocked || GetStars(levelIndex - 1) > 0);
+}

@@ -1,0 +1,92 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>The energy gate: it takes a unit for a level's start, or offers a refill when there is none.</summary>
+public sealed partial class EnergyViewUI : EnergyGaugeUI
+{
+    enum Layout { Premium, Spending, NoEnergy }
+
+    public HintPopupUI HintPopup = null!;
+    public VexaText TitleText = null!;
+    public VexaText NextEnergyReloadText = null!;
+    public VexaPanel OfferRegainPanel = null!;
+    public VexaPanel ThanksForPremiumPanel = null!;
+    public VexaPanel? ThanksForSupportPanel;
+    public VexaPanel? CenterFlexPanel;
+    public VexaPanel? BottomFlexPanel;
+    public VexaButton BackButton = null!;
+
+    PromiseAction<bool>? _promise;
+
+    static MainUIController Screens => MainUIController.Singleton;
+
+    /// <summary>Resolves with true when the level may start, and with false when the player goes back.</summary>
+    public PromiseAction<bool> ShowAndDropEnergy()
+    {
+        _promise?.Resolve(false);
+        var answer = _promise = new();
+        var isPremium = KestrixHelper.PlayerIsPremium;
+        var energy = KestrixHelper.CurrentEnergy;
+        Show();
+        TitleText.SetLocaKey(isPremium || energy > 0 ? "energyView/title" : "energyView/titleNoEnergy");
+        ShowUnits(bright: isPremium ? 0 : energy, glowing: isPremium ? EnergyIcons.Length : energy);
+        ShowLayout(isPremium ? Layout.Premium : Layout.Spending);
+
+        if (isPremium)
+            PlayPremiumGlow().Then(() => LetThrough(answer));
+        else if (energy <= 0)
+            HintPopup.CheckShow().Finally(OfferRefill);
+        else
+            DropEnergy().Then(() => LetThrough(answer));
+        return answer;
+    }
+
+    /// <summary>Resolves with true when the advertisement was watched to its end.</summary>
+    public PromiseAction<bool> ShowAd() => KestrixHelper.GameService.ShowRewardedAd();
+
+    protected override void ButtonClicked(string actionCommand)
+    {
+        switch (actionCommand)
+        {
+            case "showAd":
+                Screens.FadeOut().Then(ShowAd).Then(earned => earned ? Refill(_promise!) : Screens.FadeIn());
+                break;
+            case "back":
+                _promise?.Resolve(false);
+                break;
+            default:
+                Log.Error($"Unknown ActionCommand: {actionCommand}");
+                break;
+        }
+    }
+
+    void OfferRefill()
+    {
+        ShowLayout(Layout.NoEnergy);
+        NextEnergyReloadText.SetText("energyView/remainingRefillTime".Localize(KestrixHelper.RemainingEnergyRegainTime));
+        KestrixHelper.AdsManager.PrepareRewardedAds();
+    }
+
+    PromiseAction Refill(PromiseAction<bool> answer)
+    {
+        // The refill counts on this device even when the backend does not hear of it.
+        KestrixHelper.RegainAllEnergy();
+        ShowLayout(Layout.Spending);
+        TitleText.SetLocaKey("energyView/titleReloaded");
+        return Screens.FadeIn().Then(PlayReload).Then(DropEnergy).Then(() => LetThrough(answer));
+    }
+
+    PromiseAction LetThrough(PromiseAction<bool> answer) => PromiseAction.Conditional(answer == _promise, () => Screens.FadeOut()
+        .Then(Hide)
+        .Then(() => answer.Resolve(true)));
+
+    void ShowLayout(Layout layout)
+    {
+        ThanksForPremiumPanel.SetVisible(layout == Layout.Premium);
+        CenterFlexPanel?.SetVisible(layout != Layout.Spending);
+        BottomFlexPanel?.SetVisible(layout != Layout.NoEnergy);
+        NextEnergyReloadText.SetVisible(layout == Layout.NoEnergy);
+        OfferRegainPanel.SetVisible(layout == Layout.NoEnergy);
+        ThanksForSupportPanel?.Hide();
+        BackButton.Node.Active = layout == Layout.NoEnergy;
+    }
+}

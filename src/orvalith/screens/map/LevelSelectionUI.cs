@@ -1,0 +1,179 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>The level map: the player picks a level, and starts it through the energy gate.</summary>
+public sealed class LevelSelectionUI : VexaBaseUIController
+{
+    public enum UserActionEnum { Back, StartGame }
+
+    public const string DevLevelsFolder = "KestrixLevelStartDatas/Dev";
+
+    public EnergyDisplayUI EnergyDisplay = null!;
+    public EnergyViewUI EnergyView = null!;
+
+    /// <summary>Its active children are the level buttons, in the order of the levels.</summary>
+    public VexaPanel LevelButtons = null!;
+
+    public VexaButton DevMapButton = null!;
+    public VexaPanel DevMap = null!;
+    public VexaPanel DevMapContent = null!;
+    public VexaPanel DevMapItemTemplate = null!;
+    public UILineRenderer UnlockedLevelsLineRenderer = null!;
+
+    /// <summary>The gap that a line of the route leaves at each end.</summary>
+    public float LevelButtonRadius = 10;
+
+    public HintPopupUI TutorialLevelSelection = null!;
+    public HintPopupUI TutorialNewLevelUnlocked = null!;
+
+    /// <summary>How the player leaves the map.</summary>
+    public new readonly EventAction<UserActionEnum> OnHidden = new();
+
+    bool _initDone;
+    bool _isStarting;
+
+    public int seletedLevelIndex
+    {
+        get => KestrixHelper.RecentSelectedLevel;
+        set => KestrixHelper.RecentSelectedLevel = value;
+    }
+
+    static MainUIController Screens => MainUIController.Singleton;
+    static int NewLevelIndex => GameController.LocalGameData.NewUnlockedLevel;
+
+    IEnumerable<LevelSelectionButtonUI> Buttons => LevelButtons.Node.Children
+        .Where(child => child.Active)
+        .Select(child => child.Find<LevelSelectionButtonUI>())
+        .OfType<LevelSelectionButtonUI>();
+
+    public override void Show()
+    {
+        base.Show();
+        if (!_initDone)
+            Init();
+        TutorialLevelSelection.CheckShow().Finally(() =>
+        {
+            if (NewLevelIndex == LocalGameData.NoLevel)
+                return;
+            Select(NewLevelIndex);
+            TutorialNewLevelUnlocked.CheckShow();
+        });
+        Refresh();
+    }
+
+    public void Init()
+    {
+        foreach (var (index, button) in Buttons.Index())
+        {
+            button.Init(KestrixHelper.GetLevelStartData(index)!);
+            button.OnLevelSelected.Add(Select);
+        }
+        DevMapButton.Node.Active = App.IsDevelopmentBuild;
+        _initDone = true;
+    }
+
+    public void Refresh()
+    {
+        KestrixHelper.RegainEnergy();
+        EnergyDisplay.Refresh();
+        RefreshLevelButtonPanels();
+        DrawLinesBetweenLevelButtons();
+        DevMap.Hide();
+        EnergyView.Hide();
+        _isStarting = false;
+    }
+
+    public void RefreshLevelButtonPanels()
+    {
+        foreach (var button in Buttons)
+            button.Refresh(seletedLevelIndex, NewLevelIndex);
+    }
+
+    public void DrawLinesBetweenLevelButtons()
+    {
+        var stops = Buttons
+            .Where(button => KestrixHelper.IsNewLevelUnlocked(button.LevelStartData.LevelIndex))
+            .Select(button => button.RectTransform.AnchoredPosition)
+            .ToList();
+        UnlockedLevelsLineRenderer.Enabled = stops.Count > 1;
+        UnlockedLevelsLineRenderer.Points = Route(stops, LevelButtonRadius);
+    }
+
+    /// <summary>Two points for each leg between the stops, which keep <paramref name="gap"/> away from them.</summary>
+    public static Vector2[] Route(IReadOnlyList<Vector2> stops, float gap) =>
+    [
+        .. from leg in stops.Zip(stops.Skip(1))
+           let inset = (leg.Second - leg.First).Normalised() * gap
+           from point in new[] { leg.First + inset, leg.Second - inset }
+           select point,
+    ];
+
+    public void StartGame(LevelStartData levelStartDate)
+    {
+        if (_isStarting)
+            return;
+
+        _isStarting = true;
+        KestrixHelper.RegainEnergy();
+        Screens.FadeOut()
+            .Then(() =>
+            {
+                Screens.FadeIn();
+                return EnergyView.ShowAndDropEnergy();
+            })
+            .Then(mayStart => Screens.FadeOut().Then(mayStart ? () => Enter(levelStartDate) : StayOnMap));
+    }
+
+    public void ShowDevMap()
+    {
+        DevMapContent.DestroyAllChildrenExceptFirst();
+        foreach (var level in Resources.InFolder<LevelStartData>(DevLevelsFolder))
+        {
+            var item = DevMapContent.InstantiateChild(DevMapItemTemplate.Node).Get<DevMapItem>();
+            item.Init(level);
+            item.OnStartLevel.Add(StartGame);
+        }
+        DevMap.Show();
+    }
+
+    protected override void ButtonClicked(string actionCommand)
+    {
+        switch (actionCommand)
+        {
+            case "start":
+                StartGame(KestrixHelper.GetLevelStartData(seletedLevelIndex)!);
+                break;
+            case "showDevMap" when DevMap.IsVisible:
+                DevMap.Hide();
+                break;
+            case "showDevMap":
+                ShowDevMap();
+                break;
+            case "back":
+                OnHidden.Fire(UserActionEnum.Back);
+                break;
+            default:
+                Log.Error($"ActionCommand {actionCommand} is not defined in {Node.Name}!");
+                break;
+        }
+    }
+
+    void Select(int levelIndex)
+    {
+        seletedLevelIndex = levelIndex;
+        RefreshLevelButtonPanels();
+    }
+
+    void Enter(LevelStartData level)
+    {
+        GameController.Singleton.StartGame(level);
+        OnHidden.Fire(UserActionEnum.StartGame);
+        Hide();
+    }
+
+    void StayOnMap()
+    {
+        EnergyView.Hide();
+        _isStarting = false;
+        Screens.FadeIn();
+    }
+}

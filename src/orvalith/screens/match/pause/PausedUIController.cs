@@ -1,0 +1,60 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>The pause screen: go on, or give the level up. Development builds add commands that act on the running level.</summary>
+public sealed class PausedUIController : VexaBaseUIController
+{
+    public Node DevPanel = null!;
+
+    static GameController Game => GameController.Singleton;
+
+    public override void Show()
+    {
+        base.Show();
+        DevPanel.Active = App.IsDevelopmentBuild;
+    }
+
+    protected override void ButtonClicked(string actionCommand)
+    {
+        base.ButtonClicked(actionCommand);
+        switch (actionCommand)
+        {
+            case "start":
+                Game.ResumeGame();
+                break;
+            case "quitToMenu":
+                AskToQuit();
+                break;
+            case "devDestroyAllEnemies":
+                ResumeAnd(level => level.WaveController.DevDestroyAllEnemies(), afterSeconds: 1);
+                break;
+            case "devClearWave":
+                ResumeAnd(level => level.WaveController.DevClearWave(), afterSeconds: 1);
+                break;
+            case "devAddCredits":
+                ResumeAnd(level => level.AddCredits = true, afterSeconds: 0);
+                break;
+            case "devDamageTurrets":
+                ResumeAnd(level => level.Turrets.ForEach(turret => turret.Hit(1)), afterSeconds: 1);
+                break;
+            case "devDestroyProperties":
+                ResumeAnd(level => level.DevDestroyAllProperties(), afterSeconds: 2);
+                break;
+        }
+    }
+
+    static void AskToQuit()
+    {
+        var question = "pause/quitToMenuPopup".Localize(KestrixHelper.CurrentRank?.Name.Localize() ?? "");
+        VexaPopup.Singleton.ShowPopup(question, "common/yes".Localize(), "common/no".Localize()).Then(quit =>
+        {
+            if (quit)
+                Game.GameOver();
+        });
+    }
+
+    static void ResumeAnd(Action<Level> command, float afterSeconds)
+    {
+        Game.ResumeGame();
+        EngineTools.InvokeDelayed(Game, afterSeconds, () => command(Game.Level));
+    }
+}

@@ -1,0 +1,75 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>The widget at a building's foot: its hit points, and how far a repair can go.</summary>
+public sealed class PropertyUIController : BaseWidgetUI
+{
+    public RectTransform UpgradeUI = null!;
+    public ImageWidget Icon = null!;
+
+    /// <summary>Flashes when the building is hit.</summary>
+    public ImageWidget LifeIcon = null!;
+
+    public Color TileColor = new(0, 1, 0);
+    public Color HitColor = new(1, 0, 0);
+
+    /// <summary>Seconds for each half of the flash.</summary>
+    public float HitColorDuration = 0.25f;
+
+    public bool ShowUpgradePanel = true;
+
+    Tween? _hitpointColorTween;
+
+    public Property Property { get; private set; } = null!;
+
+    protected override Node UpgradePart => UpgradeUI.Node;
+    protected override bool OffersUpgradePart => ShowUpgradePanel;
+
+    public void Init(Property property)
+    {
+        Property = property;
+        HitpointsSlider.Tiles = property.Data.Hitpoints;
+        Icon.Sprite = property.Data.Icon;
+    }
+
+    public void Hit()
+    {
+        HitpointsSlider.YoyoColor(HitColor, HitColorDuration);
+        _hitpointColorTween ??= LifeIcon.TweenColor(HitColor, HitColorDuration)
+            .Eased(Ease.InOutSine)
+            .Looped(2, LoopType.Yoyo)
+            .WhenComplete(() => _hitpointColorTween = null);
+    }
+
+    public bool RepairAvailable() => Property.RepairDemand > 0 && Level.Credits >= Property.Data.RepairCostsPerHitpoint;
+
+    /// <summary>Buys back one hit point.</summary>
+    public void Repair()
+    {
+        if (!RepairAvailable())
+            return;
+
+        Property.Repair(1);
+        Level.Credits -= Property.Data.RepairCostsPerHitpoint;
+    }
+
+    protected override void FirstFrameHook()
+    {
+        base.FirstFrameHook();
+        EngineTools.InvokeNextFrame(this, () => HitpointsSlider.SetTilesColor(TileColor));
+    }
+
+    protected override void FrameHook()
+    {
+        HitpointsSlider.Value = Property.Hitpoints;
+        HitpointsSlider.AvailableValue = Property.Hitpoints + Property.RepairDemand;
+        if (UpgradePart.Active)
+            KeepEnabled(RepairButton, RepairAvailable());
+    }
+
+    protected override void ButtonClicked(string actionCommand)
+    {
+        base.ButtonClicked(actionCommand);
+        if (actionCommand == "repair")
+            Repair();
+    }
+}

@@ -1,0 +1,18 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>Names the libraries and fonts that the game is made with.</summary>
+public sealed class CreditsUIController : MenuPageUI
+{
+    public override void Show()
+    {
+        base.Show();
+        MainUIController.Singleton.FadeIn();
+    }
+
+    protected override void ButtonClicked(string actionCommand)
+    {
+        base.ButtonClicked(actionCommand);
+        if (actionCommand == "back")
+            Hide();
+    }
+}

@@ -1,0 +1,33 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>The developer's frame-rate counter: the average over the most recent frames.</summary>
+public sealed class PerformanceUI : VexaBaseUIController
+{
+    const int CountedFrames = 30;
+    const int Unknown = -1;
+
+    public VexaText FPSText = null!;
+
+    readonly Queue<float> _fpsQueue = new();
+    int? _shownRate;
+
+    protected override void FirstFrameHook() { }
+
+    protected override void FrameHook()
+    {
+        _fpsQueue.Enqueue(Clock.FrameTime);
+        if (_fpsQueue.Count > CountedFrames)
+            _fpsQueue.Dequeue();
+    }
+
+    protected override void PhysicsStepHook()
+    {
+        var seconds = 0f;
+        foreach (var frameTime in _fpsQueue)
+            seconds += frameTime;
+        var rate = seconds > 0 ? Maths.Round(_fpsQueue.Count / seconds) : Unknown;
+        if (rate != _shownRate)
+            FPSText.SetText(rate == Unknown ? "-" : $"{rate:#.}");
+        _shownRate = rate;
+    }
+}

@@ -1,0 +1,73 @@
+namespace com.norvane.games.veyrion;
+
+// The switch that signs the player in to and out of the platform's game services.
+public sealed partial class SettingsUIController
+{
+    const float SecondsToReconsider = 5;
+
+    protected override void ButtonToggled(VexaToggleButton.ToggledArgs args)
+    {
+        base.ButtonToggled(args);
+        if (args.ActionCommand != "signInGameService")
+            return;
+
+        if (args.Down == OmniGameServiceConnectionWrapper.IsSignedIn())
+            Refresh();
+        else if (args.Down)
+            SignIn();
+        else
+            AskToSignOut();
+    }
+
+    static void SignOut()
+    {
+        MainUIController.ShowLoadingOverlay();
+        KestrixHelper.GameService.LogoutGameService().Finally(() =>
+        {
+            MainUIController.HideLoadingOverlay();
+            MainUIController.ShowPopupRestartGame().Finally(() => App.Quit());
+        });
+    }
+
+    void ShowSignInState()
+    {
+        var isSignedIn = OmniGameServiceConnectionWrapper.IsSignedIn();
+        ConnectGameServiceToggle.Toggle(isSignedIn, fireEvents: false);
+        ShareZELKNumberButton.SetEnabled(isSignedIn);
+        GameServiceStateText.SetLocaKey((isSignedIn, App.Platform) switch
+        {
+            (true, PlatformKind.Android) => "settings/options/gameServiceConnected/googlePlay",
+            (true, _) => "settings/options/gameServiceConnected/gamecenter",
+            (false, PlatformKind.Android) => "settings/options/gameServiceNotConnected/googlePlay",
+            (false, _) => "settings/options/gameServiceNotConnected/gamecenter",
+        });
+    }
+
+    void SignIn()
+    {
+        MainUIController.ShowLoadingOverlay();
+        KestrixHelper.GameService.LoginGameService(MainUIController.ShowDialogForAccountAlreadyLinked)
+            .Catch(error =>
+            {
+                if (App.IsDevelopmentBuild)
+                    Log.Error(error.Message);
+                MainUIController.ShowPopupRestartGame().Then(() => App.Quit());
+            })
+            .Finally(() =>
+            {
+                MainUIController.HideLoadingOverlay();
+                Refresh();
+            });
+    }
+
+    void AskToSignOut() => VexaPopup.Singleton
+        .WithTimer(SecondsToReconsider)
+        .ShowPopup("profile/comfirmGameServiceLogOut".Localize(), "common/ok".Localize(), "common/cancel".Localize())
+        .Then(confirmed =>
+        {
+            if (confirmed)
+                SignOut();
+            else
+                ConnectGameServiceToggle.Toggle(true, fireEvents: false);
+        });
+}

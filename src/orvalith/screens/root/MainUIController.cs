@@ -1,0 +1,137 @@
+using static com.norvane.games.veyrion.GameController;
+
+namespace com.norvane.games.veyrion;
+
+/// <summary>The root of the screens: shows the one that belongs to the game's state, and takes the next step when it hides.</summary>
+public sealed partial class MainUIController : Component
+{
+    /// <summary>How long a new screen has to build itself behind the cover.</summary>
+    const int FramesBeforeFadeIn = 5;
+
+    public LoadingUIController LoadingUI = null!;
+    public MenuUIController MenuUI = null!;
+    public LevelSelectionUI LevelSelectionUi = null!;
+    public SelectSpecialAbilitiesUI SelectSpecialAbilitiesUI = null!;
+    public InitiatorUIController InitiatorUI = null!;
+    public RunningUIController RunningUI = null!;
+    public ActivateSpecialAbilityUI ActivateSpecialAbilityUI = null!;
+    public PausedUIController PausedUI = null!;
+    public WaveClearUIController WaveClearUI = null!;
+    public SecondChanceUIController SecondChanceUI = null!;
+    public GameOverUIController GameOverUI = null!;
+    public GlassPaneUI GlassPaneUi = null!;
+    public AdvertisingUIController AdvertisingUI = null!;
+    public VexaFadeOut FadeOutUI = null!;
+
+    /// <summary>Lies over the screens while a request to the server runs.</summary>
+    public VexaPanel LoadingOverlayPanel = null!;
+
+    public TutorialUI TutorialUI = null!;
+    public RateUsUI RateUsUi = null!;
+    public InfoPopupUI InfoPopup = null!;
+
+    bool _initDone;
+
+    public static MainUIController Singleton { get; private set; } = null!;
+
+    public GameController GameController => GameController.Singleton;
+    public GlobalsData Globals => GameController.Globals;
+
+    float FadeDuration => Globals.UIFadeTransitionDuration / 2;
+
+    public static void ShowLoadingOverlay() => ShowLoadingOverlay(true);
+
+    public static void ShowLoadingOverlay(bool show) => Singleton.LoadingOverlayPanel.SetVisible(show);
+
+    public static void HideLoadingOverlay() => ShowLoadingOverlay(false);
+
+    /// <summary>Covers the screen.</summary>
+    public PromiseAction FadeOut() => VexaFadeOut.Singleton.FadeOut(FadeDuration);
+
+    /// <summary>Uncovers the screen, a few frames from now.</summary>
+    public PromiseAction FadeIn() =>
+        PromiseAction.WaitForEndOfFrames(this, FramesBeforeFadeIn).Then(() => VexaFadeOut.Singleton.FadeIn(FadeDuration));
+
+    /// <summary>Shows one top-level screen in place of all others. The promise resolves when it hides.</summary>
+    public PromiseAction ShowUI(VexaBaseUIController ui)
+    {
+        Init();
+        ReadOnlySpan<VexaBaseUIController> screens =
+        [
+            LoadingUI, MenuUI, SelectSpecialAbilitiesUI, InitiatorUI, RunningUI, ActivateSpecialAbilityUI,
+            PausedUI, WaveClearUI, LevelSelectionUi, SecondChanceUI, GameOverUI, AdvertisingUI,
+        ];
+        foreach (var screen in screens)
+            screen.Hide();
+        return ui.ShowWithPromise();
+    }
+
+    public PromiseAction ShowUIWithFadeIn(VexaBaseUIController ui)
+    {
+        VexaFadeOut.Singleton.FadeIn(FadeDuration);
+        return ShowUI(ui);
+    }
+
+    public PromiseAction ShowUIWithFadeInOut(VexaBaseUIController ui) => FadeOut().Then(() => ShowUIWithFadeIn(ui));
+
+    public PromiseAction ShowActivateSpecialAbility() => ActivateSpecialAbilityUI.ShowWithPromise();
+
+    protected override void CreationHook()
+    {
+        SceneSlots.Fill(this, value => Singleton = value);
+        FadeOutUI.Node.Active = true;
+        HideLoadingOverlay();
+        GameController.OnGameStateChanged.Add(GameStateChanged);
+    }
+
+    protected override void FirstFrameHook() => TutorialUI.Init();
+
+    void Init()
+    {
+        if (_initDone)
+            return;
+
+        LevelSelectionUi.OnHidden.Add(action =>
+        {
+            if (action == LevelSelectionUI.UserActionEnum.Back)
+                ShowUIWithFadeInOut(MenuUI);
+        });
+        _initDone = true;
+    }
+
+    void GameStateChanged((GameStateEnum New, GameStateEnum Old) change)
+    {
+        Init();
+        switch (change.New)
+        {
+            case GameStateEnum.Loading:
+                ShowUI(LoadingUI);
+                break;
+            case GameStateEnum.Menu:
+                FadeOut().Then(() => ShowUI(MenuUI));
+                break;
+            case GameStateEnum.LevelSelection:
+                ShowUIWithFadeInOut(LevelSelectionUi);
+                break;
+            case GameStateEnum.SelectSpecialAbilities:
+                ShowUI(SelectSpecialAbilitiesUI).Then(GameController.StartRunningCooldown);
+                break;
+            case GameStateEnum.RunningCooldown:
+                RunningUI.Init();
+                ShowUIWithFadeIn(InitiatorUI).Then(GameController.RunGame);
+                break;
+            case GameStateEnum.Running:
+                ShowUI(RunningUI);
+                break;
+            case GameStateEnum.WaveClear:
+                ShowUI(WaveClearUI).Then(GameController.StartNextWave);
+                break;
+            case GameStateEnum.GamePaused:
+                ShowUI(PausedUI);
+                break;
+            case GameStateEnum.GameOver:
+                ShowUIWithFadeIn(GameOverUI);
+                break;
+        }
+    }
+}

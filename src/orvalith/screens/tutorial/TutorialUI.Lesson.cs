@@ -1,0 +1,70 @@
+namespace com.norvane.games.veyrion;
+
+// The last stage: the game freezes until the player has swiped upwards for the ability picker.
+public sealed partial class TutorialUI
+{
+    const float SecondsBeforeLesson = 3;
+
+    /// <summary>The instruction to swipe.</summary>
+    public VexaPanel ActivateSpecialAbilityPanel = null!;
+
+    public HintPopupUI ActivateSpecialAbilityHint = null!;
+
+    /// <summary>Given to a player who has no ability left to practise with.</summary>
+    public SpecialAbilityData TutorialSpecialAbility = null!;
+
+    static ActivateSpecialAbilityUI Picker => MainUIController.Singleton.ActivateSpecialAbilityUI;
+
+    static bool PickerCanOpen(Level level) =>
+        Game.GameState == GameController.GameStateEnum.Running
+        && level is { IsWaveOver: false, HasActiveSpecialAbilities: false }
+        && !Picker.Node.Active;
+
+    /// <summary>A frozen game that no swipe can release would be stuck, so each step waits for a wave that is really running.</summary>
+    static void WhenPickerCanOpen(Level level, Action step) =>
+        PromiseAction.WaitFor(Game, () => IsOver(level) || PickerCanOpen(level)).Then(() =>
+        {
+            if (!IsOver(level))
+                step();
+        });
+
+    void ScheduleLesson(Level level)
+    {
+        Reach(StageEnum.ActivateSpecialAbilityWaitingForInteraction);
+        PromiseAction.WaitForSeconds(Game, SecondsBeforeLesson).Then(() => WhenPickerCanOpen(level, () => StartLesson(level)));
+    }
+
+    void StartLesson(Level level)
+    {
+        Picker.IsTutorial = true;
+        KestrixHelper.TempRestoreSpecialAbility = true;
+        if (!level.IsSpecialAbilityActivatable())
+            level.AddSpecialAbility(TutorialSpecialAbility, 1);
+        ActivateSpecialAbilityHint.CheckShow().Finally(() => WhenPickerCanOpen(level, AskForSwipe));
+    }
+
+    void AskForSwipe()
+    {
+        Game.LiveTimeScale = 0;
+        RunningController.Singleton.BlockFire = true;
+        Show();
+        ActivateSpecialAbilityPanel.Show();
+        RunningController.Singleton.OnSwipedUp.AddOnce(Swiped);
+    }
+
+    void Swiped()
+    {
+        ActivateSpecialAbilityPanel.Hide();
+        Hide();
+        RunningController.Singleton.BlockFire = false;
+        // The picker sets its own pace, but stays shut if an ability was started by its button meanwhile.
+        Game.LiveTimeScale = 1;
+    }
+
+    // In the next match the picker could otherwise open with nothing to pick and no way out.
+    void AbandonLesson()
+    {
+        Picker.IsTutorial = false;
+        RunningController.Singleton.OnSwipedUp.Remove(Swiped);
+    }
+}

@@ -1,0 +1,146 @@
+using static com.norvane.games.veyrion.GameController;
+
+namespace com.norvane.games.veyrion;
+
+/// <summary>Teaches the game in the first level, a stage at a time. The stage reached is stored, so each runs once.</summary>
+public sealed partial class TutorialUI : VexaBaseUIController
+{
+    public enum StageEnum
+    {
+        Idle, HowToShoot, BiggerEnemies, FasterEnemies, ActivateSpecialAbility, ActivateSpecialAbilityWaitingForInteraction,
+    }
+
+    const string PlainMissile = "missile_111";
+    const string BigMissile = "missile_221";
+    const string FastMissile = "missile_112";
+    const string LessonMissile = "missile_113";
+    const float SecondsBeforeBiggerEnemies = 5;
+    const float SecondsBeforeFasterEnemies = 2.5f;
+
+    public TutorialEnemyMarkerUI TutorialEnemyMarkerBlueprint = null!;
+    public PrefstoreIntItem TutorialStageItem = null!;
+    public StageEnum Stage;
+
+    readonly Dictionary<Enemy, TutorialEnemyMarkerUI> _enemyPositionMarkers = [];
+    int _missilesMarked;
+
+    static GameController Game => GameController.Singleton;
+
+    public void Init()
+    {
+        ActivateSpecialAbilityPanel.Hide();
+        Hide();
+        Game.OnGameStateChanged.Add(GameStateChanged);
+    }
+
+    protected override void FrameHook()
+    {
+        if (!Game.HasLevel)
+            return;
+
+        switch (Stage)
+        {
+            case StageEnum.HowToShoot:
+                MarkNext(PlainMissile, showCrosshair: true);
+                break;
+            case StageEnum.BiggerEnemies:
+                MarkNext(BigMissile, showCrosshair: false);
+                break;
+            case StageEnum.FasterEnemies:
+                MarkNext(FastMissile, showCrosshair: true);
+                break;
+            case StageEnum.ActivateSpecialAbility when FirstActive(LessonMissile) != null:
+                ScheduleLesson(Game.Level);
+                break;
+            case StageEnum.ActivateSpecialAbility or StageEnum.ActivateSpecialAbilityWaitingForInteraction:
+                break;
+            default:
+                ActivateSpecialAbilityPanel.Hide();
+                Hide();
+                break;
+        }
+    }
+
+    /// <summary>The tutorial's waits run on the game controller, and so outlast a match that is given up or lost.</summary>
+    static bool IsOver(Level level) => level.IsDestroyed || Game.GameState == GameStateEnum.GameOver;
+
+    static Enemy? FirstActive(string id)
+    {
+        foreach (var enemy in Game.Level.WaveController.ActiveEnemies)
+        {
+            if (enemy.Data.Id == id)
+                return enemy;
+        }
+        return null;
+    }
+
+    void GameStateChanged((GameStateEnum New, GameStateEnum Old) change)
+    {
+        if (change.Old is GameStateEnum.WaveClear or GameStateEnum.SelectSpecialAbilities || change.New == GameStateEnum.RunningCooldown)
+            _missilesMarked = 0;
+        if (change.New == GameStateEnum.GameOver)
+            AbandonLesson();
+
+        ActivateSpecialAbilityPanel.Hide();
+        if (change.New != GameStateEnum.Running)
+            Hide();
+        else if (Game.Level.StartData.LevelIndex == 0)
+            BeginStageOfWave(Game.Level);
+    }
+
+    void BeginStageOfWave(Level level)
+    {
+        switch (level.CurrentWave, (StageEnum)TutorialStageItem.Value)
+        {
+            case (1, StageEnum.Idle):
+                level.EnemySpeedTimeScale = 1;
+                Reach(StageEnum.HowToShoot);
+                break;
+            case (3, <= StageEnum.HowToShoot):
+                ReachAfter(SecondsBeforeBiggerEnemies, StageEnum.BiggerEnemies, level);
+                break;
+            case (5, <= StageEnum.BiggerEnemies):
+                PromiseAction.WaitFor(Game, () => IsOver(level) || FirstActive(FastMissile) != null)
+                    .Then(() => ReachAfter(SecondsBeforeFasterEnemies, StageEnum.FasterEnemies, level));
+                break;
+            case (7, <= StageEnum.FasterEnemies):
+                Stage = StageEnum.ActivateSpecialAbility;
+                Show();
+                break;
+        }
+    }
+
+    void ReachAfter(float gameSeconds, StageEnum stage, Level level) =>
+        PromiseAction.WaitForSeconds(Game, gameSeconds, () => Game.LiveTimeScale).Then(() =>
+        {
+            if (!IsOver(level))
+                Reach(stage);
+        });
+
+    void Reach(StageEnum stage)
+    {
+        Stage = stage;
+        TutorialStageItem.Value = (int)stage;
+        Show();
+    }
+
+    void MarkNext(string id, bool showCrosshair)
+    {
+        if (_missilesMarked >= Game.Globals.TutorialMarkMissiles || _enemyPositionMarkers.Count > 0)
+            return;
+
+        if (FirstActive(id) is EnemyMissle missile)
+        {
+            var marker = _enemyPositionMarkers[missile] = Node.Get<VexaPanel>().InstantiateChild(TutorialEnemyMarkerBlueprint);
+            marker.Init(missile, Stage, showLabels: true, showCrosshair);
+            missile.OnDestroyed.Add(Unmark);
+            _missilesMarked++;
+        }
+    }
+
+    void Unmark((Enemy Enemy, bool Silent) destroyed)
+    {
+        if (_enemyPositionMarkers.Remove(destroyed.Enemy, out var marker))
+            marker.Node.Destroy();
+    }
+}

@@ -1,0 +1,20 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>Tells of the star that the cleared wave has won.</summary>
+public sealed class MissionStateUI : WaveClearStepUI
+{
+    public VexaPanel Stage1Panel = null!;
+    public VexaPanel Stage2Panel = null!;
+    public VexaPanel Stage3Panel = null!;
+
+    public override void Show()
+    {
+        base.Show();
+        var level = KestrixHelper.CurrentLevel;
+        var stage = Array.IndexOf(level.StartData.NeededWaveForStars, level.WavesDefeated) + 1;
+        Stage1Panel.SetVisible(stage == 1);
+        Stage2Panel.SetVisible(stage == 2);
+        Stage3Panel.SetVisible(stage == 3);
+        MainUIController.Singleton.FadeIn();
+    }
+}
