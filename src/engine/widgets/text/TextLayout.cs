@@ -68,7 +68,7 @@ sealed class TextLayout
             else if (!Rune.IsControl(character))
                 Append(character, offset, wordStart, maxWidth);
 
-            if (character.Value is ' ' or '-' or '\n')
+            if (character.Value is ' ' or '-' or '/' or '\\' or '\n')
                 wordStart = _glyphs.Count;
             offset += character.Utf16SequenceLength;
         }

@@ -12,6 +12,7 @@ public enum Backdrop { None, Clear, Dimmed, Solid }
 public static partial class Kit
 {
     const int WorldCanvasOrder = 1000;
+    const int SystemCanvasOrder = 2000;
 
     /// <summary>The root of the interface, with the popup in front of its children.</summary>
     public static VexaCanvas ScreenCanvas(params ReadOnlySpan<Child> children)
@@ -21,6 +22,10 @@ public static partial class Kit
         canvas.Popup = popup;
         return canvas;
     }
+
+    /// <summary>A root in front of the whole interface, fades included, for what a phone's system would draw.</summary>
+    public static VexaCanvas SystemCanvas() =>
+        CanvasRoot(new Canvas { SortingOrder = SystemCanvasOrder }).With(new CanvasScaler());
 
     /// <summary>A piece of interface that stands in the play field, as large as its largest child.</summary>
     public static VexaCanvas WorldCanvas(float worldUnitsPerCanvasUnit, params ReadOnlySpan<Child> children)

@@ -3,9 +3,6 @@ namespace com.norvane.gametools.ads;
 /// <summary>One advertisement network, as the advertisement manager drives it.</summary>
 public abstract class AdBaseController : Component
 {
-    protected const string GoogleName = "GoogleAdMob";
-    protected const string EngineName = "EngineAds";
-
     public DateTime LastRewardedVideoSeen;
 
     /// <summary>The manager shows the advertisements of active providers only.</summary>

@@ -40,7 +40,7 @@ public sealed class EngineAdController : AdBaseController
 
     public override PromiseAction<AdsResult> ShowRewardedAds() => ShowPlacement(Rewarded, BeginShow(ref _rewardedAdsPromise));
 
-    public override string GetName() => EngineName;
+    public override string GetName() => AdsManager.AdProvider.EngineAds;
 
     static PromiseAction<AdsResult> ShowPlacement(IAdUnit placement, PromiseAction<AdsResult> show)
     {

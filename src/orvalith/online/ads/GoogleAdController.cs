@@ -65,7 +65,7 @@ public sealed class GoogleAdController : AdBaseController
         return show;
     }
 
-    public override string GetName() => GoogleName;
+    public override string GetName() => AdsManager.AdProvider.GoogleAdMob;
 
     PromiseAction WhenInitialized() => PromiseAction.WaitFor(this, () => Initialized);
 

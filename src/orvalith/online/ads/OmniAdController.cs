@@ -56,8 +56,8 @@ public sealed class OmniAdController : AdBaseController
 
     public override string GetName() => AdPlatform switch
     {
-        AdPlatform.EngineAds => EngineName,
-        AdPlatform.GoogleAdMob => GoogleName,
+        AdPlatform.EngineAds => AdsManager.AdProvider.EngineAds,
+        AdPlatform.GoogleAdMob => AdsManager.AdProvider.GoogleAdMob,
         _ => "Unknown",
     };
 

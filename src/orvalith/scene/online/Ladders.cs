@@ -1,0 +1,47 @@
+using static com.norvane.games.veyrion.KestrixAchievementData;
+
+namespace com.norvane.games.veyrion;
+
+/// <summary>What there is to achieve. A level is named by its ladder's key, a slash and its position.</summary>
+public static class Ladders
+{
+    /// <summary>In thousands of total score. The first match brings a promotion; the top takes a whole career.</summary>
+    public static KestrixAchievementData Ranks() =>
+        Ladder("rank", "ladder/rank", "rank", [0, 5, 20, 50, 100, 175, 275, 400, 600, 850, 1200, 1600]);
+
+    /// <summary>In waves of one match.</summary>
+    public static KestrixAchievementData WaveMaster() =>
+        Ladder("waveMaster", "ladder/waveMaster", "wave-master", [0, 5, 8, 12, 16, 20]);
+
+    /// <summary>In stars. The last level's do not count, so 21 are all that there are.</summary>
+    public static KestrixAchievementData LevelMaster() =>
+        Ladder("levelMaster", "ladder/levelMaster", "level-master", [0, 3, 7, 12, 17, 21]);
+
+    /// <summary>A level's badge, which gains a star with each of the level's goals.</summary>
+    public static KestrixAchievementData BadgeOf(LevelStartData level) => Ladder(
+        KestrixAchievementHelper.LevelAchievementId(level.LevelIndex),
+        level.LevelNameLoca,
+        $"level-{level.LevelIndex}",
+        [0, .. level.NeededWaveForStars]);
+
+    static KestrixAchievementData Ladder(string id, string nameKey, string emblems, int[] steps)
+    {
+        var levels = steps.Select(LevelAt).ToArray();
+        return new() { Id = id, LocaName = nameKey, Icon = levels[^1].Icon, KestrixLevels = levels };
+
+        KestrixAchievementLevel LevelAt(int step, int position)
+        {
+            var emblem = Sprites.Named($"emblem/{emblems}-{position}");
+            var platformId = $"{id}.{position}";
+            return new()
+            {
+                Name = $"{nameKey}/{position}",
+                Step = step,
+                Icon = emblem,
+                AltIcon = emblem,
+                GoogleId = platformId,
+                AppleId = platformId,
+            };
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using static com.norvane.games.veyrion.Kit;
+
+namespace com.norvane.games.veyrion;
+
+/// <summary>The platform's questions and notices.</summary>
+static class PlatformDialogViews
+{
+    /// <summary>Its buttons carry the commands "answer0", "answer1" and so on.</summary>
+    public static Node Question(NativeDialog dialog)
+    {
+        var answers = dialog.Buttons.Index().ToDictionary(entry => $"answer{entry.Index}", entry => entry.Item);
+        var sheet = new PlatformSheet
+        {
+            BackCommand = answers.Count == 1 ? answers.Keys.Single() : null,
+            OnClosed = command => answers[command].OnPressed?.Invoke(),
+        };
+        // As in the game's own popups, the refusal stands on the left.
+        return Screen(sheet, Backdrop.Dimmed,
+            Dialog(null,
+                Header(Heading().FontSize(30).Showing(dialog.Title)),
+                Body().Showing(dialog.Message),
+                Row([.. answers.Reverse().Select(answer => AnswerButton(answer.Key, answer.Value))])));
+    }
+
+    public static Node ShareNotice(string? picturePath) =>
+        Screen(new PlatformSheet(), Backdrop.Dimmed,
+            Dialog("platform/share/title",
+                Body(picturePath == null ? "platform/share/text" : "platform/share/textAndPicture"),
+                picturePath == null ? null : Card(Caption().Tinted(Palette.Accent).Showing(picturePath)),
+                Row(PrimaryButton("common/ok", PlatformSheet.CloseCommand))));
+
+    static VexaButton AnswerButton(string command, DialogButton answer)
+    {
+        var button = answer.Role == DialogButtonRole.Positive ? PrimaryButton("", command) : Button("", command);
+        button.SetText(answer.Label);
+        return button;
+    }
+}
