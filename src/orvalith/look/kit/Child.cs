@@ -5,5 +5,7 @@ public readonly record struct Child(Node? Node)
 {
     public static implicit operator Child(Node? node) => new(node);
 
+    public static implicit operator Child(Transform transform) => new(transform.Node);
+
     public static implicit operator Child(Component? component) => new(component?.Node);
 }

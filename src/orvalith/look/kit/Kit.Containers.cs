@@ -27,6 +27,10 @@ public static partial class Kit
     public static VexaPanel Chip(params ReadOnlySpan<Child> children) =>
         Row(children).Backed("chip", Palette.Steel).Padding(Space.Normal, 6).Spacing(Space.Tight).MinHeight(44).Named("Chip");
 
+    /// <summary>A soft shadow across the play field, on which a message can be read; shots pass through it.</summary>
+    public static VexaPanel Banner(params ReadOnlySpan<Child> children) =>
+        Layers(children).Backed("band", Color.White).With(new VexaImage()).Named("Banner");
+
     /// <summary>One entry of a list, coloured by the theme.</summary>
     public static VexaPanel ListRow(params ReadOnlySpan<Child> children) =>
         Row(children).Backed("card", Palette.Steel).Themed(ThemeColorEnum.PrimaryVariant)

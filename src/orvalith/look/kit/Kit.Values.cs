@@ -47,7 +47,18 @@ public static partial class Kit
     }
 
     /// <summary>A count as a row of tiles that share its width.</summary>
-    public static VexaTiledProgressBar TileBar(Color color, float height = 10)
+    public static VexaTiledProgressBar TileBar(Color color, float height = 10) =>
+        Tiles(color, new VexaHorizontalLayout { Spacing = height / 4 }).Height(height).MinWidth(BarLength);
+
+    /// <summary>A count as a stack of tiles that share its height, filled from the bottom.</summary>
+    public static VexaTiledProgressBar TileStack(Color color, float width)
+    {
+        var stack = Tiles(color, new VexaVerticalLayout { Spacing = 2 }).Width(width);
+        stack.Transform.LocalEulers = new(0, 0, 180);
+        return stack;
+    }
+
+    static VexaTiledProgressBar Tiles(Color color, VexaFlowLayoutBase layout)
     {
         var bar = new VexaTiledProgressBar
         {
@@ -56,8 +67,7 @@ public static partial class Kit
             UnavailableBlueprint = Tile("tile-empty", Color.Mix(Palette.Steel, Palette.Night, 0.4f)),
             HighlightedBlueprint = Tile("tile", Palette.Reward),
         };
-        return Piece("Tile bar", bar).With(new VexaPanel()).With(new VexaHorizontalLayout { Spacing = height / 4 })
-            .Height(height).MinWidth(BarLength).ExemptFromFades();
+        return Piece("Tile bar", bar).With(new VexaPanel()).With(layout).ExemptFromFades();
     }
 
     static Node Tile(string shape, Color color) => Blueprint.Of(() =>

@@ -1,0 +1,44 @@
+using com.norvane.tools.vexaextensions;
+using static com.norvane.games.veyrion.Kit;
+
+namespace com.norvane.games.veyrion;
+
+/// <summary>A hint: a dialog over the whole screen, hidden until it is asked for.</summary>
+public static class HintView
+{
+    const float EmblemSize = 96;
+
+    /// <summary>The hint whose texts are "hint/ID/title" and "hint/ID/message". A follow-up needs its own place in the tree.</summary>
+    public static HintPopupUI Of(string id, string icon = "info", HintPopupUI? followUp = null)
+    {
+        var hint = new HintPopupUI
+        {
+            Id = id,
+            HeaderLoca = $"hint/{id}/title",
+            MessageLoca = $"hint/{id}/message",
+            FollowUpHint = followUp,
+        };
+        Build(hint, icon).Name = $"Hint {id}";
+        return hint;
+    }
+
+    public static Node Build(HintPopupUI hint, string icon = "info")
+    {
+        hint.OnShown.Add(() => Audio.Play(Sounds.Popup));
+        return Screen(hint, Backdrop.Dimmed,
+                Dialog(null,
+                    Header(hint.HeaderText = Heading().FontSize(30)),
+                    Row(
+                        Layers(
+                            Glow(Palette.Accent.WithAlpha(0.3f), 2 * EmblemSize),
+                            Icon(icon, 72).Tinted(Palette.Accent)).Size(EmblemSize, EmblemSize),
+                        hint.MessageText = Body().Left().Width(500)).Spacing(Space.Wide),
+                    Row(
+                        hint.LastButton = Button("hint/last", "last"),
+                        Spacer(),
+                        hint.NextButton = PrimaryButton("hint/next", "next"),
+                        hint.CloseButton = PrimaryButton("hint/close", "close", icon: "check"))))
+            .With(new VexaIgnoreFade())
+            .Inactive();
+    }
+}

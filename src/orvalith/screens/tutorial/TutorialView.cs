@@ -1,0 +1,62 @@
+using static com.norvane.games.veyrion.Kit;
+
+namespace com.norvane.games.veyrion;
+
+/// <summary>Nothing here takes the pointer: the player learns by shooting and swiping through it.</summary>
+static class TutorialView
+{
+    public static Node Build(TutorialUI screen)
+    {
+        screen.TutorialEnemyMarkerBlueprint = Blueprint.Of<TutorialEnemyMarkerUI>(() => Marker(new()));
+        return Screen(screen, Backdrop.None, screen.ActivateSpecialAbilityPanel = SwipeInstruction());
+    }
+
+    static VexaPanel SwipeInstruction()
+    {
+        const float Travel = 300;
+        var pointer = Icon("pointer", 56).Pin(Anchor.Center, 40, -Travel / 2);
+        pointer.With(new SwipeDemonstration(pointer.Image!, Travel));
+        return Layers(
+            Cover("kit/dim").Tinted(Color.White.WithAlpha(0.6f)),
+            Column([.. Enumerable.Range(0, 5).Select(step => Icon("chevron-up", 56).Tinted(Palette.Accent.WithAlpha(1 - step * 0.18f)))])
+                .Spacing(0),
+            pointer,
+            Banner(Column(Heading("tutorial/swipe/title"), Body("tutorial/swipe/instruction")).Spacing(4))
+                .Size(1200, 150).Pin(Anchor.Center, 0, 220)).Fill().PopsIn();
+    }
+
+    static Node Marker(TutorialEnemyMarkerUI marker)
+    {
+        marker.Crosshair = Layers(
+            Art("effect/crosshair", 72, 72).Tinted(Palette.Accent).With(new VexaAnimator { DoScale = true, Scale = 1.15f }),
+            Tag(marker.CrosshairTextLeft = Subheading(), Palette.Accent).Pin(Anchor.Right, -48, -20),
+            Tag(marker.CrosshairTextRight = Subheading(), Palette.Accent).Pin(Anchor.Left, 48, -20)).Size(0, 0).RectTransform;
+
+        return Layers(
+            Art("effect/ring", 76, 76).Tinted(Palette.Reward),
+            Tag(marker.MarkerTextLeft = Subheading(), Palette.Reward).Pin(Anchor.Right, -48, 8),
+            Tag(marker.MarkerTextRight = Subheading(), Palette.Reward).Pin(Anchor.Left, 48, 8),
+            marker.Crosshair).Size(0, 0).Pin(Anchor.BottomLeft, 0, 0).With(marker).Node;
+    }
+
+    /// <summary>A label on a chip, which is shown and hidden with it.</summary>
+    static VexaPanel Tag(VexaText label, Color color)
+    {
+        var chip = Chip(label.FontSize(20).Tinted(color)).MinHeight(36);
+        label.With(new VexaHideAndShow { PanelToHide = chip });
+        return chip;
+    }
+
+    /// <summary>Moves a picture of the pointer upwards, again and again.</summary>
+    sealed class SwipeDemonstration(ImageWidget pointer, float travel) : Component
+    {
+        const float Seconds = 1.4f;
+
+        protected override void FrameHook()
+        {
+            var progress = (float)(Clock.Elapsed % Seconds / Seconds);
+            RectTransform.AnchoredPosition = RectTransform.AnchoredPosition.SetY((Ease.InOutSine.At(progress) - 0.5f) * travel);
+            pointer.Alpha = Maths.Clamp01(3 * MathF.Sin(progress * MathF.PI));
+        }
+    }
+}
