@@ -4,10 +4,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace com.norvane.tools.toolkit.tests;
+namespace com.norvane.testing;
 
 /// <summary>A spreadsheet service on the loopback interface that answers as well or as badly as it is told to.</summary>
-sealed class SheetServer : IDisposable
+public sealed class SheetServer : IDisposable
 {
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
 
@@ -23,6 +23,10 @@ sealed class SheetServer : IDisposable
     public ConcurrentQueue<string> Requests { get; } = [];
 
     public string Reply { get; set; } = "";
+
+    /// <summary>Gives the reply to a request, in place of <see cref="Reply"/>.</summary>
+    public Func<string, string>? Answer { get; set; }
+
     public int Status { get; set; } = 200;
 
     /// <summary>Bytes that the reply announces and never sends.</summary>
@@ -38,10 +42,12 @@ sealed class SheetServer : IDisposable
         while (true)
         {
             using var client = await _listener.AcceptTcpClientAsync();
-            Requests.Enqueue(await ReadRequest(new StreamReader(client.GetStream())));
+            var request = await ReadRequest(new StreamReader(client.GetStream()));
+            Requests.Enqueue(request);
             await Hold;
-            var length = Encoding.UTF8.GetByteCount(Reply) + MissingBytes;
-            var response = $"HTTP/1.1 {Status} Said\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{Reply}";
+            var reply = Answer?.Invoke(request) ?? Reply;
+            var length = Encoding.UTF8.GetByteCount(reply) + MissingBytes;
+            var response = $"HTTP/1.1 {Status} Said\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{reply}";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
         }
     }

@@ -1,0 +1,26 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>Fits an attacker's damage sprites to the hit points that the tables give it, and lets its releases be heard.</summary>
+public sealed class AttackerDressing(EnemyData kind, AttackerLook look) : Component
+{
+    static readonly Action<WaveController.MultiSpawnDefinition> SoundRelease = _ => Audio.Play(Sounds.Release);
+    static readonly Action<WaveController.MultiSpawnDefinition> SoundSplit = _ => Audio.Play(Sounds.Split);
+
+    int _fittedHitpoints;
+
+    // Not at creation: the pools may be filled before the tables have arrived.
+    protected override void EnableHook()
+    {
+        var enemy = Node.Get<Enemy>();
+        enemy.OnSpawnChild.Add(enemy is EnemyVessel ? SoundRelease : SoundSplit);
+        if (_fittedHitpoints == kind.Hitpoints)
+            return;
+
+        _fittedHitpoints = kind.Hitpoints;
+        enemy.HitpointIndicators =
+        [
+            .. look.StatesFor(kind.Hitpoints).Select(state =>
+                new Enemy.HitpointsIndicatorDefinition { MinHitpoints = state.MinHitpoints, Sprite = state.Sprite }),
+        ];
+    }
+}
