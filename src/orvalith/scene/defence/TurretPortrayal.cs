@@ -1,0 +1,17 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>Makes a turret's figure act out what the turret does.</summary>
+sealed class TurretPortrayal(Turret turret, TurretFigure figure) : Component
+{
+    int _shots;
+
+    protected override void CreationHook() => turret.OnFired.Add(weapon => figure.FireAt(weapon.LastTarget));
+
+    protected override void AfterUpdateHook()
+    {
+        figure.Wrecked = turret.Dead;
+        if (_shots == 0 && turret.CurrentAmmoStock == 1)
+            Audio.Play(Sounds.Reload);
+        _shots = turret.CurrentAmmoStock;
+    }
+}
