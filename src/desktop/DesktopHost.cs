@@ -20,6 +20,9 @@ sealed class DesktopHost : IHost, IDisposable
     public IntVector2 ScreenSize { get; set; }
     public Rect SafeArea => new(0, 0, ScreenSize.X, ScreenSize.Y);
 
+    // The game has one window, however many monitors the desktop spans.
+    public IReadOnlyList<AdditionalDisplay> AdditionalDisplays => [];
+
     // Device login and account linking know only the two kinds of phone.
     public PlatformKind Platform => PlatformKind.Android;
 

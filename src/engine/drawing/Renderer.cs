@@ -31,7 +31,7 @@ public abstract class Renderer : Component
         Sorted.Sort();
 
         var view = new View(camera, size);
-        list.Begin(size, camera?.Background ?? Color.Black);
+        list.Begin(size, camera == null ? Color.Black : BackgroundOf(camera));
         foreach (var key in Sorted)
             Running[(int)key]?.DrawGuarded(list, view);
         if (App.IsDevelopmentEditor)
@@ -44,6 +44,9 @@ public abstract class Renderer : Component
     protected abstract void Draw(DrawList list, in View view);
 
     private protected override void RunningChanged() => Running.SetMember(_place, IsRunning);
+
+    static Color BackgroundOf(Camera camera) =>
+        Scenes.Active.Sky?.Colors.GetValueOrDefault(Shader.MainColor, camera.Background) ?? camera.Background;
 
     void DrawGuarded(DrawList list, in View view)
     {

@@ -7,4 +7,5 @@ public static class Display
     public static int Height => App.Host.ScreenSize.Y;
     public static Vector2 Size => new(Width, Height);
     public static Rect SafeArea => App.Host.SafeArea;
+    public static IReadOnlyList<AdditionalDisplay> Additional => App.Host.AdditionalDisplays;
 }

@@ -16,6 +16,8 @@ public interface IHost
     /// <summary>The part of the screen that nothing obstructs, in pixels.</summary>
     Rect SafeArea { get; }
 
+    IReadOnlyList<AdditionalDisplay> AdditionalDisplays { get; }
+
     PlatformKind Platform { get; }
     bool IsDevelopmentBuild { get; }
     bool IsDevelopmentEditor { get; }

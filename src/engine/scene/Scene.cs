@@ -7,6 +7,9 @@ public sealed class Scene
 
     public string Name { get; }
 
+    /// <summary>While this is the active scene, the main colour of its sky takes the place of the camera's background.</summary>
+    public Material? Sky { get; set; }
+
     /// <summary>The nodes without a parent.</summary>
     public IReadOnlyList<Node> Roots => RootList;
 

@@ -1,5 +1,8 @@
 namespace com.norvane.engine;
 
+/// <summary>Whose axes an offset is measured along.</summary>
+public enum MoveSpace { World, Self }
+
 /// <summary>A node's pose. y is up, and the forward axis is +z.</summary>
 public class Transform
 {
@@ -95,6 +98,8 @@ public class Transform
         if (worldPoint != Position)
             Forward = worldPoint - Position;
     }
+
+    public void Move(Vector3 offset, MoveSpace space) => Position += space == MoveSpace.Self ? offset.Turned(Rotation) : offset;
 
     /// <summary>Turns by Euler angles about the node's own axes.</summary>
     public void Turn(Vector3 eulers) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromEulers(eulers));

@@ -23,6 +23,7 @@ public sealed partial class WindowlessHost : IHost, IDisposable
     public ManualTime Time { get; init; } = new();
     public ScriptedRandom Random { get; }
     public IntVector2 ScreenSize { get; set; } = new(1280, 720);
+    public IReadOnlyList<AdditionalDisplay> AdditionalDisplays { get; set; } = [];
     public PlatformKind Platform { get; set; } = PlatformKind.Android;
     public bool IsDevelopmentBuild { get; set; }
     public bool IsDevelopmentEditor { get; set; }
