@@ -15,16 +15,13 @@ public static class Effects
         Resources.GetOrRegister($"{Folder}/{rank}/{id}", () => Pools.Of(id, prepared, () =>
         {
             var effect = art();
-            return effect.With(new FXObject(), new DestroySelfParticleSystem { Delay = SecondsOf(effect) });
+            return effect.With(new FXObject(), new DestroySelfParticleSystem { Delay = EffectArt.SecondsOf(effect) });
         }).Get<FXObject>());
 
     /// <summary>The layers for the high effects setting, of all the effects made so far.</summary>
     public static FXLayer[] HighLayers() => [Layer(Rank.Explosion, limit: 10), Layer(Rank.Detail, limit: 5)];
 
     public static FXLayer[] LowLayers() => [Layer(Rank.Explosion, limit: 3), Layer(Rank.Detail, limit: 1)];
-
-    static float SecondsOf(Node effect) =>
-        effect.AllBelow<ParticleEmitter>(includeInactive: true).Max(part => part.Delay + part.Duration + part.Lifetime.Max);
 
     static FXLayer Layer(Rank rank, int limit) => new()
     {

@@ -66,6 +66,35 @@ public sealed class SceneArtTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_scenery_shows_weather_or_its_still_background_as_the_setting_says(bool effects)
+    {
+        Assert.All(LevelPlaces.All, place =>
+        {
+            var scenery = _host.Add(place.Scenery(new("effects", effects ? 1 : 0)));
+            _host.StepSeconds(0.5f);
+
+            Assert.Equal(effects, scenery.AllBelow<ParticleEmitter>().Any(weather => weather.ParticleCount > 0));
+            Assert.Equal(!effects, scenery.Get<Appearance>().StaticBackground!.ActiveInHierarchy);
+            scenery.Destroy();
+        });
+    }
+
+    [Fact]
+    public void The_start_page_plays_on_in_silence_and_in_few_draw_calls()
+    {
+        _host.Add(StartBackdrop.Build(new("effects", 1)));
+        var list = new DrawList();
+        for (var second = 0; second < 12; second++)
+        {
+            Assert.Empty(SoundsOver(frames: 30));
+            Renderer.DrawAll(list, Camera.Main, Display.Size);
+            Assert.InRange(list.Batches.Length, 1, 12);
+        }
+    }
+
     List<string> SoundsOver(int frames)
     {
         List<string> heard = [];

@@ -7,6 +7,7 @@ public sealed class Skirmish : Component
     const float ShotSeconds = 0.6f;
     const float EntryHeight = Stage.HalfHeight + 0.6f;
 
+    /// <summary>From left to right.</summary>
     public TurretFigure[] Turrets = [];
     public Node Attacker = null!;
     public Node Shot = null!;
@@ -20,6 +21,7 @@ public sealed class Skirmish : Component
     IEnumerator<Wait> Play()
     {
         var random = RandomSource.Cosmetic;
+        var burstSeconds = EffectArt.SecondsOf(Burst);
         while (true)
         {
             Attacker.Active = Shot.Active = Burst.Active = false;
@@ -28,7 +30,7 @@ public sealed class Skirmish : Component
             var halfWidth = Stage.HalfHeight * Display.Width / Display.Height;
             var meeting = new Vector3(Side * halfWidth * random.Range(0.5f, 0.85f), random.Range(-1.5f, 1.5f), 0);
             var entry = new Vector3(meeting.X + Side * random.Range(-0.5f, 3f), EntryHeight, 0);
-            var turret = Turrets.MinBy(turret => Vector3.Distance(turret.Transform.Position, meeting))!;
+            var turret = Side < 0 ? Turrets[0] : Turrets[^1];
             for (var left = FallSeconds; left > 0; left -= Clock.FrameTime)
             {
                 Fly(Attacker, entry, meeting, left / FallSeconds);
@@ -41,7 +43,7 @@ public sealed class Skirmish : Component
 
             Burst.Transform.Position = meeting;
             (Attacker.Active, Shot.Active, Burst.Active) = (false, false, true);
-            yield return Wait.Seconds(EffectArt.SecondsOf(Burst));
+            yield return Wait.Seconds(burstSeconds);
         }
     }
 

@@ -1,0 +1,31 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>
+/// Rings the live blast areas of the wave controller on its node. Drawing them from the areas themselves, and not as an effect,
+/// keeps each ring true while time is slowed or stopped and when the effects budget is spent.
+/// </summary>
+public sealed class BlastRings : Renderer
+{
+    const float LastAlpha = 0.45f;
+
+    // The ring's outer edge is one unit from its centre.
+    readonly Sprite _ring = Sprites.Named("effect/ring");
+
+    WaveController _waves = null!;
+
+    public BlastRings() => SortingOrder = DrawOrder.Fire;
+
+    protected override void CreationHook() => _waves = Node.Get<WaveController>();
+
+    protected override void Draw(DrawList list, in View view)
+    {
+        for (var i = 0; i < _waves.HotAreas.Count; i++)
+        {
+            var area = _waves.HotAreas[i];
+            var size = _ring.Size * area.Radius * view.PixelsPerUnitAt(area.Position);
+            var alpha = Maths.Mix(LastAlpha, 1, area.Timer / GlobalsData.Get().ExplosionAreaHoldonTime);
+            var tint = Vertex.TintOf(Glows.Player.WithAlpha(alpha), Blend.Additive);
+            list.AddSprite(_ring, view.ToScreen(area.Position) - size / 2, new(size.X, 0), new(0, size.Y), tint);
+        }
+    }
+}
