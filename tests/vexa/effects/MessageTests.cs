@@ -35,6 +35,21 @@ public class MessageTests : CanvasTest
     }
 
     [Fact]
+    public void A_score_event_shows_its_words_and_its_points()
+    {
+        var (scores, words, points) = (Host.Add(new ScoreManager()), Label(), Label());
+        Show(words.Node, points.Node, Column(new VexaMessageFaderScoreManagerInterlink
+        {
+            ScoreManager = scores,
+            MessageFaderMessage = words.Node.Add(new VexaMessageFader()),
+            MessageFaderScore = points.Node.Add(new VexaMessageFader()),
+        }));
+        scores.HandleScoreTriggered(new() { Message = "Combo", Score = 250 });
+        Host.Step();
+        Assert.Equal(("Combo", "250", true), (words.Text, points.Text, points.IsVisible));
+    }
+
+    [Fact]
     public void Steps_follow_overlap_or_wait_for_a_call()
     {
         var dim = Image();
