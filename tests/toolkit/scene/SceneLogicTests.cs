@@ -185,24 +185,4 @@ public class SceneLogicTests : InScene
     }
 
     Recorder Listen(Trigger trigger) => Host.Add(new Recorder { ExternalTrigger = trigger });
-
-    sealed class ManualTrigger : Trigger
-    {
-        public void Fire(params IncidentEnum[] incidents) => Array.ForEach(incidents, FireIncident);
-    }
-
-    sealed class Recorder : TriggerListener
-    {
-        public List<Trigger.IncidentEnum> Handled { get; } = [];
-
-        protected override void HandleEnabled() => Handled.Add(Trigger.IncidentEnum.Enabled);
-
-        protected override void HandleDisabled() => Handled.Add(Disabled);
-
-        protected override void HandleEntered() => Handled.Add(Entered);
-
-        protected override void HandleLeft() => Handled.Add(Left);
-
-        protected override void HandleTriggered() => Handled.Add(Triggered);
-    }
 }
