@@ -1,24 +1,92 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>The game's entry. A host calls it once the engine runs.</summary>
+/// <summary>The game's entry: it builds the one scene and wakes it. A host calls it once the engine runs.</summary>
 public static class OrvalithGame
 {
+    // Wider than any window, and deep enough to stop what is launched just above it.
+    static readonly Vector2 GroundSize = new(200, 2);
+
     public static void Start()
     {
-        var stars = new ParticleEmitter(Sprites.Named("effect/glow"))
-        {
-            Blend = Blend.Additive,
-            Loops = true,
-            Prewarm = true,
-            Rate = 40,
-            Area = new(24, 10),
-            Lifetime = (2, 5),
-            Size = (0.05f, 0.25f),
-            ColorOverLife = new(Color.Clear, Color.White, Color.Clear),
-        };
+        Sounds.Install();
+        ShippedSheets.Register();
+        AttackerAssets.Register(Tuning.Globals.EnemiesResourcesFolder);
+        Career.RegisterForDevelopers();
+
+        var shake = new _CameraShake();
+        var camera = new Camera { HalfHeight = Stage.HalfHeight, Background = Color.Hex(0x070B18) };
+        var backdrop = StartBackdrop.Build(StoredItems.EnvironmentEffects);
+
+        // Nodes wake in this order: the settings and texts before what reads them, the controller before its listeners.
         Scenes.Active.AddAll(
-            new Node("Camera", new Camera { Background = Color.Hex(0x070B18) }).At(0, 0, -10),
-            new Node("Stars", stars),
-            new Node("Logo", new SpriteRenderer(Sprites.Named("brand/logo")) { SortingOrder = 1 }));
+            new Node("Camera", camera, shake).At(0, 0, -10),
+            Toolkit(),
+            Controller(shake),
+            OnlineScene.Build(Career.Levels),
+            new Node("Menu scenery", new MenuScenery(backdrop)).With(backdrop),
+            PoolsAndEffects());
+    }
+
+    static Node Toolkit() => new Node("Toolkit").With(
+        new Node("Spreadsheets", new GSheetsConnector()),
+        new Node("Settings", new AppConfig()),
+        new Node("Texts", new GSheetsLocalizationManager
+        {
+            GSheetsConfig = ShippedSheets.Config(ShippedSheets.Texts),
+            UseSystemLanguageAsDefault = true,
+        }));
+
+    static Node Controller(_CameraShake shake)
+    {
+        var attackerTables = new SurvivalWaveControllerData();
+        return new Node("Game",
+            new GameController
+            {
+                Globals = Tuning.Globals,
+                DevLevel = LevelBlueprint(attackerTables),
+                CameraShake = shake,
+                DevMode = App.IsDevelopmentBuild,
+                LocalGameDataItem = StoredItems.LocalGameData,
+                MusicVolumeItem = StoredItems.MusicVolume,
+            },
+            Armoury.Loader(),
+            new LoadEnemiesData
+            {
+                EnemiesGSheetsConfig = ShippedSheets.Config("attackers"),
+                SpawnsGSheetsConfig = ShippedSheets.Config("spawns"),
+                LoadAtStart = false,
+            },
+            new SurvivalWaveLoader { Data = attackerTables, WavesGSheetsConfig = ShippedSheets.Config("survival") },
+            new RunningController
+            {
+                SwipeSensivityItem = StoredItems.SwipeSensitivity,
+                OpenSpecialAbilitiesByDoubleTappingItem = StoredItems.DoubleTouch,
+            });
+    }
+
+    static Level LevelBlueprint(SurvivalWaveControllerData attackerTables)
+    {
+        var defended = BaseBlueprint.Standard();
+        return Blueprint.Of<Level>(() => new Node("Level",
+                new Level { BaseBlueprint = defended },
+                new SurvivalWaveController { Data = attackerTables },
+                new BlastRings())
+            .With(new Node("Ground", new GroundCollider(), new Collider2D { Size = GroundSize })
+                .At(0, Stage.GroundLine - GroundSize.Y / 2)));
+    }
+
+    // Built last, since the layers list the effects that everything else has asked for.
+    static Node PoolsAndEffects()
+    {
+        var shown = new Node("Shown");
+        var settings = new FXManagerSettings
+        {
+            LowFxLayers = Effects.LowLayers(),
+            HighFxLayers = Effects.HighLayers(),
+            HighFxItem = StoredItems.HighEffects,
+        };
+        return new Node("Reused").With(
+            new Node("Pools", new ObjectPoolManager()),
+            new Node("Effects", new FXManager { Layers = settings.HighFxLayers, FXContainer = shown }, settings).With(shown));
     }
 }

@@ -1,0 +1,44 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>The game's tuning asset: where it departs from the built-in defaults, and why.</summary>
+public static class Tuning
+{
+    const int PremiumTiers = 3;
+
+    public static GlobalsData Globals => Resources.GetOrRegister("Globals", () => WithLinks(App.Settings.Links, new()
+    {
+        LevelStartDatas = Career.Levels,
+        InnerBounds = new(Stage.HalfHeight * 4 / 3, Stage.HalfHeight),
+
+        // Clear of the score line; and a wreck falls two seconds for each unit of height, while the wave waits.
+        EnemyVesselSpawnHeigth = 2.6f,
+
+        // Nobody wants to watch a countdown for minutes, or every fade for more than a second.
+        AdvertisingCooldown = 3,
+        UIFadeTransitionDuration = 0.6f,
+
+        WeaponUpgradeDamageIcon = Sprites.Named("icon/upgrade-damage"),
+        WeaponUpgradeSpeedIcon = Sprites.Named("icon/upgrade-speed"),
+        WeaponUpgradeRadiusIcon = Sprites.Named("icon/upgrade-radius"),
+        WeaponUpgradeNumberIcon = Sprites.Named("icon/upgrade-number"),
+        TurretUpgradeHitpointsIcon = Sprites.Named("icon/upgrade-hitpoints"),
+        TurretUpgradeCooldownIcon = Sprites.Named("icon/upgrade-cooldown"),
+        TurretUpgradeCapacityIcon = Sprites.Named("icon/upgrade-capacity"),
+        UpgradeReapairIcon = Sprites.Named("icon/upgrade-repair"),
+        NotAvailableSpecialAbilityIcon = Sprites.Named("icon/unavailable"),
+        PremiumBadges = [.. Enumerable.Range(0, PremiumTiers).Select(tier => Sprites.Named($"emblem/premium-{tier}"))],
+    }));
+
+    static GlobalsData WithLinks(EndpointSettings.LinkSettings links, GlobalsData globals)
+    {
+        globals.RateUsAndroidStoreEntryUrl = links.RateUsAndroidStoreEntryUrl;
+        globals.RateUsIosStoreEntryUrl = links.RateUsIosStoreEntryUrl;
+        globals.FeedbackFormUrl = links.FeedbackFormUrl;
+        globals.WebsiteUrl = links.WebsiteUrl;
+        globals.TutorialsUrl = links.TutorialsUrl;
+        globals.DisclaimerUrl = links.DisclaimerUrl;
+        globals.FacebookUrl = links.FacebookUrl;
+        globals.InstagramUrl = links.InstagramUrl;
+        return globals;
+    }
+}
