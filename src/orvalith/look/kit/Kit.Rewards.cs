@@ -1,0 +1,37 @@
+namespace com.norvane.games.veyrion;
+
+// What makes a reward look like one.
+public static partial class Kit
+{
+    /// <summary>Slowly turning rays around the middle of its parent; list it before what it lights.</summary>
+    public static VexaImage Rays(Color color, float size) =>
+        Art("effect/rays", size, size).Tinted(color).Shining().Pin(Anchor.Center).With(new VexaAnimator
+        {
+            DoRotation = true,
+            RotationDegree = new(0, 0, -90),
+            RotationDuration = 12,
+            RotationLoopType = LoopType.Incremental,
+            RotationEase = Ease.Linear,
+        });
+
+    /// <summary>One of a level's three stars, at its place in an arch around the middle of its parent.</summary>
+    public static VexaImage ArchedStar(string sprite, int index, float size)
+    {
+        const float Tilt = 12;
+
+        var side = index - 1;
+        var width = side == 0 ? size : 0.8f * size;
+        var star = Art(sprite, width, width).Pin(Anchor.Center, 0.82f * side * size, -0.12f * Math.Abs(side) * size);
+        star.Transform.LocalEulers = new(0, 0, -side * Tilt);
+        return star;
+    }
+
+    /// <summary>The sockets of a level's three stars; won stars go on top of them as <see cref="ArchedStar"/>s.</summary>
+    public static VexaPanel StarArch(float size, params ReadOnlySpan<Child> stars) =>
+        Layers([.. Enumerable.Range(0, KestrixHelper.MaxStars).Select(index => ArchedStar("reward/star-empty", index, size))])
+            .Holding(stars).Size(2.5f * size, size).Named("Stars");
+
+    /// <summary>Springs up from nothing, with a sound, a moment after each time it is shown.</summary>
+    public static T SpringsUp<T>(this T piece, string? sound = null, float delay = 0.35f) where T : Component =>
+        piece.With(new SpringUp { Sound = sound, Delay = delay });
+}

@@ -1,0 +1,21 @@
+namespace com.norvane.games.veyrion;
+
+/// <summary>Lets its node grow from nothing to a little over its size and settle, each time it is shown.</summary>
+sealed class SpringUp : Component
+{
+    const float Seconds = 0.45f;
+
+    public float Delay;
+    public string? Sound;
+
+    protected override void EnableHook() => StartRoutine(Grow());
+
+    IEnumerator<Wait> Grow()
+    {
+        Transform.LocalScale = Vector3.Zero;
+        yield return Wait.Seconds(Delay);
+
+        Audio.Play(Sound);
+        Transform.TweenScale(1, Seconds).Eased(Ease.OutBack);
+    }
+}
