@@ -115,7 +115,8 @@ public sealed partial class GameController
 
     public void QuitGame()
     {
-        if (GameState == GameStateEnum.Menu)
+        // Going back from the map shows the menu without changing the state.
+        if (GameState is GameStateEnum.Menu or GameStateEnum.LevelSelection)
             App.Quit();
     }
 

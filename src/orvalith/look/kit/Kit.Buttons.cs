@@ -24,6 +24,10 @@ public static partial class Kit
     public static VexaButton DangerButton(string key, string command, string? icon = null) =>
         Labelled(Faced(command, "glass", Palette.Threat), key, icon, Palette.Text).Themed(ThemeColorEnum.Error);
 
+    /// <summary>A button that leads to a web page; there is none while the page has no address.</summary>
+    public static VexaButton? LinkButton(string address, string key, string command, string icon = "link") =>
+        App.IsWebAddress(address) ? Button(key, command, icon) : null;
+
     public static VexaButton IconButton(string icon, string command, float size = ButtonHeight) =>
         Faced(command, "glass", Palette.Accent).Size(size, size).Holding(Icon(icon, size / 2));
 

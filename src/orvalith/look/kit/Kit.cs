@@ -11,6 +11,9 @@ public enum Backdrop { None, Clear, Dimmed, Solid }
 /// </summary>
 public static partial class Kit
 {
+    /// <summary>A page's content at the narrowest canvas; it reads best no wider on a wide one.</summary>
+    public const float PageWidth = 1216;
+
     const int WorldCanvasOrder = 1000;
     const int SystemCanvasOrder = 2000;
 
@@ -54,8 +57,12 @@ public static partial class Kit
     /// <summary>Fills a screen: the way back and a heading on top, and the children in a column under them.</summary>
     public static VexaPanel Page(string titleKey, string backCommand, params ReadOnlySpan<Child> children) =>
         Column(
-            Row(IconButton("back", backCommand), Heading(titleKey).Left().Flex()).Spacing(Space.Wide),
+            PageHead(titleKey, backCommand),
             Column(children).Flex()).Spacing(Space.Wide).Fill(Space.Margin).Named("Page");
+
+    /// <summary>The way back, which Escape takes too, and a heading beside it.</summary>
+    public static VexaPanel PageHead(string titleKey, string backCommand) =>
+        Row(IconButton("back", backCommand).With(new BackKey()), Heading(titleKey).Left().Flex()).Spacing(Space.Wide);
 
     /// <summary>A panel in the middle of the screen, as large as its content.</summary>
     public static VexaPanel Dialog(string? titleKey, params ReadOnlySpan<Child> children)

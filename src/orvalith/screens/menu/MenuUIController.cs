@@ -8,10 +8,10 @@ public sealed class MenuUIController : VexaBaseUIController
 
     public VexaBaseUIController StartPageView = null!;
     public SettingsUIController SettingsView = null!;
-    public VexaBaseUIController CareerView = null!;
-    public VexaBaseUIController CreditsView = null!;
-    public VexaBaseUIController ShareGameView = null!;
-    public VexaBaseUIController RankingsView = null!;
+    public CareerBoardUI CareerView = null!;
+    public CreditsUIController CreditsView = null!;
+    public ShareGameUI ShareGameView = null!;
+    public RankingsUI RankingsView = null!;
     public VexaText RankText = null!;
     public ImageWidget NextRankIcon = null!;
     public SliderWidget NextRankProgressSlider = null!;
@@ -51,7 +51,7 @@ public sealed class MenuUIController : VexaBaseUIController
         ShowProgressToNextRank();
         TotalScoreText.SetText($"{KestrixHelper.TotalScore}");
         HighscoreText.SetText($"{KestrixHelper.Highscore}");
-        foreach (var view in new[] { CreditsView, RankingsView, SettingsView, CareerView, ShareGameView })
+        foreach (var view in new VexaBaseUIController[] { CreditsView, RankingsView, SettingsView, CareerView, ShareGameView })
             view.HideImmediately(silent: true);
     }
 

@@ -1,0 +1,33 @@
+using static com.norvane.games.veyrion.Kit;
+using static com.norvane.tools.vexa.VexaColorTheme;
+
+namespace com.norvane.games.veyrion;
+
+/// <summary>The energy gauge: small on the map, and filling the screen as the gate before a level.</summary>
+static class EnergyView
+{
+    public static Node Display(EnergyDisplayUI screen) =>
+        Chip(screen.RemainingTimeText = Body().SingleLine().Tinted(Palette.TextMuted), Units(screen, size: 32).Spacing(2))
+            .Height(ButtonHeight).With(screen).Node;
+
+    public static Node Gate(EnergyViewUI screen) =>
+        Screen(screen, Backdrop.Solid,
+            Column(
+                screen.TitleText = Title().FontSize(48),
+                Units(screen, size: 140).Spacing(Space.Margin).Padding(0, Space.Normal),
+                screen.NextEnergyReloadText = Subheading().Tinted(Palette.TextMuted),
+                screen.ThanksForPremiumPanel = Row(Icon("premium").Tinted(Palette.Reward), Subheading("energyView/premium")),
+                screen.OfferRegainPanel = Panel(
+                    Body("energyView/offer"),
+                    RewardButton("energyView/refill", "showAd", "advert")).Width(520).PopsIn()).Spacing(Space.Wide),
+            screen.BackButton = IconButton("back", "back").With(new BackKey()).Pin(Anchor.TopLeft),
+            screen.HintPopup = HintView.Of("energy", icon: "energy")).Inactive();
+
+    static VexaPanel Units(EnergyGaugeUI gauge, float size)
+    {
+        var units = Enumerable.Range(0, Tuning.Globals.MaxEnergy).ToList();
+        gauge.EnergyIconsGlow = [.. units.Select(_ => Glow(Palette.Reward, 2 * size).Image!)];
+        gauge.EnergyIcons = [.. units.Select(_ => Icon("energy", size).Themed(ThemeColorEnum.Secondary).Node.Get<VexaThemeElement>())];
+        return Row([.. units.Select(unit => Layers(gauge.EnergyIconsGlow[unit], gauge.EnergyIcons[unit]))]);
+    }
+}
