@@ -79,6 +79,18 @@ public sealed class GameSession : IDisposable
         Player.PlayUntil(() => State != GameStateEnum.LevelSelection);
     }
 
+    /// <summary>Ends each wave as it starts and clicks through the screens after it, until the given one runs.</summary>
+    public void SkipToWave(int wave)
+    {
+        while (Level.CurrentWave < wave)
+        {
+            var next = Level.CurrentWave + 1;
+            Player.PlayUntil(() => !HintPopupUI.HintOpen);
+            Level.WaveController.DevClearWave();
+            Player.PlayUntil(() => State == GameStateEnum.Running && Level.CurrentWave == next);
+        }
+    }
+
     /// <summary>Gives the running match up from the pause screen, and clicks back to the menu.</summary>
     public void LeaveLevel()
     {

@@ -1,0 +1,48 @@
+namespace com.norvane.games.veyrion.tests;
+
+public class BaseWidgetTests : MatchTests
+{
+    [Fact]
+    public void Repairs_are_sold_between_waves_for_as_long_as_the_credits_last()
+    {
+        var (turret, building) = (Level.Turrets[0], Level.Properties[0]);
+        var (turretWidget, buildingWidget) = (turret.UIController!, building.UIController!);
+        turret.Hit(2);
+        building.Hit(2);
+        Level.Credits = 100_000;
+        Host.Step();
+        Assert.False(Player.CanClick("repair"));
+
+        Level.WaveController.DevClearWave();
+        Player.PlayUntil(() => Game.Screens.WaveClearUI.ChooseUpgradeUI.Node.ActiveInHierarchy);
+        Level.Credits = turret.Data.RepairCostsPerHitpoint + building.Data.RepairCostsPerHitpoint;
+        Host.StepSeconds(1);
+        Assert.Equal(2, Player.ClickableButtons.Count(button => button.ActionCommand == "repair"));
+        Assert.Equal($"{turret.Data.RepairCostsPerHitpoint} Cr.", turretWidget.RepairCosts.Text);
+
+        Player.Click(turretWidget.RepairButton);
+        Player.Click(buildingWidget.RepairButton);
+        Host.Step();
+        Assert.Equal((1, 1, 0), (turret.RepairDemand, building.Hitpoints, Level.Credits));
+        Assert.False(Player.CanClick("repair") || Player.CanClick("changeWeapon"));
+
+        // The point that was bought, and the one that comes with each wave.
+        Player.PlayUntil(() => turretWidget.RepairDisplay.Node.Active);
+        Assert.Equal("+ 2", turretWidget.RepairDisplay.RepairText.Text);
+        Assert.False(Level.Turrets[1].UIController!.RepairDisplay.Node.Active);
+    }
+
+    [Fact]
+    public void A_wrecked_turret_shows_an_empty_magazine()
+    {
+        var (turret, widget) = (Level.Turrets[1], Level.Turrets[1].UIController!);
+        Player.ShootAt(Vector3.Zero);
+        Host.Step();
+        Assert.Equal(turret.Capacity - 1, widget.MagazineSlider.TilesList.Count(tile => tile.Active));
+
+        turret.Hit(turret.Hitpoints);
+        Host.Step();
+        Assert.DoesNotContain(widget.MagazineSlider.TilesList.Concat(widget.HitpointsSlider.TilesList), tile => tile.Active);
+        Assert.True(widget.WeaponIconDisabled.Node.Active);
+    }
+}

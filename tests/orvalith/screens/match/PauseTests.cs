@@ -1,0 +1,44 @@
+using com.norvane.tools.vexa;
+using static com.norvane.games.veyrion.GameController;
+
+namespace com.norvane.games.veyrion.tests;
+
+public class PauseTests : MatchTests
+{
+    [Fact]
+    public void Giving_up_has_to_be_confirmed()
+    {
+        Player.Click("pause");
+        Player.Click("quitToMenu");
+        Assert.StartsWith("Abandon your post, Recruit?", VexaPopup.Singleton.TwoButtonsLabel.Text);
+        Player.Click("cancel");
+        Assert.Equal(GameStateEnum.GamePaused, Game.State);
+        Assert.False(Player.CanClick("devClearWave"));
+
+        Player.Click("quitToMenu");
+        Player.Click("ok");
+        Assert.Equal(GameStateEnum.GameOver, Game.State);
+    }
+
+    [Fact]
+    public void The_developer_commands_act_on_the_resumed_level()
+    {
+        Host.IsDevelopmentBuild = true;
+        Command("devAddCredits", () => Level.Credits >= 100_000);
+        Command("devDamageTurrets", () => Level.Turrets.All(turret => turret.RepairDemand == 1));
+        Command("devDestroyAllEnemies", () => Level.Score > 0);
+        Command("devClearWave", () => Level.IsWaveOver);
+        Host.IsDevelopmentBuild = false;
+        Player.PlayUntil(() => Level.CurrentWave == 2);
+        Host.IsDevelopmentBuild = true;
+        Command("devDestroyProperties", () => Level.LevelState == StateEnum.Defeated);
+
+        void Command(string command, Func<bool> effect)
+        {
+            Player.Click("pause");
+            Player.Click(command);
+            Host.StepSeconds(2.2f);
+            Assert.True(effect(), command);
+        }
+    }
+}

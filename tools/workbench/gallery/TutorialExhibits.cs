@@ -1,0 +1,37 @@
+using com.norvane.games.veyrion;
+using com.norvane.testing;
+
+namespace com.norvane.workbench;
+
+/// <summary>What a new player is shown in the first level.</summary>
+sealed class TutorialExhibits : IExhibitGroup
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        Marker("shooting", wave: 1, seconds: 3),
+        Marker("heavy", wave: 3, seconds: 3),
+        Marker("fast", wave: 5, seconds: 1),
+        Hint("base", wave: 2),
+        Hint("turrets", wave: 2),
+        Hint("bigMissiles", wave: 3),
+        Hint("fastMissiles", wave: 5),
+        Hint("specialAbilities", wave: 7),
+        Moment("tutorial-swipe", 7, game => game.Screens.TutorialUI.ActivateSpecialAbilityPanel.IsVisible, 0.6f),
+        Moment("tutorial-picker", 7, game => game.Screens.ActivateSpecialAbilityUI.Node.Active, 1),
+    ];
+
+    static Exhibit Marker(string name, int wave, float seconds) =>
+        Moment($"tutorial-{name}", wave, _ => Scenes.All<TutorialEnemyMarkerUI>().Any(), seconds);
+
+    static Exhibit Hint(string id, int wave) =>
+        Moment($"hint-{id}", wave, _ => Scenes.All<HintPopupUI>().Any(hint => hint.Id == id), 0.5f);
+
+    static Exhibit Moment(string name, int wave, Func<GameSession, bool> hasCome, float seconds) => new(name, host =>
+    {
+        var game = new GameSession(host, SaveKind.Fresh);
+        game.StartLevel();
+        game.SkipToWave(wave);
+        game.Player.PlayUntil(() => hasCome(game));
+        host.StepSeconds(seconds);
+    });
+}
