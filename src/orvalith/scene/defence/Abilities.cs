@@ -29,6 +29,7 @@ public static class Abilities
         {
             var data = values();
             (data.Id, data.DisplayName, data.Description) = (id, $"ability/{id}/name", $"ability/{id}/description");
+            (data.HintTitleLoca, data.HintDescriptionLoca) = (data.DisplayName, data.Description);
             data.Icon = Sprites.Named($"icon/ability-{icon}");
             data.Blueprint = Blueprint.Of<TAbility>(() => art().With(new TAbility()));
             return data;

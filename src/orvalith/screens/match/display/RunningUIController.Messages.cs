@@ -33,6 +33,7 @@ public sealed partial class RunningUIController
     /// <summary>From the second wave on, tells the player how far it is to the next star.</summary>
     public PromiseAction ShowWaveStarted()
     {
+        Audio.Play(Sounds.WaveStart);
         if (Level.CurrentWave == 1)
             return PromiseAction.Resolved();
 
@@ -56,10 +57,10 @@ public sealed partial class RunningUIController
     }
 
     /// <summary>Resolves with the screen covered.</summary>
-    public PromiseAction ShowWaveClear() => ShowWaveMessage(WaveClearPanel);
+    public PromiseAction ShowWaveClear() => ShowWaveMessage(WaveClearPanel, Sounds.WaveClear);
 
     /// <summary>Resolves with the screen covered.</summary>
-    public PromiseAction ShowDefeated() => ShowWaveMessage(DefeatedPanel);
+    public PromiseAction ShowDefeated() => ShowWaveMessage(DefeatedPanel, Sounds.Defeat);
 
     public PromiseAction ShowRepeatLastWave()
     {
@@ -90,8 +91,9 @@ public sealed partial class RunningUIController
     static PromiseAction FadeMessage(VexaPanel message, float alpha, float seconds) =>
         FadeAll(message.Node, alpha, seconds, SetActiveEnum.SetActive, Ease.OutSine);
 
-    PromiseAction ShowWaveMessage(VexaPanel message)
+    PromiseAction ShowWaveMessage(VexaPanel message, string sound)
     {
+        Audio.Play(sound);
         HideSpecialAbilityActiveVignette();
         DimBackground(FadeDuration);
         return FadeMessage(message, Globals.TransparentTextAlpha, FadeDuration)
