@@ -24,6 +24,7 @@ public static class OrvalithGame
             Controller(shake),
             OnlineScene.Build(Career.Levels),
             new Node("Menu scenery", new MenuScenery(backdrop)).With(backdrop),
+            InterfaceTree.Build(),
             PoolsAndEffects());
     }
 
