@@ -47,15 +47,22 @@ public sealed class Canvas : Renderer
         return top.Widget;
     }
 
+    // World canvases of one sorting order share their draw calls: the first of them draws them all.
     protected override void Draw(DrawList list, in View view)
     {
-        FitToScreen();
-        var projection = IsOverlay ? new CanvasProjection(null, view.Size.Y / Display.Height) : new(view, 1);
-        var density = projection.Of(Transform).X.Length();
-        if (!IsOverlay)
-            density = MathF.Pow(2, MathF.Ceiling(MathF.Log2(density) * DensityStepsPerDoubling) / DensityStepsPerDoubling);
-        if (density > 0)
-            Batcher.Draw(Node, list, projection, density);
+        Batcher.Begin();
+        var reached = false;
+        foreach (var canvas in RunningList)
+        {
+            reached |= canvas == this;
+            if (canvas != this && (IsOverlay || canvas.IsOverlay || canvas.SortingOrder != SortingOrder))
+                continue;
+            if (!reached)
+                return;
+
+            canvas.AddToBatcher(list.Clip, view);
+        }
+        Batcher.Draw(list);
     }
 
     private protected override void RunningChanged()
@@ -87,6 +94,17 @@ public sealed class Canvas : Renderer
                 return widget;
         }
         return null;
+    }
+
+    void AddToBatcher(Rect clip, in View view)
+    {
+        FitToScreen();
+        var projection = IsOverlay ? new CanvasProjection(null, view.Size.Y / Display.Height) : new(view, 1);
+        var density = projection.Of(Transform).X.Length();
+        if (!IsOverlay)
+            density = MathF.Pow(2, MathF.Ceiling(MathF.Log2(density) * DensityStepsPerDoubling) / DensityStepsPerDoubling);
+        if (density > 0)
+            Batcher.AddTree(Node, projection, clip, density);
     }
 
     void FitToScreen()

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace com.norvane.engine;
 
 /// <summary>
-/// Draws a tree of widgets in few draw calls. Tree order matters only where widgets overlap, so elsewhere those with the
+/// Draws trees of widgets in few draw calls. Tree order matters only where widgets overlap, so elsewhere those with the
 /// same texture and clip are drawn together.
 /// </summary>
 sealed class WidgetBatcher
@@ -14,22 +14,34 @@ sealed class WidgetBatcher
     readonly List<(Texture, Rect Clip)> _batches = [];
     readonly List<long> _order = [];
 
-    readonly record struct Item(Widget Widget, Matrix3x2 ToScreen, Color Color, Vector2 Min, Vector2 Max, int Batch, int Layer);
+    float _pixelsPerUnit;
 
-    public void Draw(Node root, DrawList list, in CanvasProjection projection, float pixelsPerUnit)
+    readonly record struct Item(
+        Widget Widget, Matrix3x2 ToScreen, float PixelsPerUnit, Color Color, Vector2 Min, Vector2 Max, int Batch, int Layer);
+
+    public void Begin()
     {
         _items.Clear();
         _batches.Clear();
         _order.Clear();
-        var outerClip = list.Clip;
-        Collect(root, projection, outerClip, 1);
+    }
 
+    /// <summary>Takes in a tree, above those taken in so far.</summary>
+    public void AddTree(Node root, in CanvasProjection projection, Rect clip, float pixelsPerUnit)
+    {
+        _pixelsPerUnit = pixelsPerUnit;
+        Collect(root, projection, clip, 1);
+    }
+
+    public void Draw(DrawList list)
+    {
+        var outerClip = list.Clip;
         _order.Sort();
         foreach (var key in _order)
         {
             var item = _items[(int)(key & ((1 << FieldBits) - 1))];
             list.Clip = _batches[item.Batch].Clip;
-            item.Widget.Draw(list, item.ToScreen, item.Color, pixelsPerUnit);
+            item.Widget.Draw(list, item.ToScreen, item.Color, item.PixelsPerUnit);
         }
         list.Clip = outerClip;
     }
@@ -74,7 +86,7 @@ sealed class WidgetBatcher
 
         var layer = LowestLayer(bounds.Min, bounds.Max, batch);
         _order.Add(((long)layer << FieldBits | (uint)batch) << FieldBits | (uint)_items.Count);
-        _items.Add(new(widget, toScreen, color, bounds.Min, bounds.Max, batch, layer));
+        _items.Add(new(widget, toScreen, _pixelsPerUnit, color, bounds.Min, bounds.Max, batch, layer));
     }
 
     /// <summary>The first layer in which a widget still comes after all that it covers.</summary>

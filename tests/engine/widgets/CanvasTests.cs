@@ -42,6 +42,20 @@ public class CanvasTests : WidgetFixture
     }
 
     [Fact]
+    public void World_canvases_of_one_order_share_draw_calls_and_are_each_drawn_once()
+    {
+        Host.Add(new Camera());
+        for (var i = 0; i < 3; i++)
+        {
+            var canvas = new Canvas { Space = CanvasSpace.World };
+            Host.Add(Node.Interface("Sign", canvas, new ImageWidget(), new TextWidget { Text = "A" }).At(2 * i, 0).Scaled(0.01f));
+        }
+        Host.Step();
+
+        Assert.Equal([18, 18], Engine.DrawList.Batches.ToArray().Select(batch => batch.Count));
+    }
+
+    [Fact]
     public void Masks_and_groups_apply_to_all_below_them()
     {
         var group = new CanvasGroup { Alpha = 0.5f };
