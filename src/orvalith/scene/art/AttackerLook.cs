@@ -25,7 +25,7 @@ public sealed record AttackerLook(string Name, Color Color, float Radius, float 
 
     /// <summary>A missile or a bomb, flying along its forward axis. The top node has the body's renderer and the trail.</summary>
     public Node Falling(bool trailInWorldSpace) =>
-        new Node(Name, Body(SpriteFacing.Heading), Trail(trailInWorldSpace)).With(
+        new Node(Name, Body(SpriteFacing.Heading, DrawOrder.Attackers), Trail(trailInWorldSpace)).With(
             new Node("Engine",
                 Flame(SpriteFacing.Heading, Radius * 3.2f),
                 Light("effect/spark", Color, (0.08f, 0.18f), (0.3f, 0.7f)).Trailing().InLayer(DrawOrder.Trails).Streaming(14)
@@ -43,11 +43,11 @@ public sealed record AttackerLook(string Name, Color Color, float Radius, float 
         var engine = new Node("Engine", Flame(SpriteFacing.Card, Radius * 1.7f)).At(-Tail, 0);
         engine.Transform.LocalEulers = new(0, 0, -90);
         return new Node(Name).With(
-            new Node("Hull", Body(SpriteFacing.Card)).With(engine),
+            new Node("Hull", Body(SpriteFacing.Card, DrawOrder.Vessels)).With(engine),
             new Node("Damage").With([.. mediumDamage.Concat(heavyDamage).Select(part => new Node("Leak", part).Inactive())]));
     }
 
-    SpriteRenderer Body(SpriteFacing facing) => new(States[0]) { Facing = facing, SortingOrder = DrawOrder.Attackers };
+    SpriteRenderer Body(SpriteFacing facing, int order) => new(States[0]) { Facing = facing, SortingOrder = order };
 
     SpriteRenderer Flame(SpriteFacing facing, float length) => new(Sprites.Named("effect/flame"))
     {

@@ -6,7 +6,7 @@ namespace com.norvane.games.veyrion;
 /// </summary>
 public sealed class BlastRings : Renderer
 {
-    const float LastAlpha = 0.45f;
+    const float LastAlpha = 0.6f;
 
     // The ring's outer edge is one unit from its centre.
     readonly Sprite _ring = Sprites.Named("effect/ring");

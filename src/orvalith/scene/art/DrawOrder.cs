@@ -16,6 +16,9 @@ public static class DrawOrder
     public const int Shields = 13;
     public const int Attackers = 20;
 
+    /// <summary>In front of the attackers that they release.</summary>
+    public const int Vessels = 21;
+
     /// <summary>In front of the attackers, so that a wreck sinks into it.</summary>
     public const int Ground = 30;
 

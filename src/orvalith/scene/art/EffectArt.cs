@@ -37,7 +37,7 @@ public static class EffectArt
 
     /// <summary>The flare of a turret's shield, centred on the turret.</summary>
     public static Node ShieldFlare() => new("Shield flare",
-        Light("base/shield", Glows.Player.Core(), Sprites.Named("base/shield").Size.X, 0.55f).Tuned(dome => dome.Burst = 2),
+        Light("base/shield", Glows.Player.Core(), Sprites.Named("base/shield").Size.X, 0.55f).InLayer(DrawOrder.Shields),
         Glow(Glows.Player.WithAlpha(0.6f), 2.2f, 0.35f),
         Sparks(Glows.Player, 10, 3).Upwards(80).Tuned(sparks => sparks.Radius = BaseArt.ShieldRadius),
         new EffectSound(Sounds.ShieldHit));

@@ -18,7 +18,7 @@ public static class Armoury
 
     public static TurretData Turret => Resources.GetOrRegister("Turrets/Standard", () => Equip(new TurretData { Id = "Standard" }));
 
-    public static Node Projectile => Pools.Of("Projectile", prepared: 24, () => ShotArt.Projectile().With(new Missle
+    public static Node Projectile => Pools.Of("Projectile", prepared: 24, () => ShotArt.Projectile().With(new BlastSizing(), new Missle
     {
         Explosion = Effects.Of("Blast", prepared: 24, EffectArt.Blast),
         CrosshairRadius = Pools.Of("Crosshair", prepared: 32, () =>

@@ -79,7 +79,7 @@ static partial class WeatherParts
     {
         SortingOrder = DrawOrder.SkyWeather,
         Rate = 0.35f,
-        StartColor = Color.Hex(0xFFD9A0, 0.22f),
+        StartColor = Color.Hex(0xFFD9A0, 0.14f),
         Size = 6.5f,
         Lifetime = 7,
         Angle = (0, 360),
