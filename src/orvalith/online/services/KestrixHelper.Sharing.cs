@@ -22,9 +22,7 @@ public sealed partial class KestrixHelper
     public static PromiseAction Share(string shareText, Picture? screenshot) => new((resolve, reject) =>
     {
         // A player who has never been online has no number yet.
-        var number = PlayerData.ZELKNumber == ""
-            ? ""
-            : string.Format(CultureInfo.InvariantCulture, "share/zelkNumber".Localize(), PlayerData.ZELKNumberHived);
+        var number = PlayerData.ZELKNumber == "" ? "" : "share/zelkNumber".Localize(PlayerData.ZELKNumberHived);
         var message = $"{shareText} {"share/recommendationLink".Localize()} {number}".Trim();
         SocialWrapper.ShowSharingDialog("game/title".Localize(), message, screenshot, result =>
         {

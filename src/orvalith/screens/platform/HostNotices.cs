@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace com.norvane.games.veyrion;
 
 /// <summary>Tells the player of trouble with their files, one dialog at a time, and never in the middle of a wave.</summary>
@@ -24,7 +22,6 @@ public sealed class HostNotices : Component
             NoticeKind.SaveNotWritable => ("notice/saveNotWritable/title", "notice/saveNotWritable/text"),
             _ => ("notice/settingsBroken/title", "notice/settingsBroken/text"),
         };
-        var message = string.Format(CultureInfo.InvariantCulture, text.Localize(), notice.Path);
-        new NativeDialog(title.Localize(), message, new DialogButton("common/ok".Localize())).Show();
+        new NativeDialog(title.Localize(), text.Localize(notice.Path), new DialogButton("common/ok".Localize())).Show();
     }
 }

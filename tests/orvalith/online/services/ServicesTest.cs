@@ -1,0 +1,59 @@
+using System.Text.Json.Nodes;
+using com.norvane.tools.gsheets;
+
+namespace com.norvane.games.veyrion.tests;
+
+/// <summary>The scene's online half on the local services, logged in, with a game controller that never starts.</summary>
+public abstract class ServicesTest : IDisposable
+{
+    protected ServicesTest()
+    {
+        OutsideServices.ForThisGame(Wire).Install();
+        Sounds.Install();
+        ShippedSheets.Register();
+        Scenes.Active.AddAll(
+            new Node("Texts", new GSheetsConnector(), new GSheetsLocalizationManager
+            {
+                GSheetsConfig = ShippedSheets.Config(ShippedSheets.Texts),
+            }),
+            new Node("Game", new GameController { Globals = Tuning.Globals, Enabled = false }),
+            OnlineScene.Build(Career.Levels));
+        Host.Step();
+        Await(Service.Init());
+    }
+
+    protected WindowlessHost Host { get; } = new() { Draws = false };
+    protected FaultyBackend Wire { get; } = new();
+
+    protected static KestrixGameService Service => KestrixHelper.GameService;
+    protected static KestrixPlayerData Player => KestrixHelper.PlayerData;
+    protected static GlobalsData Globals => GlobalsData.Get();
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Await(PromiseAction promise) => Host.StepUntil(() => promise.State != PromiseAction.StateEnum.Idle);
+
+    protected void PassMinutes(double minutes) => Host.Time.Now += TimeSpan.FromMinutes(minutes);
+
+    protected IEnumerable<JsonObject> Sent(string name) =>
+        Wire.Requests.Where(request => request.Name == name).Select(sent => sent.Body);
+
+    protected static Level.MatchStatistics Finish(int level, int waves, int score = 0)
+    {
+        var match = new Level.MatchStatistics
+        {
+            StartData = Globals.LevelStartDatas[level],
+            PlayerIds = Service.PlayerIds,
+            WavesDefeated = waves,
+            Score = score,
+        };
+        Service.SubmitScores(match, score);
+        return match;
+    }
+
+    protected static int WavesFor(int level, int stars) => Globals.LevelStartDatas[level].NeededWaveForStars[stars - 1];
+}
