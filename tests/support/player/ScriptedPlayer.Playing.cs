@@ -64,7 +64,7 @@ public sealed partial class ScriptedPlayer
 
     VexaButton? WayForward(VexaButton[] buttons)
     {
-        return Of<VexaPopup>().FirstOrDefault()
+        return Of<VexaPopup>().FirstOrDefault(button => button != VexaPopup.Singleton.CancelButton)
             ?? Command(RefuseConsent)
             ?? Command("continue")
             ?? Command("next")

@@ -65,10 +65,15 @@ public sealed partial class ScriptedPlayer(WindowlessHost host, int seed = 1)
     /// <summary>A button that is still sliding in, or is covered meanwhile, can slip away between press and release.</summary>
     bool TryClick(VexaButton button)
     {
+        var point = CentreOf(button.Node);
+        host.MovePointer(point);
+        if (PointerEvents.ClickTargetAt(point) != button.Node)
+            return false;
+
         var clicked = false;
         var widget = button.Button;
         widget.OnClick += Notice;
-        host.Click(CentreOf(button.Node));
+        host.Click(point);
         widget.OnClick -= Notice;
         return clicked;
 

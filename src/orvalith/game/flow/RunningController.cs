@@ -61,52 +61,42 @@ public sealed partial class RunningController : Component
 
     protected override void FrameHook()
     {
+        // Noted even while input does not count: measured from an older start, a plain click could pass for a swipe.
+        var touch = CurrentTouch();
+        if (touch is { Phase: TouchPhase.Began } began)
+            (_touchStartPosition, _touchFingerId) = (began.Position, began.FingerId);
         if (Game.GameState != GameController.GameStateEnum.Running || PointerEvents.IsPointerOverUI)
             return;
 
         if (BlockInput || KestrixHelper.BlockTouch())
             _holding = false;
-        else if (App.IsDevelopmentEditor)
-            FollowMouse();
-        else if (Input.Touches.Count > 0)
-            Follow(Input.Touches[0]);
+        else if (touch is { Phase: TouchPhase.Ended } ended)
+            Lift(ended);
     }
 
-    void Follow(Touch touch)
+    /// <summary>The first finger; in the development editor, the left mouse button.</summary>
+    static Touch? CurrentTouch()
     {
-        if (touch.Phase == TouchPhase.Began)
-            (_touchStartPosition, _touchFingerId) = (touch.Position, touch.FingerId);
-        else if (touch.Phase == TouchPhase.Ended)
-            Lift(touch.Position, swiped: touch.FingerId == _touchFingerId && IsSwipeEnd(touch.Position));
+        if (!App.IsDevelopmentEditor)
+            return Input.Touches.Count > 0 ? Input.Touches[0] : null;
+
+        var phase = Input.WasPressed(Key.MouseLeft) ? TouchPhase.Began
+            : Input.WasReleased(Key.MouseLeft) ? TouchPhase.Ended
+            : TouchPhase.Stationary;
+        return new(FingerId: 0, Input.PointerPosition, Input.PointerMovement, phase);
     }
 
-    void FollowMouse()
+    void Lift(Touch touch)
     {
-        if (Input.WasPressed(Key.MouseLeft))
+        if (touch.FingerId != _touchFingerId || touch.Position.Y - _touchStartPosition.Y <= SwipeDistance)
         {
-            _touchStartPosition = Input.PointerPosition;
+            TappedOrClicked(touch.Position.WithZ());
+            return;
         }
-        else if (Input.WasReleased(Key.MouseLeft))
-        {
-            var swiped = IsSwipeEnd(Input.PointerPosition);
-            if (swiped)
-                Log.Info("Open Special abilities");
-            Lift(Input.PointerPosition, swiped);
-        }
-    }
 
-    bool IsSwipeEnd(Vector2 position) => position.Y - _touchStartPosition.Y > SwipeDistance;
-
-    void Lift(Vector2 position, bool swiped)
-    {
-        if (swiped)
-        {
-            OnSwipedUp.Fire();
-            OpenSpecialAbilitiesPanel();
-        }
-        else
-        {
-            TappedOrClicked(position.WithZ());
-        }
+        if (App.IsDevelopmentEditor)
+            Log.Info("Open Special abilities");
+        OnSwipedUp.Fire();
+        OpenSpecialAbilitiesPanel();
     }
 }

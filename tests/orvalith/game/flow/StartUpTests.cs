@@ -1,0 +1,79 @@
+using static com.norvane.games.veyrion.GameController;
+
+namespace com.norvane.games.veyrion.tests;
+
+public sealed class StartUpTests
+{
+    static readonly DateTime Published = new(2029, 12, 24, 0, 0, 0, DateTimeKind.Utc);
+
+    [Theory]
+    [InlineData("1", "", true)]
+    [InlineData("0", "", false)]
+    [InlineData("1", "survival", false)]
+    public void The_date_of_newer_tables_is_kept_only_after_they_were_asked_for_and_all_came(string chance, string failing, bool kept)
+    {
+        var sheets = Directory.GetDirectories(Repository.PathOf("assets/sheets")).Select(folder => Path.GetFileName(folder)).ToArray();
+        using var server = new SheetServer();
+        var service = new EndpointSettings();
+        using var game = new GameSession(prepare: host => host.Settings = service);
+        var tables = sheets.ToDictionary(sheet => sheet, sheet => Resources.AtPath<string>($"GSheets/Cache/{sheet}")!);
+        server.Answer = request => tables.First(sheet => request.Contains($"ssid={sheet.Key}&", StringComparison.Ordinal))
+            is var (sheet, reply) && sheet != failing ? reply : "PASS_ERROR";
+        service.Spreadsheets = new() { Address = server.Address, Ids = sheets.ToDictionary(sheet => sheet) };
+        game.Host.Save.Execute(
+            "INSERT INTO backend_title_data VALUES ('lastSpreadsheetUpdate', $1), ('chanceToUpdate', $2)", Published.ToIsoUtcString(), chance);
+
+        game.Restart();
+
+        // Short frames, so that no request runs out of game time while it crosses the real network.
+        game.Host.FrameTime = 0.0001f;
+        game.Host.StepUntil(() => game.State == GameStateEnum.Menu);
+        Assert.Equal(kept, new LocalGameData(StoredItems.LocalGameData).LastSpreadsheetUpdate == Published);
+    }
+
+    [Fact]
+    public void Without_game_data_the_game_tells_why_and_quits_on_the_loading_screen()
+    {
+        using var game = new GameSession(SaveKind.Fresh);
+        Resources.Register("GSheets/Cache/survival", "rubbish");
+        game.Host.StepUntil(() => game.Host.HasQuit);
+        game.Host.StepSeconds(1);
+
+        Assert.StartsWith("Game data could not be loaded : SurvivalWaveLoader.LoadWaveFromGSheets: ", game.Host.QuitFailure);
+        Assert.Equal(GameStateEnum.Loading, game.State);
+    }
+
+    [Fact]
+    public void A_failed_advertisement_set_up_still_reaches_the_menu()
+    {
+        using var game = new GameSession(SaveKind.Fresh);
+        game.Host.Add(new Node("Ads", new AdsManager { AskForConsent = StoredItems.AdsConsent }, new BrokenProvider()));
+        game.ReachMenu();
+        Assert.False(AdsManager.Singleton.HasRewardedAds());
+    }
+
+    [Theory]
+    [InlineData(1, 8, 1)]
+    [InlineData(2, 8, -1)]
+    [InlineData(1, 1, -1)]
+    public void The_next_level_is_marked_as_new_when_a_wave_brings_exactly_the_first_star(int oneStar, int twoStars, int marked)
+    {
+        using var game = new GameSession(SaveKind.Fresh);
+        Career.Levels[0].NeededWaveForStars = [oneStar, twoStars, 9];
+        game.StartLevel();
+        game.Player.PlayUntil(() => game.State == GameStateEnum.WaveClear);
+        Assert.Equal(marked, new LocalGameData(StoredItems.LocalGameData).NewUnlockedLevel);
+    }
+
+    sealed class BrokenProvider : AdBaseController
+    {
+        public override PromiseAction Init() => PromiseAction.Rejected(new("No network"));
+        public override void PrepareNonRewardedAds() { }
+        public override void PrepareRewardedAds() { }
+        public override bool HasNonRewardedAds() => false;
+        public override bool HasRewardedAds() => false;
+        public override PromiseAction<AdsResult> ShowNonRewardedAds() => PromiseAction<AdsResult>.Resolved(AdsResult.Failed);
+        public override PromiseAction<AdsResult> ShowRewardedAds() => ShowNonRewardedAds();
+        public override string GetName() => "Broken";
+    }
+}

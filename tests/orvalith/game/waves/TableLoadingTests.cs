@@ -1,0 +1,94 @@
+namespace com.norvane.games.veyrion.tests;
+
+public sealed class TableLoadingTests : IDisposable
+{
+    const string OneDart = "[{'EnemyId':'missile_111'}]";
+
+    readonly GameSession _game = new(SaveKind.Fresh);
+
+    List<SurvivalWaveControllerData.LevelEnemiesDefinition> Levels => _game.Controller.Node.Get<SurvivalWaveLoader>().Data.LevelEnemies;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_shipped_tables_give_every_kind_its_numbers_and_every_level_a_threat_of_its_own()
+    {
+        _game.ReachMenu();
+        Assert.Empty(_game.Host.Errors);
+        Assert.Equal(Career.Levels.Length, Levels.Count);
+
+        HashSet<EnemyData> met = [];
+        foreach (var level in Levels)
+        {
+            var before = met.Count;
+            met.UnionWith(level.Enemies.SelectMany(row => row.EnemyData.Spawns.Select(child => child.Data).Append(row.EnemyData)));
+            Assert.True(met.Count > before, $"Level {level.LevelIndex} brings nothing new");
+            Assert.Contains(level.Enemies, row => row.Wave == 1);
+        }
+        Assert.Empty(Resources.InFolder<EnemyData>("Enemies").Except(met));
+        Assert.All(met, kind => Assert.True(kind is EnemyVesselData { Spawns.Length: > 0 } or { IncreaseSpeedPerSecond: > 0 }, kind.Id));
+    }
+
+    [Fact]
+    public void Received_rows_overwrite_the_shipped_ones_and_unknown_ids_are_logged()
+    {
+        Sheets.Receive("attackers", ("missiles", """
+            [{'Id':'missile_111','Hitpoints':3,'Score':250,'Damage':2,'SpeedMin':1,'SpeedMax':2,'SpeedIncrease':0.5},
+             {'Id':'ghost','Hitpoints':1,'SpeedIncrease':1}]
+            """));
+        Sheets.Receive("spawns", ("missile_111", "[{'DataId':'bomb','Cooldown':4},{'DataId':'ghost'}]"), ("nobody", "[]"));
+        _game.ReachMenu();
+
+        var dart = (EnemyMissleData)EnemyData.Find("missile_111")!;
+        Assert.Equal((3, 250, 2, 1, 2, 0.5f), (dart.Hitpoints, dart.Score, dart.Damage, dart.SpeedMin, dart.SpeedMax, dart.IncreaseSpeedPerSecond));
+        Assert.Same(EnemyData.Find("bomb"), Assert.Single(dart.Spawns).Data);
+        Assert.Equal(
+            ["EnemyData not found: ghost", "Enemy for Spawn 'missile_111' not found: ghost", "EnemyData not found: nobody"],
+            _game.Host.Errors);
+    }
+
+    [Fact]
+    public void What_cannot_be_used_of_a_reply_leaves_the_shipped_values_in_force()
+    {
+        _game.ReachMenu();
+        var shipped = Balance();
+        _game.Restart();
+        Sheets.Receive("attackers", ("missiles", "[{'Id':'missile_111','Hitpoints':9}]"), ("bombs", "{'no':'rows'}"));
+        Sheets.Receive("spawns", ("missile_fork", "[{'DataId':'bomb','AddSpeedMin':'fast'}]"), ("vessel_scout", "[{'DataId':'bomb','Cooldown':0}]"));
+        Sheets.Receive("survival", ("0", "17"), ("1", "[{'EnemyId':'ghost'}]"));
+        _game.ReachMenu();
+
+        Assert.Equal(shipped, Balance());
+        Assert.Equal(6, _game.Host.Errors.Count());
+
+        string[] Balance() =>
+        [
+            .. Resources.InFolder<EnemyData>("Enemies").Select(kind =>
+                $"{kind.Hitpoints} {kind.IncreaseSpeedPerSecond} {string.Concat(kind.Spawns.Select(Describe))}"),
+            .. Levels.Select(Describe),
+        ];
+
+        static string Describe(object record) => Json.Write(record);
+    }
+
+    [Theory]
+    [InlineData("0", "1 ", "notes", 2)]
+    [InlineData("0", "2", "3", 1)]
+    public void Levels_are_read_for_as_long_as_the_tables_are_named_after_their_positions(string a, string b, string c, int read)
+    {
+        Sheets.Ship("survival", (a, OneDart), (b, OneDart), (c, OneDart));
+        _game.ReachMenu();
+        Assert.Equal(read, Levels.Count);
+    }
+
+    [Fact]
+    public void A_table_that_cannot_be_read_leaves_the_other_levels_at_their_positions()
+    {
+        Sheets.Ship("survival", ("0", "oops"), ("1", "[{'EnemyId':'ghost'},{'EnemyId':'bomb'}]"));
+        _game.ReachMenu();
+
+        Assert.Empty(Levels[0].Enemies);
+        Assert.Equal("bomb", Assert.Single(Levels[1].Enemies).EnemyData.Id);
+        Assert.Equal(["Could not parse Table oops", "EnemyData not found: 'ghost' for level '1'"], _game.Host.Errors);
+    }
+}
