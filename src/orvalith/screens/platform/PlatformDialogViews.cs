@@ -14,8 +14,10 @@ static class PlatformDialogViews
             BackCommand = answers.Count == 1 ? answers.Keys.Single() : null,
             OnClosed = command => answers[command].OnPressed?.Invoke(),
         };
+        // The loading screen would only peep out round the dialog's edges.
+        var backdrop = KestrixHelper.GameState == GameController.GameStateEnum.Loading ? Backdrop.Solid : Backdrop.Dimmed;
         // As in the game's own popups, the refusal stands on the left.
-        return Screen(sheet, Backdrop.Dimmed,
+        return Screen(sheet, backdrop,
             Dialog(null,
                 Header(Heading().FontSize(30).Showing(dialog.Title)),
                 Body().Showing(dialog.Message),
