@@ -86,6 +86,8 @@ public sealed class GameSession : IDisposable
         {
             var next = Level.CurrentWave + 1;
             Player.PlayUntil(() => !HintPopupUI.HintOpen);
+            // The developer's command does not count a wave that it ends early.
+            Level.Statistics.WavesDefeated = Level.CurrentWave;
             Level.WaveController.DevClearWave();
             Player.PlayUntil(() => State == GameStateEnum.Running && Level.CurrentWave == next);
         }

@@ -1,5 +1,6 @@
 using com.norvane.games.veyrion;
 using com.norvane.testing;
+using StageEnum = com.norvane.games.veyrion.TutorialUI.StageEnum;
 
 namespace com.norvane.workbench;
 
@@ -8,9 +9,9 @@ sealed class TutorialExhibits : IExhibitGroup
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        Marker("shooting", wave: 1, seconds: 3),
-        Marker("heavy", wave: 3, seconds: 3),
-        Marker("fast", wave: 5, seconds: 1),
+        Marker("shooting", StageEnum.HowToShoot, wave: 1, seconds: 3),
+        Marker("heavy", StageEnum.BiggerEnemies, wave: 3, seconds: 3),
+        Marker("fast", StageEnum.FasterEnemies, wave: 5, seconds: 1),
         Hint("base", wave: 2),
         Hint("turrets", wave: 2),
         Hint("bigMissiles", wave: 3),
@@ -20,8 +21,8 @@ sealed class TutorialExhibits : IExhibitGroup
         Moment("tutorial-picker", 7, game => game.Screens.ActivateSpecialAbilityUI.Node.Active, 1),
     ];
 
-    static Exhibit Marker(string name, int wave, float seconds) =>
-        Moment($"tutorial-{name}", wave, _ => Scenes.All<TutorialEnemyMarkerUI>().Any(), seconds);
+    static Exhibit Marker(string name, StageEnum stage, int wave, float seconds) => Moment(
+        $"tutorial-{name}", wave, game => game.Screens.TutorialUI.Stage == stage && Scenes.All<TutorialEnemyMarkerUI>().Any(), seconds);
 
     static Exhibit Hint(string id, int wave) =>
         Moment($"hint-{id}", wave, _ => Scenes.All<HintPopupUI>().Any(hint => hint.Id == id), 0.5f);

@@ -39,9 +39,10 @@ static class InterfaceTree
     // In front of the pause screen: a hint that is open when the game pauses has to be closed before the wave goes on.
     static VexaPanel MatchHints(MainUIController root)
     {
-        var (display, turrets) = (root.RunningUI, HintView.Of("turrets", "turret"));
+        // The first two speak of the gauges at the foot of the screen, so they dim nothing.
+        var (display, turrets) = (root.RunningUI, HintView.Of("turrets", "turret", backdrop: Backdrop.Clear));
         return Overlay(Backdrop.None,
-            display.TutorialBaseAndTurrets = HintView.Of("base", "building", followUp: turrets),
+            display.TutorialBaseAndTurrets = HintView.Of("base", "building", followUp: turrets, Backdrop.Clear),
             turrets,
             display.TutorialBigMissiles = HintView.Of("bigMissiles", "warning"),
             display.TutorialFastMissiles = HintView.Of("fastMissiles", "target"),

@@ -9,7 +9,7 @@ public static class HintView
     const float EmblemSize = 96;
 
     /// <summary>The hint whose texts are "hint/ID/title" and "hint/ID/message". A follow-up needs its own place in the tree.</summary>
-    public static HintPopupUI Of(string id, string icon = "info", HintPopupUI? followUp = null)
+    public static HintPopupUI Of(string id, string icon = "info", HintPopupUI? followUp = null, Backdrop backdrop = Backdrop.Dimmed)
     {
         var hint = new HintPopupUI
         {
@@ -18,14 +18,14 @@ public static class HintView
             MessageLoca = $"hint/{id}/message",
             FollowUpHint = followUp,
         };
-        Build(hint, icon).Name = $"Hint {id}";
+        Build(hint, icon, backdrop).Name = $"Hint {id}";
         return hint;
     }
 
-    public static Node Build(HintPopupUI hint, string icon = "info")
+    public static Node Build(HintPopupUI hint, string icon = "info", Backdrop backdrop = Backdrop.Dimmed)
     {
         hint.OnShown.Add(() => Audio.Play(Sounds.Popup));
-        return Screen(hint, Backdrop.Dimmed,
+        return Screen(hint, backdrop,
                 Dialog(null,
                     Header(hint.HeaderText = Heading().FontSize(30)),
                     Row(

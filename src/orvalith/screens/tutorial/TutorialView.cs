@@ -28,7 +28,8 @@ static class TutorialView
     static Node Marker(TutorialEnemyMarkerUI marker)
     {
         marker.Crosshair = Layers(
-            Art("effect/crosshair", 72, 72).Tinted(Palette.Accent).With(new VexaAnimator { DoScale = true, Scale = 1.15f }),
+            Glow(Palette.Accent.WithAlpha(0.5f), 130),
+            Icon("target", 56).Tinted(Palette.Accent).With(new VexaAnimator { DoScale = true, Scale = 1.15f }),
             Tag(marker.CrosshairTextLeft = Subheading(), Palette.Accent).Pin(Anchor.Right, -48, -20),
             Tag(marker.CrosshairTextRight = Subheading(), Palette.Accent).Pin(Anchor.Left, 48, -20)).Size(0, 0).RectTransform;
 

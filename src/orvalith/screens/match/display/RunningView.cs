@@ -8,6 +8,7 @@ static class RunningView
 {
     const float Edge = 14;
     const float ChipHeight = 44;
+    const float ChipOpacity = 0.85f;
     const float AbilitySize = 68;
     const float MissionBarWidth = 340;
 
@@ -32,16 +33,17 @@ static class RunningView
                 .Spacing(Space.Tight).Pin(Anchor.TopRight, -Edge - ChipHeight - Space.Tight, -Edge),
             Column([.. stats.SpecialAbilityIcons = [AbilityButton(), AbilityButton(), AbilityButton()]])
                 .Spacing(Space.Tight).Pin(Anchor.Right, -Edge, 0))
-            .Fill().As(stats);
+            .Fill().With(new CanvasGroup { Alpha = ChipOpacity }).As(stats);
 
     static TextWidget Figure() => Number().FontSize(24).TextComponent;
 
     static VexaPanel MissionProgress(RunningStatsUI stats)
     {
         var stars = Stars(KestrixHelper.MaxStars, 18);
-        return Layers([stats.MissionProgressBar = TileBar(Palette.Accent).Width(MissionBarWidth).Pin(Anchor.Bottom, 0, 1), .. stars])
-            .Size(MissionBarWidth, 32)
-            .With(new StarMarks(stars));
+        var bar = stats.MissionProgressBar = TileBar(Palette.Accent).Width(MissionBarWidth).Pin(Anchor.Bottom, 0, 1);
+        // The waves ahead are drawn faintly, and a faint outline could not be seen at all.
+        bar.AvailableBlueprint = bar.TileBlueprint;
+        return Layers([bar, .. stars]).Size(MissionBarWidth, 32).With(new StarMarks(stars));
     }
 
     static VexaButton AbilityButton()

@@ -15,7 +15,7 @@ static class BaseWidgetView
     /// <param name="overhead">Shown above the roofs.</param>
     public static Node Build(BaseWidgetUI widget, float heightAboveGround, VexaPanel gauges, params ReadOnlySpan<Child> overhead)
     {
-        const float AboveRoofs = 136;
+        const float AboveRoofs = 116;
         var ground = -heightAboveGround * UnitsPerWorldUnit;
         var middleOfStrip = ground - (Stage.HalfHeight + Stage.GroundLine) / 2 * UnitsPerWorldUnit;
         return WorldCanvas(1 / UnitsPerWorldUnit,
