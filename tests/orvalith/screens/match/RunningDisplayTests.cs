@@ -85,6 +85,10 @@ public class RunningDisplayTests : MatchTests
     [Fact]
     public void A_further_match_starts_with_fresh_figures_and_no_further_listener()
     {
+        // Every screen has now been seen once, and has begun to listen.
+        Game.LeaveLevel();
+        Game.StartLevel();
+        Host.Step(2);
         var listeners = Game.Controller.OnGameStateChanged.GetNumberOfListeners();
         Player.PlayUntil(() => Level.Score > 0);
         Host.Step();
