@@ -8,6 +8,7 @@ public abstract class PrefstoreItem<T>(string key, T defaultValue) : PrefstoreIt
 
     bool _cacheReady;
     T _cachedValue = defaultValue;
+    int _writes;
 
     /// <summary>What is read while the key is absent.</summary>
     public T DefaultValue { get; set; } = defaultValue;
@@ -17,8 +18,12 @@ public abstract class PrefstoreItem<T>(string key, T defaultValue) : PrefstoreIt
         get => CachedReading && _cacheReady ? _cachedValue : Remember(GetValue());
         set
         {
+            var write = ++_writes;
             SetValueInternal(value);
-            Remember(value);
+
+            // A listener may have written another value meanwhile, and that is the one in the store.
+            if (write == _writes)
+                Remember(value);
         }
     }
 

@@ -31,6 +31,21 @@ public class PrefstoreItemTests : InScene
     }
 
     [Fact]
+    public void A_listener_that_corrects_a_written_value_has_the_last_word()
+    {
+        var item = new PrefstoreFloatItem("volume");
+        item.OnValueChanged.Add(volume =>
+        {
+            if (volume > 1)
+                item.Value = 1;
+        });
+
+        item.Value = 3;
+
+        Assert.Equal((1, 1), (item.Value, PreferenceStore.GetFloat("volume", 0)));
+    }
+
+    [Fact]
     public void Switching_encryption_keeps_the_value()
     {
         var item = new PrefstoreIntItem("stage") { CachedReading = false, Value = -12 };
