@@ -9,7 +9,7 @@ sealed class IdentityProofs(SaveFile save)
     const string KeyAddress = "orvalith:local-platform";
     const char Separator = '.';
 
-    readonly byte[] _key = Convert.FromHexString(Secrets.KeptIn(save, "identity key"));
+    readonly byte[] _key = Encoding.UTF8.GetBytes(Secrets.KeptIn(save, "identity key"));
 
     public string AuthorisationCode(string playerId) => playerId + Separator + Seal("code", playerId);
 

@@ -41,7 +41,10 @@ public sealed partial class PlayFabLeaderboardService
         internal PromiseAction Submit(Func<string, int> knownVersion, Func<IEnumerable<LeaderboardScore>, PromiseAction> send)
         {
             var own = Scores.FindAll(score => PlayFabGameService.Singleton.IsCurrentPlayer(score.PlayFabId));
-            var update = own.GroupBy(score => score.LeaderboardName)
+
+            // One score for a leaderboard that the game does not have would get the whole update refused, every time.
+            var update = own.Where(score => ConfigOf(score) is not null)
+                .GroupBy(score => score.LeaderboardName)
                 .Select(statistic => OneScore(statistic, knownVersion(statistic.Key)))
                 .OfType<LeaderboardScore>()
                 .ToList();
@@ -74,8 +77,7 @@ public sealed partial class PlayFabLeaderboardService
 
         static void MergeInto(LeaderboardScore held, LeaderboardScore score)
         {
-            var configs = GameService.Singleton.LeaderboardConfigs;
-            if (Array.Find(configs, config => config.PlayFabName == held.LeaderboardName) is { } config)
+            if (ConfigOf(held) is { } config)
                 held.Value = config.Combine(held.Value, score.Value);
         }
 

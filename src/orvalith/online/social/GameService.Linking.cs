@@ -37,9 +37,11 @@ public abstract partial class GameService
         if (!IsAndroid && !IsIos)
             return PromiseAction.Rejected(new(PlatformNotSupported));
 
+        // The link is noted before the device login goes. Cut short between the two, the next start would otherwise
+        // log in as a device without an account, and get a new, empty one.
         return PlayFab.LinkAccount(credentials, IsIos ? AccountTypeEnum.GameCenter : AccountTypeEnum.Google, forceLink)
-            .Then(() => PlayFab.UnlinkDeviceId(GetDeviceId()))
             .Then(() => PlayerProfile.UpdateWithGameServiceProfile(credentials))
+            .Then(() => PlayFab.UnlinkDeviceId(GetDeviceId()))
             .Then(() => PlayFab.SetTitleUsername(credentials.DisplayName))
             .DiscardResult();
     }

@@ -34,7 +34,9 @@ public abstract partial class GameService
     /// <summary>Sends the cached scores, then replaces the local scores with the backend's.</summary>
     public PromiseAction RefreshLocalLeaderboard(bool forceRefresh, bool submitCache)
     {
-        var submission = PromiseAction.Conditional(submitCache, PlayFabLeaderboardService.SubmitCachedScores);
+        // A result that is still on its way would be missing from what the backend reports, and so be taken from the player.
+        var submission = PlayFabLeaderboardService.WhenSubmissionsSettled()
+            .Then(() => PromiseAction.Conditional(submitCache, PlayFabLeaderboardService.SubmitCachedScores));
         return (forceRefresh ? submission.IgnoreFailure() : submission)
             .Then(() => PlayFabLeaderboardService.GetMyScores(LeaderboardConfigs))
             .Then(LocalLeaderboardService.OverwriteScores);

@@ -79,6 +79,18 @@ public sealed class RequestQueueTests : OnlineTest
         Assert.Equal(5, Game.PlayerData.Rating);
     }
 
+    [Fact]
+    public void A_refresh_that_starts_while_a_newer_rating_is_on_its_way_does_not_replay_the_older()
+    {
+        World.GoOffline();
+        World.Await(Game.Rate(2));
+        World.GoOnline();
+
+        World.Await(PromiseAction.All(Game.Rate(5), Game.RefreshRemoteData()));
+
+        Assert.Equal(5, Game.PlayerData.Rating);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]

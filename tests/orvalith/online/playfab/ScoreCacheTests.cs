@@ -62,6 +62,45 @@ public sealed class ScoreCacheTests : OnlineTest
         Assert.Equal(120, World.TotalScore);
     }
 
+    [Theory]
+    [InlineData("GetLeaderboard", false, 100)]
+    [InlineData("UpdatePlayerStatistics", false, 0)]
+    [InlineData("UpdatePlayerStatistics", true, 100)]
+    public void A_game_that_ends_without_an_answer_keeps_the_best_score_and_the_total_unless_that_may_have_arrived(
+        string unanswered, bool overdue, int total)
+    {
+        World.Wire.Fault = request => request.Name == unanswered ? BackendFault.Hanging : BackendFault.None;
+        Service.SubmitScores(World.Scores(100, best: 7), World.PlayerId);
+        World.Host.StepSeconds(overdue ? 2 : 0.5f);
+
+        World.Start();
+
+        Assert.Equal((total, 7), (World.TotalScore, Game.LocalLeaderboardService.GetScore("Highscore")));
+    }
+
+    [Fact]
+    public void A_refresh_does_not_take_back_a_result_whose_submission_is_still_unanswered()
+    {
+        World.Await(Service.RefreshLeaderboardVersions());
+        World.Wire.Fault = _ => BackendFault.Hanging;
+        Game.SubmitScores(World.Scores(100, best: 7), Game.PlayerIds);
+        World.GoOnline();
+
+        World.Await(Game.RefreshRemoteData());
+
+        Assert.Equal(100, World.TotalScore);
+    }
+
+    [Fact]
+    public void A_damaged_entry_does_not_hold_up_the_rest_of_the_cache()
+    {
+        Service.StoreItem.Value = """{"Scores":[{"Value":5},{"LeaderboardName":"TotalScore","Value":30}]}""";
+
+        World.Start();
+
+        Assert.Equal((30, false), (World.TotalScore, Service.HasCachedScores));
+    }
+
     [Fact]
     public void A_score_made_for_a_leaderboard_that_has_since_been_reset_lapses()
     {

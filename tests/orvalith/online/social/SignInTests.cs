@@ -87,6 +87,20 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_game_that_ends_in_the_middle_of_linking_finds_its_profile_again()
+    {
+        using var world = new OnlineWorld();
+        world.Start();
+        world.Earn(70);
+        world.Game.LoginGameService(() => new());
+        world.Host.StepUntil(() => world.Wire.Requests[^1].Name == "UnlinkAndroidDeviceID");
+
+        world.Start();
+
+        Assert.Equal(70, world.TotalScore);
+    }
+
+    [Fact]
     public void Without_an_authorisation_code_the_silent_road_fails_and_the_other_wipes_the_local_data()
     {
         using var world = new OnlineWorld();

@@ -13,17 +13,6 @@ public sealed partial class PlayFabRequestQueue
         return outcome;
     }
 
-    /// <summary>
-    /// Sends a write that replaces its predecessors, and queues it if that fails. If it succeeds, the queued ones are dropped:
-    /// replayed later, they would put an older value over this one.
-    /// </summary>
-    public PromiseAction ExecuteOrQueueLatest(ExecuteCloudScriptRequest request)
-    {
-        EnsureLoaded();
-        var older = _requestQueue.FindAll(queued => queued.SerializerId == request.SerializerId && IsCurrentPlayers(queued));
-        return QueueUnlessDelivered(request, PlayFab.ExecuteCloudScript(request)).Then(() => older.ForEach(Remove));
-    }
-
     IEnumerator<Wait> Replay(List<PlayFabRequest> requests, PromiseAction outcome)
     {
         foreach (var request in requests)
@@ -43,15 +32,10 @@ public sealed partial class PlayFabRequestQueue
                 outcome.Reject(failure);
                 yield break;
             }
-            Remove(request);
+            if (_requestQueue.Remove(request))
+                SaveRequestQueue();
         }
         outcome.Resolve();
-    }
-
-    void Remove(PlayFabRequest request)
-    {
-        if (_requestQueue.Remove(request))
-            SaveRequestQueue();
     }
 
     static bool IsCurrentPlayers(PlayFabRequest request) => PlayFabGameService.Singleton.IsCurrentPlayer(request.PlayFabId);

@@ -11,7 +11,6 @@ public sealed partial class PlayFabRequestQueue : Component
     public PrefstoreStringItem RequestQueueItem = null!;
 
     readonly Dictionary<string, RequestSerializer> _requestFactories = [];
-    readonly List<PlayFabRequest> _unanswered = [];
     List<PlayFabRequest> _requestQueue = [];
     bool _loaded;
 
@@ -22,24 +21,9 @@ public sealed partial class PlayFabRequestQueue : Component
         // Checked first, since a request that cannot be stored would keep every later one from being stored too.
         SerializerFor(request.SerializerId);
         EnsureLoaded();
-        if (request.Replacing)
-            _requestQueue.RemoveAll(queued => queued.SerializerId == request.SerializerId);
+        _requestQueue.RemoveAll(request.Replaces);
         _requestQueue.Add(request);
         SaveRequestQueue();
-    }
-
-    /// <summary>Queues the request if its call fails, or if the game ends before the call is answered.</summary>
-    public PromiseAction QueueUnlessDelivered(PlayFabRequest request, PromiseAction call)
-    {
-        // An older write that times out after this one has arrived must not be queued over it.
-        if (request.Replacing)
-            _unanswered.RemoveAll(older => older.SerializerId == request.SerializerId);
-        _unanswered.Add(request);
-        return call.Then(() => { _unanswered.Remove(request); }).Catch(_ =>
-        {
-            if (_unanswered.Remove(request))
-                AddRequestToQueue(request);
-        });
     }
 
     public void SaveRequestQueue()
@@ -67,9 +51,6 @@ public sealed partial class PlayFabRequestQueue : Component
         RegisterSerializer(new EnergyRequestSerializer());
         RegisterSerializer(new RatingRequestSerializer());
     }
-
-    // These writes set values, so it does no harm if one that did arrive is sent again.
-    protected override void DestructionHook() => _unanswered.ForEach(AddRequestToQueue);
 
     // A run that never logs in never refreshes, and its first write would overwrite those of earlier runs.
     void EnsureLoaded()

@@ -35,6 +35,8 @@ public static partial class PlayFabRequestQueueModels
 
         public string SerializerId = serializerId;
         public PlayFabRequestArgs Args = args ?? new();
+
+        public bool Replaces(PlayFabRequest older) => Replacing && older.SerializerId == SerializerId;
     }
 
     public abstract class ExecuteCloudScriptRequest(string name, string serializerId, string? playFabId, PlayFabRequestArgs? args)
