@@ -64,6 +64,11 @@ sealed class Accounts(SaveFile save)
         return new();
     }
 
+    /// <summary>The other account, if any, that is linked to the platform account with this hash id.</summary>
+    public string? OtherPlatformHolder(string account, string hashId) => save.Text(
+        "SELECT account FROM backend_login WHERE digest = $1 AND kind IN ($2, $3) AND account <> $4",
+        hashId, LoginKind.Google, LoginKind.GameCenter, account);
+
     public void Delete(string account) => save.Execute("DELETE FROM backend_account WHERE id = $1", account);
 
     string Create(LoginKind kind, string secret)

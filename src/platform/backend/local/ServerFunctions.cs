@@ -67,8 +67,13 @@ sealed class ServerFunctions(Accounts accounts, Players players, Records records
             : new { error = true, errorMessage = "Another player holds this id", alreadyClaimed = true, claimedBy = holder };
     }
 
-    object? FindByHashId(string account, RequestFields arguments) =>
-        players.WithHashId(arguments.Text("hashId")) is { } holder ? new { zelkNumber = players.NumberOf(holder) } : null;
+    // A linking that was cut short has left its login but no hash id, and that profile must still be found.
+    object? FindByHashId(string account, RequestFields arguments)
+    {
+        string hashId = arguments.Text("hashId");
+        string? holder = players.WithHashId(hashId) ?? accounts.OtherPlatformHolder(account, hashId);
+        return holder is null ? null : new { zelkNumber = players.NumberOf(holder) };
+    }
 
     object? DeleteProfile(string account, RequestFields arguments)
     {

@@ -96,7 +96,10 @@ public sealed class SignInTests
         world.Host.StepUntil(() => world.Wire.Requests[^1].Name == "UnlinkAndroidDeviceID");
 
         world.Start();
+        Assert.Equal(70, world.TotalScore);
 
+        world.Start("new phone");
+        world.SignIn(LinkAccountEnum.RestoreRemoteProfile);
         Assert.Equal(70, world.TotalScore);
     }
 
