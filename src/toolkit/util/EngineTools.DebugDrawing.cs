@@ -49,7 +49,7 @@ public static partial class EngineTools
             DebugDrawing.Line(transform.ToWorld(center + arm), transform.ToWorld(center - arm));
     }
 
-    public static GuiStyle GetGuiStyleFont(int size, TextLayoutOptionEnum style, bool multiLine = false) =>
+    public static OverlayTextStyle GetGuiStyleFont(int size, TextLayoutOptionEnum style, bool multiLine = false) =>
         new(size, style, multiLine);
 
     static void DrawOutline(Rect rect, AxisEnum face, Transform? space = null, float dimming = 1)
@@ -86,5 +86,5 @@ public static partial class EngineTools
     }
 
     /// <summary>A text style of the debug overlay.</summary>
-    public record GuiStyle(int FontSize, TextLayoutOptionEnum FontStyle, bool WordWrap);
+    public record OverlayTextStyle(int FontSize, TextLayoutOptionEnum FontStyle, bool WordWrap);
 }

@@ -76,7 +76,8 @@ public class ListenerTests : InScene
         var opened = 0;
         var door = new AnimationLayer("shut", new("shut", "push", "open", () => opened++), new("open", "push", "shut"));
         _trigger.Node.Add(new AnimationController { Layers = [door] });
-        _trigger.Node.Add(new AnimationTriggerListener { TriggerName = "push", Action = AnimationTriggerListener.ActionEnum.Left });
+        _trigger.Node.Add(
+            new AnimationTriggerListener { TriggerName = "push", Action = AnimationTriggerListener.ActionEnum.Left });
         var isOpen = _trigger.Node.Add(new AnimatorCondition { ActiveState = "open" });
 
         _trigger.Fire(Triggered);

@@ -9,7 +9,8 @@ public class StageTests : InScene
     {
         var gate = Host.Add(new Condition());
         var (opening, gated) = (Host.Add(new StageController()), Host.Add(new StageController { FinishConditions = [gate] }));
-        var (first, empty, last) = (AddSet(opening, gated), AddSet(), AddSet(Host.Add(new StageController { NeverFinish = true })));
+        var (first, empty, last) =
+            (AddSet(opening, gated), AddSet(), AddSet(Host.Add(new StageController { NeverFinish = true })));
         last.Skybox = new() { Colors = { [Shader.MainColor] = Color.Blue } };
         var ofSet = Recorder.Watch(first.Node, new SetTrigger { TriggerOnNextStage = true });
         var ofStage = Recorder.Watch(gated.Node, new StageTrigger());

@@ -72,8 +72,10 @@ public class StateHolderTests : InScene
 
         Assert.Equal((12, 5), (manager.GetTotalScore(), manager.GetTotalScoreGained()));
         Assert.Equal((relayed, 1), (heard.Count, ofFirst.Count));
-        Assert.Equal([true, true, true, false], manager.Node.Children.Select(award => award.Add(new ScoreCondition()).Fullfilled));
+        Assert.Equal(
+            [true, true, true, false], manager.Node.Children.Select(award => award.Add(new ScoreCondition()).Fullfilled));
 
-        Node Award(int score) => new("award", new ScoreUnit { Score = score }, new ScoreTriggerListener { ExternalTrigger = deed });
+        Node Award(int score) =>
+            new("award", new ScoreUnit { Score = score }, new ScoreTriggerListener { ExternalTrigger = deed });
     }
 }

@@ -48,9 +48,9 @@ public abstract partial class GameService
         {
             id = services.DeviceId;
             if (!services.CloudStore.TrySetText(CloudDeviceKey, id))
-                Log.Error("The device id could not be written to the cloud store");
+                LiveLog.Error("The device id could not be written to the cloud store");
         }
-        Log.Info("Final DeviceID " + Secrets.Mask(id));
+        LiveLog.Log("Final DeviceID " + Secrets.Mask(id));
         return id;
     }
 

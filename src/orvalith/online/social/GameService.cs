@@ -46,7 +46,7 @@ public abstract partial class GameService : PlayFabGameService
     public virtual PromiseAction Init()
     {
         if (App.IsDevelopmentBuild)
-            Log.Info("AppId: " + App.Identifier);
+            LiveLog.Log("AppId: " + App.Identifier);
         return InitLocal().Then(InitRemote).IgnoreFailure();
     }
 
@@ -101,8 +101,8 @@ public abstract partial class GameService : PlayFabGameService
             return;
 
         var cloudStore = OutsideServices.Current.CloudStore;
-        cloudStore.OnChangedElsewhere += Log.Info;
-        Log.Info($"iCloud synchronize {cloudStore.Synchronise()}");
+        cloudStore.OnChangedElsewhere += LiveLog.Log;
+        LiveLog.Log($"iCloud synchronize {cloudStore.Synchronise()}");
     }
 
     PromiseAction CompleteLogin(PlayFabService.PlayerProfile profile, PlayFabService.Credentials? credentials)

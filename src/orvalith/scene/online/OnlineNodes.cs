@@ -25,7 +25,7 @@ public static class OnlineNodes
         facade.TitleDataItem = Item("TitleData");
         Register(facade, OutsideServices.Current);
 
-        return new Node("Online", facade, facade.LocalLeaderboardService).With(
+        return new Node("Online", new LiveLog(), facade, facade.LocalLeaderboardService).With(
             new Node(
                 "Backend", playFab, queue, facade.InventoryManager, facade.PlayFabLeaderboardService, backendAchievements,
                 new PlayFabAnalyticsManager { PlayFab = playFab }),

@@ -12,7 +12,8 @@ public class LevelBounds : Component
 
     /// <summary>The faces count as inside.</summary>
     public bool IsPointInside(Vector3 point) =>
-        Vector3.LessThanOrEqualAll(LowerLeftCorner.Position, point) && Vector3.LessThanOrEqualAll(point, UpperRightCorner.Position);
+        Vector3.LessThanOrEqualAll(LowerLeftCorner.Position, point)
+        && Vector3.LessThanOrEqualAll(point, UpperRightCorner.Position);
 
     protected override void CreationHook() => SceneSlots.Fill(this, value => Singleton = value);
 

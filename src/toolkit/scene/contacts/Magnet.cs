@@ -1,6 +1,6 @@
 namespace com.norvane.tools.toolkit;
 
-/// <summary>A positive magnet catches a negative one that stays in its trigger volume, and carries it while both are activated.</summary>
+/// <summary>A positive magnet catches a negative one in its trigger volume, and carries it while both are activated.</summary>
 public partial class Magnet : Component, IVolumeListener
 {
     public enum PoleEnum { Negative, Positive }
