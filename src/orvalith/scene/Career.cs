@@ -1,3 +1,5 @@
+using static com.norvane.games.veyrion.Abilities;
+
 namespace com.norvane.games.veyrion;
 
 /// <summary>The eight levels. Who attacks in them is in the survival tables, one for each level's index.</summary>
@@ -10,10 +12,10 @@ public static class Career
     public static LevelStartData[] Levels => Resources.GetOrRegister<LevelStartData[]>("Career", () =>
     [
         // The tutorial's last lesson comes in wave 7, and the first star with it.
-        Define(0, "Lantern Bay", stars: [7, 10, 13], headStart: 0, Abilities.TimeBomb, Abilities.RandomBomb, Abilities.InstantRepair),
-        Define(1, "Amber Dunes", stars: [6, 10, 14], headStart: 0, Abilities.TimeBomb, Abilities.RandomBomb, Abilities.InstantRepair),
-        Define(2, "Frostreach", stars: [6, 10, 14], headStart: 0, Abilities.TimeBomb, Abilities.RandomBomb, Abilities.WeaponOverload),
-        Define(3, "Glowmire", stars: [7, 11, 15], headStart: 1, Abilities.TimeBomb, Abilities.ShieldOverload, Abilities.WeaponOverload),
+        Define(0, "Lantern Bay", stars: [7, 10, 13], headStart: 0, TimeBomb, RandomBomb, InstantRepair),
+        Define(1, "Amber Dunes", stars: [6, 10, 14], headStart: 0, TimeBomb, RandomBomb, InstantRepair),
+        Define(2, "Frostreach", stars: [6, 10, 14], headStart: 0, TimeBomb, RandomBomb, WeaponOverload),
+        Define(3, "Glowmire", stars: [7, 11, 15], headStart: 1, TimeBomb, ShieldOverload, WeaponOverload),
         Define(4, "Neon Spires", stars: [7, 11, 15], headStart: 1, Abilities.All),
         Define(5, "Cinder Caldera", stars: [7, 11, 15], headStart: 1, Abilities.All),
         Define(6, "Storm Isles", stars: [8, 12, 16], headStart: 1, Abilities.All),
@@ -48,7 +50,7 @@ public static class Career
             NeededWaveDefeated = stars[0],
             NeededWaveForStars = stars,
 
-            // This factor stretches a wave as much as it fills it, so it stays low: the tables' NumberIncrease makes the pressure.
+            // This factor stretches a wave as much as it fills it, so it stays low: the tables make the pressure.
             DifficultyFactorOffset = 0,
             DifficultyFactorPerWave = 0.02f,
             DifficultyFactorPerWaveEndGame = 0.01f,

@@ -28,6 +28,7 @@ public static class Effects
         Id = $"{rank}",
         Grid = Grid,
         Limit = limit,
-        Effects = [.. Resources.InFolder<FXObject>($"{Folder}/{rank}").Select(effect => new EffectsDefinition { Blueprint = effect })],
+        Effects = Array.ConvertAll(
+            Resources.InFolder<FXObject>($"{Folder}/{rank}"), effect => new EffectsDefinition { Blueprint = effect }),
     };
 }

@@ -105,5 +105,6 @@ public sealed class WholeMatchTests
 
     static int UpgradesOf(Base defended) =>
         Enum.GetValues<WeaponData.ValueTypesEnum>().Sum(value => defended.GetCurrentWeaponLevel(Armoury.Flak, value) - 1)
-        + Enum.GetValues<TurretData.ValueTypesEnum>().Sum(value => defended.GetCurrentTurretUpgradeLevel(Armoury.Turret, value) - 1);
+        + Enum.GetValues<TurretData.ValueTypesEnum>()
+            .Sum(value => defended.GetCurrentTurretUpgradeLevel(Armoury.Turret, value) - 1);
 }

@@ -145,11 +145,9 @@ public sealed class GameSession : IDisposable
     // As an operator would: in the backend's user data.
     void GrantPremium()
     {
+        var account = GameController.GameService.GetPlayFabId();
         foreach (var (key, value) in new[] { ("premiumTimeExpireDate", "0"), ("premiumTimeType", "unlimited") })
-        {
-            Host.Save.Execute(
-                "INSERT OR REPLACE INTO backend_user_data VALUES ($1, $2, $3, '')", GameController.GameService.GetPlayFabId(), key, value);
-        }
+            Host.Save.Execute("INSERT OR REPLACE INTO backend_user_data VALUES ($1, $2, $3, '')", account, key, value);
         GameController.GameService.RefreshRemoteData();
         Host.StepUntil(() => KestrixHelper.PlayerIsPremium);
     }

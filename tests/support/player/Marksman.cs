@@ -2,7 +2,7 @@ using com.norvane.games.veyrion;
 
 namespace com.norvane.testing;
 
-/// <summary>Decides where to shoot next from what a player sees: where the attackers are, how they move, and the turrets' gauges.</summary>
+/// <summary>Decides where to shoot next from what a player sees: the attackers' motion and the turrets' gauges.</summary>
 sealed class Marksman(int seed)
 {
     // A shot is given this long beyond its flight to show whether it has hit.
@@ -42,7 +42,7 @@ sealed class Marksman(int seed)
     static bool IsInSight(Vector3 point) =>
         MathF.Abs(point.X) < GameController.InnerPlayfieldExtension.X && point.Y is > Stage.GroundLine and < Stage.HalfHeight;
 
-    /// <summary>Where a shot meets the attacker, and after how many seconds. Each estimate of the flight improves the next.</summary>
+    /// <summary>Where a shot meets the attacker, and after how many seconds. Each estimate improves the next.</summary>
     static (Vector3 Point, float Flight) Intercept(Sighting target)
     {
         var (point, flight) = (target.Position, 0f);

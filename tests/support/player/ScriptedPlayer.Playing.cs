@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using com.norvane.games.veyrion;
 using com.norvane.tools.vexa;
 using static com.norvane.games.veyrion.GameController;
+using static com.norvane.games.veyrion.SurvivalWaveController;
 
 namespace com.norvane.testing;
 
@@ -19,7 +20,7 @@ public sealed partial class ScriptedPlayer
     public bool TakesSecondChance { get; set; }
 
     /// <summary>Chooses among the offers after a wave. By default any upgrade, and a repair only for want of one.</summary>
-    public Func<IReadOnlyList<SurvivalWaveController.SurvivalUpgrade>, SurvivalWaveController.SurvivalUpgrade>? ChooseUpgrade { get; set; }
+    public Func<IReadOnlyList<SurvivalUpgrade>, SurvivalUpgrade>? ChooseUpgrade { get; set; }
 
     static MainUIController Screens => MainUIController.Singleton;
 
@@ -33,7 +34,7 @@ public sealed partial class ScriptedPlayer
         for (var deadline = Clock.Elapsed + withinSeconds; !condition(); Act())
         {
             if (Clock.Elapsed > deadline)
-                throw new TimeoutException($"Not within {withinSeconds} s: {awaited}. The game is in {Singleton.GameState}. {Outlook()}");
+                throw new TimeoutException($"Not within {withinSeconds} s: {awaited}. In {Singleton.GameState}. {Outlook()}");
         }
     }
 
@@ -56,7 +57,8 @@ public sealed partial class ScriptedPlayer
         }
 
         // The tutorial holds the match until the player swipes.
-        var swipeAwaited = Singleton.GameState == GameStateEnum.Running && RunningController.Singleton is { BlockFire: true, BlockInput: false };
+        var swipeAwaited = Singleton.GameState == GameStateEnum.Running
+            && RunningController.Singleton is { BlockFire: true, BlockInput: false };
         if (swipeAwaited)
             SwipeUp();
         return swipeAwaited;
@@ -74,11 +76,13 @@ public sealed partial class ScriptedPlayer
             ?? (Of<SecondChanceUIController>().Any() ? Command(TakesSecondChance ? "showAd" : "surrender") : null)
             ?? (Singleton.GameState == GameStateEnum.GameOver ? Command("back") : null)
             ?? (Singleton.GameState != GameStateEnum.Menu ? Command("start") ?? Command("showAd") : null)
-            ?? Of<SelectSpecialAbilityPanelUI>().FirstOrDefault(button => button.Node.FindAbove<VexaToggleButton>() is { IsDown: false });
+            ?? Of<SelectSpecialAbilityPanelUI>()
+                .FirstOrDefault(button => button.Node.FindAbove<VexaToggleButton>() is { IsDown: false });
 
         VexaButton? Command(string command) => Array.Find(buttons, button => button.ActionCommand == command);
 
-        IEnumerable<VexaButton> Of<TScreen>() where TScreen : class => buttons.Where(button => button.Node.FindAbove<TScreen>() != null);
+        IEnumerable<VexaButton> Of<TScreen>() where TScreen : class =>
+            buttons.Where(button => button.Node.FindAbove<TScreen>() != null);
     }
 
     VexaButton? NextClickOfUpgradeChoice(VexaButton[] buttons)
@@ -88,8 +92,9 @@ public sealed partial class ScriptedPlayer
         if (options.Length == 0 || options.Any(option => option.SelectionButton.IsDown))
             return buttons.Contains(screen.NextWaveButton) ? screen.NextWaveButton : null;
 
-        SurvivalWaveController.SurvivalUpgrade[] offers = [.. options.Select(option => option.Upgrade!)];
-        var choice = ChooseUpgrade?.Invoke(offers) ?? offers[_whims.Next(Math.Min(offers.Length, screen.NumberOfAvailableUpgrades))];
+        SurvivalUpgrade[] offers = [.. options.Select(option => option.Upgrade!)];
+        var choice = ChooseUpgrade?.Invoke(offers)
+            ?? offers[_whims.Next(Math.Min(offers.Length, screen.NumberOfAvailableUpgrades))];
         return options[Array.IndexOf(offers, choice)].SelectionButton.ButtonUp;
     }
 }

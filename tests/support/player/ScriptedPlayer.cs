@@ -15,7 +15,7 @@ public sealed partial class ScriptedPlayer(WindowlessHost host, int seed = 1)
     /// <param name="within">Looks only at the buttons below this node.</param>
     public bool CanClick(string command, Node? within = null) => ButtonsOf(command, within).Any(CanClick);
 
-    /// <summary>Waits for a button or toggle with the command to be in reach, and clicks it. Fails with what is in the way.</summary>
+    /// <summary>Waits for a button or toggle with the command, and clicks it. Fails with what is in the way.</summary>
     public void Click(string command, Node? within = null) => Click($"\"{command}\"", () => ButtonsOf(command, within));
 
     public void Click(VexaButton button) => Click(button.Node.Path, () => [button]);
@@ -58,7 +58,8 @@ public sealed partial class ScriptedPlayer(WindowlessHost host, int seed = 1)
                 return;
         }
 
-        var obstacles = candidates().Select(button => $"{button.Node.Path} {ObstacleTo(button)}").DefaultIfEmpty("it is not shown");
+        var obstacles = candidates().Select(button => $"{button.Node.Path} {ObstacleTo(button)}")
+            .DefaultIfEmpty("it is not shown");
         throw new InvalidOperationException($"Cannot click {wanted}: {string.Join("; ", obstacles)}. {Outlook()}");
     }
 
@@ -80,5 +81,6 @@ public sealed partial class ScriptedPlayer(WindowlessHost host, int seed = 1)
         void Notice() => clicked = true;
     }
 
-    string Outlook() => $"In reach: {string.Join(", ", ClickableButtons.Select(button => $"\"{button.ActionCommand}\" ({button.Node.Path})"))}";
+    string Outlook() =>
+        "In reach: " + string.Join(", ", ClickableButtons.Select(button => $"\"{button.ActionCommand}\" ({button.Node.Path})"));
 }

@@ -38,8 +38,11 @@ public sealed partial class GameController
     /// <summary>Each level keeps the colours of its scenery, so this does nothing.</summary>
     public void BackgroundColorGrading(int value, float time) { }
 
-    static void SaveScreenshot(string fileName) =>
-        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(App.PicturesFolder).FullName, fileName), Picture.OfScreen().EncodePng());
+    static void SaveScreenshot(string fileName)
+    {
+        Directory.CreateDirectory(App.PicturesFolder);
+        File.WriteAllBytes(Path.Combine(App.PicturesFolder, fileName), Picture.OfScreen().EncodePng());
+    }
 
     void FadeMusic(float volume) => Audio.FadePlaylist(Globals.MusicPlaylist, volume, Globals.MusicFadeDuration);
 

@@ -24,7 +24,8 @@ public sealed partial class GameController
         AdsManager.Singleton.ResetNextAdTimestamp();
         if (DevLevel != null)
             InitLevel(levelStartData);
-        SetState(KestrixHelper.CanChooseSpecialAbilities() ? GameStateEnum.SelectSpecialAbilities : GameStateEnum.RunningCooldown);
+        var mayChoose = KestrixHelper.CanChooseSpecialAbilities();
+        SetState(mayChoose ? GameStateEnum.SelectSpecialAbilities : GameStateEnum.RunningCooldown);
     }
 
     public void InitLevel(LevelStartData levelStartData)

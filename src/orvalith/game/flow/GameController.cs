@@ -5,7 +5,8 @@ public sealed partial class GameController : Component
 {
     public enum GameStateEnum
     {
-        Loading, Menu, LevelSelection, SelectSpecialAbilities, RunningCooldown, Running, WaveClear, RepeatWave, GamePaused, GameOver,
+        Loading, Menu, LevelSelection, SelectSpecialAbilities, RunningCooldown,
+        Running, WaveClear, RepeatWave, GamePaused, GameOver,
     }
 
     float _liveTimeScale = 1;
@@ -44,7 +45,7 @@ public sealed partial class GameController : Component
     /// <summary>Listeners still read the old state from <see cref="GameState"/>.</summary>
     public EventAction<(GameStateEnum New, GameStateEnum Old)> OnGameStateChanged { get; } = new();
 
-    /// <summary>How fast the match runs. It reads 0 while the match is paused, cleared or lost, whatever a closing screen writes.</summary>
+    /// <summary>How fast the match runs: 0 while it is paused, cleared or lost, whatever a closing screen writes.</summary>
     public float LiveTimeScale
     {
         get => _matchSuspended || (HasLevel && Level.IsWaveOver) ? 0 : _liveTimeScale;
@@ -97,7 +98,8 @@ public sealed partial class GameController : Component
                 when GameState is GameStateEnum.RunningCooldown or GameStateEnum.WaveClear or GameStateEnum.GamePaused:
                 FadeMusic(MusicVolume);
                 break;
-            case GameStateEnum.SelectSpecialAbilities or GameStateEnum.WaveClear or GameStateEnum.GamePaused or GameStateEnum.GameOver:
+            case GameStateEnum.SelectSpecialAbilities or GameStateEnum.WaveClear:
+            case GameStateEnum.GamePaused or GameStateEnum.GameOver:
                 FadeMusic(MusicSilentVolume);
                 break;
         }

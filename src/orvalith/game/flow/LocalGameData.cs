@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>What the game keeps on the device that belongs to no online service. Whoever changes a field saves the record.</summary>
+/// <summary>What the game keeps on the device for no online service. Whoever changes a field saves the record.</summary>
 public sealed class LocalGameData
 {
     public const int NoLevel = -1;

@@ -10,8 +10,8 @@ static class SheetLoading
     /// over one another, so that whatever cannot be used of the reply leaves the shipped values in force.
     /// </summary>
     public static PromiseAction<SourceTypeEnum> Load(
-        GSheetsConfig config, SourceTypeEnum preferredSource, Action<CallbackData[]> apply, Func<string, string> describeFailure) =>
-        new((resolve, reject) => Singleton.GetAllTables(config, preferredSource, true)
+        GSheetsConfig config, SourceTypeEnum source, Action<CallbackData[]> apply, Func<string, string> describeFailure) =>
+        new((resolve, reject) => Singleton.GetAllTables(config, source, true)
             .Then(reply =>
             {
                 var shipped = Singleton.GetShippedCopy(config);

@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>Runs the waves of a match: counts them, keeps their attackers, scores the kills and tells when a wave is over.</summary>
+/// <summary>Runs the waves of a match: keeps their attackers, scores the kills and tells when a wave is over.</summary>
 public abstract partial class WaveController : Component
 {
     bool _waveActive;

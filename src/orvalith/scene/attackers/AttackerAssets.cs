@@ -48,7 +48,8 @@ public static class AttackerAssets
     static EnemyData Falling<TEnemy>(EnemyData kind, AttackerLook look, int prepared) where TEnemy : Enemy, new()
     {
         var isBomb = kind.Type == EnemyData.EnemyTypeEnum.Bomb;
-        kind.Blueprint = Pools.Of(kind.Id, prepared, () => Armed(look.Falling(trailInWorldSpace: isBomb), new TEnemy(), kind, look));
+        kind.Blueprint = Pools.Of(kind.Id, prepared, () =>
+            Armed(look.Falling(trailInWorldSpace: isBomb), new TEnemy(), kind, look));
         kind.HitEffect = HitEffect();
         kind.Explosion = Effects.Of($"Death in {look.Color}", prepared: 4, () => EffectArt.AttackerDeath(look.Color));
         kind.ExplosionScale = ScaleBeside(AttackerArt.Dart, look);

@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>Fits an attacker's damage sprites to the hit points that the tables give it, and lets its releases be heard.</summary>
+/// <summary>Fits an attacker's damage sprites to its hit points from the tables, and lets its releases be heard.</summary>
 public sealed class AttackerDressing(EnemyData kind, AttackerLook look) : Component
 {
     static readonly Action<WaveController.MultiSpawnDefinition> SoundRelease = _ => Audio.Play(Sounds.Release);

@@ -14,7 +14,12 @@ public sealed class LocalGameDataTests : IDisposable
     [Fact]
     public void The_record_is_stored_in_its_fixed_form_and_read_back()
     {
-        var record = new LocalGameData(_item) { LastSpreadsheetUpdate = Built.AddDays(1), RecentSelectedLevel = 2, NewUnlockedLevel = 3 };
+        var record = new LocalGameData(_item)
+        {
+            LastSpreadsheetUpdate = Built.AddDays(1),
+            RecentSelectedLevel = 2,
+            NewUnlockedLevel = 3,
+        };
         record.HintShown("map");
         record.HintShown("map");
         Assert.Equal(

@@ -26,7 +26,7 @@ public sealed class MatchInputTests : QuietMatch
     [InlineData(1, 151, true)]
     [InlineData(0, 340, false)]
     [InlineData(1, -160, false)]
-    public void A_drag_upwards_beyond_the_set_distance_opens_the_picker_instead_of_firing(float sensitivity, float rise, bool opens)
+    public void A_long_enough_drag_upwards_opens_the_picker_instead_of_firing(float sensitivity, float rise, bool opens)
     {
         StoredItems.SwipeSensitivity.Value = sensitivity;
         Host.Drag(Sky, Sky + new Vector2(0, rise));

@@ -10,9 +10,9 @@ public sealed class StartUpTests
     [InlineData("1", "", true)]
     [InlineData("0", "", false)]
     [InlineData("1", "survival", false)]
-    public void The_date_of_newer_tables_is_kept_only_after_they_were_asked_for_and_all_came(string chance, string failing, bool kept)
+    public void The_date_of_newer_tables_is_kept_only_when_all_that_were_asked_for_came(string chance, string failing, bool kept)
     {
-        var sheets = Directory.GetDirectories(Repository.PathOf("assets/sheets")).Select(folder => Path.GetFileName(folder)).ToArray();
+        var sheets = new DirectoryInfo(Repository.PathOf("assets/sheets")).GetDirectories().Select(folder => folder.Name);
         using var server = new SheetServer();
         var service = new EndpointSettings();
         using var game = new GameSession(prepare: host => host.Settings = service);
@@ -21,7 +21,9 @@ public sealed class StartUpTests
             is var (sheet, reply) && sheet != failing ? reply : "PASS_ERROR";
         service.Spreadsheets = new() { Address = server.Address, Ids = sheets.ToDictionary(sheet => sheet) };
         game.Host.Save.Execute(
-            "INSERT INTO backend_title_data VALUES ('lastSpreadsheetUpdate', $1), ('chanceToUpdate', $2)", Published.ToIsoUtcString(), chance);
+            "INSERT INTO backend_title_data VALUES ('lastSpreadsheetUpdate', $1), ('chanceToUpdate', $2)",
+            Published.ToIsoUtcString(),
+            chance);
 
         game.Restart();
 

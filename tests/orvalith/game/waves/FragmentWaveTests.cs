@@ -47,7 +47,8 @@ public sealed class FragmentWaveTests : IDisposable
     {
         Load(table);
         var defended = _game.Controller.DevLevel!.BaseBlueprint;
-        _game.Controller.DevLevel = Blueprint.Of<Level>(() => new("Level", new Level { BaseBlueprint = defended }, new FragmentWaveController()));
+        _game.Controller.DevLevel = Blueprint.Of<Level>(() =>
+            new("Level", new Level { BaseBlueprint = defended }, new FragmentWaveController()));
         Career.Levels[0].StartWave = 4;
         _game.StartLevel();
 

@@ -6,7 +6,8 @@ public sealed class TableLoadingTests : IDisposable
 
     readonly GameSession _game = new(SaveKind.Fresh);
 
-    List<SurvivalWaveControllerData.LevelEnemiesDefinition> Levels => _game.Controller.Node.Get<SurvivalWaveLoader>().Data.LevelEnemies;
+    List<SurvivalWaveControllerData.LevelEnemiesDefinition> Levels =>
+        _game.Controller.Node.Get<SurvivalWaveLoader>().Data.LevelEnemies;
 
     public void Dispose() => _game.Dispose();
 
@@ -21,12 +22,14 @@ public sealed class TableLoadingTests : IDisposable
         foreach (var level in Levels)
         {
             var before = met.Count;
-            met.UnionWith(level.Enemies.SelectMany(row => row.EnemyData.Spawns.Select(child => child.Data).Append(row.EnemyData)));
+            met.UnionWith(level.Enemies.Select(row => row.EnemyData));
+            met.UnionWith(level.Enemies.SelectMany(row => row.EnemyData.Spawns).Select(release => release.Data));
             Assert.True(met.Count > before, $"Level {level.LevelIndex} brings nothing new");
             Assert.Contains(level.Enemies, row => row.Wave == 1);
         }
         Assert.Empty(Resources.InFolder<EnemyData>("Enemies").Except(met));
-        Assert.All(met, kind => Assert.True(kind is EnemyVesselData { Spawns.Length: > 0 } or { IncreaseSpeedPerSecond: > 0 }, kind.Id));
+        Assert.All(met, kind =>
+            Assert.True(kind is EnemyVesselData { Spawns.Length: > 0 } or { IncreaseSpeedPerSecond: > 0 }, kind.Id));
     }
 
     [Fact]
@@ -40,7 +43,8 @@ public sealed class TableLoadingTests : IDisposable
         _game.ReachMenu();
 
         var dart = (EnemyMissleData)EnemyData.Find("missile_111")!;
-        Assert.Equal((3, 250, 2, 1, 2, 0.5f), (dart.Hitpoints, dart.Score, dart.Damage, dart.SpeedMin, dart.SpeedMax, dart.IncreaseSpeedPerSecond));
+        Assert.Equal((3, 250, 2), (dart.Hitpoints, dart.Score, dart.Damage));
+        Assert.Equal((1, 2, 0.5f), (dart.SpeedMin, dart.SpeedMax, dart.IncreaseSpeedPerSecond));
         Assert.Same(EnemyData.Find("bomb"), Assert.Single(dart.Spawns).Data);
         Assert.Equal(
             ["EnemyData not found: ghost", "Enemy for Spawn 'missile_111' not found: ghost", "EnemyData not found: nobody"],
@@ -54,7 +58,9 @@ public sealed class TableLoadingTests : IDisposable
         var shipped = Balance();
         _game.Restart();
         Sheets.Receive("attackers", ("missiles", "[{'Id':'missile_111','Hitpoints':9}]"), ("bombs", "{'no':'rows'}"));
-        Sheets.Receive("spawns", ("missile_fork", "[{'DataId':'bomb','AddSpeedMin':'fast'}]"), ("vessel_scout", "[{'DataId':'bomb','Cooldown':0}]"));
+        Sheets.Receive("spawns",
+            ("missile_fork", "[{'DataId':'bomb','AddSpeedMin':'fast'}]"),
+            ("vessel_scout", "[{'DataId':'bomb','Cooldown':0}]"));
         Sheets.Receive("survival", ("0", "17"), ("1", "[{'EnemyId':'ghost'}]"));
         _game.ReachMenu();
 

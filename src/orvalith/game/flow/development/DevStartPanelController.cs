@@ -102,7 +102,8 @@ public sealed class DevStartPanelController : VexaBaseUIController
         {
             var level = _weaponUpgrades[index];
             WeaponsValueTexts[index].Text = $"{level}";
-            WeaponUpgradesButtons[index].Button.Interactable = level < weapon.GetMaxUpgradeLevel() && CanBuy(weapon.GetCosts(level + 1));
+            WeaponUpgradesButtons[index].Button.Interactable =
+                level < weapon.GetMaxUpgradeLevel() && CanBuy(weapon.GetCosts(level + 1));
             WeaponDowngradesButtons[index].Button.Interactable = level > 1;
         }
         foreach (var row in Turrets)

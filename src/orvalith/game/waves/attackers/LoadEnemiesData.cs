@@ -9,9 +9,9 @@ public sealed partial class LoadEnemiesData : Component
     public GSheetsConfig SpawnsGSheetsConfig { get; set; } = null!;
     public bool LoadAtStart { get; set; } = true;
 
-    public PromiseAction<SourceTypeEnum> LoadFromGSheets(SourceTypeEnum preferredSource) => SheetLoading.Join(
-        SheetLoading.Load(EnemiesGSheetsConfig, preferredSource, ApplyAttackerTables, error => $"could not load enemies: {error}"),
-        SheetLoading.Load(SpawnsGSheetsConfig, preferredSource, ApplySpawnTables, error => $"could not load spawns: {error}"));
+    public PromiseAction<SourceTypeEnum> LoadFromGSheets(SourceTypeEnum source) => SheetLoading.Join(
+        SheetLoading.Load(EnemiesGSheetsConfig, source, ApplyAttackerTables, error => $"could not load enemies: {error}"),
+        SheetLoading.Load(SpawnsGSheetsConfig, source, ApplySpawnTables, error => $"could not load spawns: {error}"));
 
     protected override void FirstFrameHook()
     {

@@ -37,7 +37,7 @@ public sealed partial class WaveFactory : Component
         var strongestBoss = requestedWaveDifficulty / 2;
         while (requestedWaveDifficulty - wave.Difficulty is var open and > 0)
         {
-            if (!AddAny(wave, fragment => fragment.Difficulty <= open && (!fragment.Boss || fragment.Difficulty <= strongestBoss)))
+            if (!AddAny(wave, fragment => fragment.Difficulty <= (fragment.Boss ? Math.Min(open, strongestBoss) : open)))
             {
                 Log.Error($"No Wavefragment found with max difficulty {open}");
                 break;

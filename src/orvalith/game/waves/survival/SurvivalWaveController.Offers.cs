@@ -9,7 +9,7 @@ public sealed partial class SurvivalWaveController
 
     public int UpgradesEveryXWaves { get; set; } = 2;
 
-    /// <summary>Up to so many upgrades in random order, and a repair if the turrets need one. Wrecked, they get nothing else.</summary>
+    /// <summary>Up to so many random upgrades, and a repair if the turrets need one. All wrecked, they get only that.</summary>
     public List<SurvivalUpgrade> GetAvailableUpgrades(int number)
     {
         var repair = new SurvivalUpgrade { Type = SurvivalUpgrade.TypeEnum.Repair };

@@ -24,7 +24,8 @@ public sealed partial class SurvivalWaveController
         public virtual int GetValueTypeInt() => 0;
 
         /// <summary>Whether both raise the same kind of value, of whichever weapon or turret and to whichever level.</summary>
-        public bool EqualsInTypeAndValue(SurvivalUpgrade other) => Type == other.Type && GetValueTypeInt() == other.GetValueTypeInt();
+        public bool EqualsInTypeAndValue(SurvivalUpgrade other) =>
+            Type == other.Type && GetValueTypeInt() == other.GetValueTypeInt();
     }
 
     public sealed class SurvivalWeaponUpgrade : SurvivalUpgrade

@@ -11,7 +11,8 @@ public sealed class SurvivalWaveLoader : Component
     public GSheetsConfig WavesGSheetsConfig { get; set; } = null!;
 
     public PromiseAction<SourceTypeEnum> LoadWaveFromGSheets(SourceTypeEnum preferredDataSource) =>
-        SheetLoading.Load(WavesGSheetsConfig, preferredDataSource, Parse, error => $"SurvivalWaveLoader.LoadWaveFromGSheets: {error}");
+        SheetLoading.Load(
+            WavesGSheetsConfig, preferredDataSource, Parse, error => $"SurvivalWaveLoader.LoadWaveFromGSheets: {error}");
 
     static EnemyDefinition[] KnownAttackersOf(Table table, int levelIndex) =>
         Array.FindAll(SheetLoading.RowsOf<EnemyDefinition>(table) ?? [], row =>
