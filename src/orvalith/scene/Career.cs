@@ -1,5 +1,3 @@
-using static com.norvane.games.veyrion.Abilities;
-
 namespace com.norvane.games.veyrion;
 
 /// <summary>The eight levels. Who attacks in them is in the survival tables, one for each level's index.</summary>
@@ -12,15 +10,17 @@ public static class Career
     public static LevelStartData[] Levels => Resources.GetOrRegister<LevelStartData[]>("Career", () =>
     [
         // The tutorial's last lesson comes in wave 7, and the first star with it.
-        Define(0, "Lantern Bay", stars: [7, 10, 13], headStart: 0, TimeBomb, RandomBomb, InstantRepair),
-        Define(1, "Amber Dunes", stars: [6, 10, 14], headStart: 0, TimeBomb, RandomBomb, InstantRepair),
-        Define(2, "Frostreach", stars: [6, 10, 14], headStart: 0, TimeBomb, RandomBomb, WeaponOverload),
-        Define(3, "Glowmire", stars: [7, 11, 15], headStart: 1, TimeBomb, ShieldOverload, WeaponOverload),
+        Define(0, "Lantern Bay", stars: [7, 10, 13], headStart: 0, FirstAbilities),
+        Define(1, "Amber Dunes", stars: [6, 10, 14], headStart: 0, FirstAbilities),
+        Define(2, "Frostreach", stars: [6, 10, 14], headStart: 0, [.. FirstAbilities, Abilities.WeaponOverload]),
+        Define(3, "Glowmire", stars: [7, 11, 15], headStart: 1, Abilities.All),
         Define(4, "Neon Spires", stars: [7, 11, 15], headStart: 1, Abilities.All),
         Define(5, "Cinder Caldera", stars: [7, 11, 15], headStart: 1, Abilities.All),
         Define(6, "Storm Isles", stars: [8, 12, 16], headStart: 1, Abilities.All),
         Define(7, "Eclipse Gate", stars: [8, 12, 16], headStart: 2, Abilities.All),
     ]);
+
+    static SpecialAbilityData[] FirstAbilities => [Abilities.TimeBomb, Abilities.RandomBomb, Abilities.InstantRepair];
 
     /// <summary>Lists the levels on the developer's map, which starts any of them, unlocked or not.</summary>
     public static void RegisterForDevelopers()
@@ -31,7 +31,7 @@ public static class Career
 
     /// <param name="stars">The waves to survive for one, two and three stars.</param>
     /// <param name="headStart">The upgrades of reload and of shot speed that the player starts with.</param>
-    static LevelStartData Define(int index, string name, int[] stars, int headStart, params SpecialAbilityData[] abilities)
+    static LevelStartData Define(int index, string name, int[] stars, int headStart, SpecialAbilityData[] abilities)
     {
         var place = LevelPlaces.All[index];
         var speed = new LevelStartData.WeaponUpgrade { UpgradeType = WeaponData.ValueTypesEnum.Speed, Level = 1 + headStart };
