@@ -4,6 +4,7 @@ namespace com.norvane.engine;
 public static class Engine
 {
     static double _physicsTimeDue;
+    static (Action StartGame, bool OnScratchSave)? _restart;
 
     /// <summary>What the last frame drew.</summary>
     public static DrawList DrawList { get; } = new();
@@ -21,6 +22,7 @@ public static class Engine
     public static void Step(float seconds, bool draw = true)
     {
         Clock.BeginFrame(seconds);
+        ServeRestart();
         Scenes.ServeRequests();
         MainThread.Deliver();
         Input.BeginFrame();
@@ -44,19 +46,43 @@ public static class Engine
     /// <summary>Fills <see cref="DrawList"/> from the scene as it stands.</summary>
     public static void Draw() => Renderer.DrawAll(DrawList, Camera.Main, Display.Size);
 
+    /// <summary>Ends the running game at the start of the next frame, and starts another in the same window.</summary>
+    /// <param name="onScratchSave">The new game gets an empty save in memory, in place of the player's.</param>
+    public static void Restart(Action startGame, bool onScratchSave = false) => _restart = (startGame, onScratchSave);
+
     /// <summary>Ends every scene and forgets all that the game left behind.</summary>
     public static void Stop()
     {
+        EndGame();
+        Input.Reset();
+        DrawList.Begin(Vector2.Zero, Color.Black);
+    }
+
+    static void ServeRestart()
+    {
+        if (_restart is not var (startGame, onScratchSave))
+            return;
+
+        var voices = Audio.VoiceCount;
+        EndGame();
+        Audio.Silence(voices);
+        App.UseScratchSave(onScratchSave);
+        PreferenceStore.Open(App.Save);
+        startGame();
+    }
+
+    static void EndGame()
+    {
+        _restart = null;
         Scenes.Reset();
         Routines.Reset();
         Tweens.Reset();
         MainThread.Reset();
-        Input.Reset();
         PointerEvents.Reset();
         Resources.Reset();
         DebugDrawing.Reset();
         Audio.Reset();
-        DrawList.Begin(Vector2.Zero, Color.Black);
+        App.UseScratchSave(false);
     }
 
     static void StepPhysics()

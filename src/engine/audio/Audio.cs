@@ -16,6 +16,8 @@ public static class Audio
     /// <summary>What the last frame asked for, in order. The list is reused.</summary>
     public static IReadOnlyList<SoundCommand> Commands => _commands;
 
+    internal static int VoiceCount => _voiceCount;
+
     public static void AddBus(string name) => _busVolumes.Add(name, 1);
 
     public static void AddGroup(SoundGroup group)
@@ -105,6 +107,13 @@ public static class Audio
         _pending.Clear();
         _commands.Clear();
         _voiceCount = 0;
+    }
+
+    /// <summary>Stops what the first so many voices of an earlier game are still playing.</summary>
+    internal static void Silence(int voices)
+    {
+        for (var voice = 0; voice < voices; voice++)
+            Send(new(SoundCommandKind.Stop, voice, Source: ""));
     }
 
     internal static void Send(SoundCommand command) => _pending.Add(command);

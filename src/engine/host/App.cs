@@ -7,6 +7,8 @@ public static class App
 
     const int DefaultFrameRate = 60;
 
+    static SaveFile? _scratchSave;
+
     /// <summary>Raised when the game asks the device to vibrate; a desktop has nothing to shake.</summary>
     public static event Action? OnVibrate;
 
@@ -22,7 +24,7 @@ public static class App
     public static string UserName => Host.UserName;
     public static string DataFolder => Host.DataFolder;
     public static string PicturesFolder => Host.PicturesFolder;
-    public static SaveFile Save => Host.Save;
+    public static SaveFile Save => _scratchSave ?? Host.Save;
     public static EndpointSettings Settings => Host.Settings;
     public static Queue<Notice> Notices => Host.Notices;
 
@@ -51,6 +53,12 @@ public static class App
 
     /// <inheritdoc cref="IHost.Quit"/>
     public static void Quit(string? failure = null) => Host.Quit(failure);
+
+    internal static void UseScratchSave(bool use)
+    {
+        _scratchSave?.Dispose();
+        _scratchSave = use ? SaveFile.InMemory() : null;
+    }
 
     internal static void Reset(IHost host)
     {

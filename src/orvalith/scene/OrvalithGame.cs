@@ -6,7 +6,10 @@ public static class OrvalithGame
     // Wider than any window, and deep enough to stop what is launched just above it.
     static readonly Vector2 GroundSize = new(200, 2);
 
-    public static void Start()
+    public static void Start() => Scenes.Active.AddAll(Build());
+
+    /// <summary>Registers the game's assets, and gives the scene's trees while they are still dormant.</summary>
+    internal static Node[] Build()
     {
         Sounds.Install();
         ShippedSheets.Register();
@@ -18,15 +21,22 @@ public static class OrvalithGame
         var backdrop = StartBackdrop.Build(StoredItems.EnvironmentEffects);
 
         // Nodes wake in this order: the settings and texts before what reads them, the controller before its listeners.
-        Scenes.Active.AddAll(
+        return
+        [
             new Node("Camera", camera, shake).At(0, 0, -10),
             Toolkit(),
             Controller(shake),
             OnlineScene.Build(Career.Levels),
             new Node("Menu scenery", new MenuScenery(backdrop)).With(backdrop),
             InterfaceTree.Build(),
-            PoolsAndEffects());
+            PoolsAndEffects(),
+        ];
     }
+
+    internal static Level LevelBlueprint(Base defended, Func<WaveController> waves) =>
+        Blueprint.Of<Level>(() => new Node("Level", new Level { BaseBlueprint = defended }, waves(), new BlastRings())
+            .With(new Node("Ground", new GroundCollider(), new Collider2D { Size = GroundSize })
+                .At(0, Stage.GroundLine - GroundSize.Y / 2)));
 
     static Node Toolkit() => new Node("Toolkit").With(
         new Node("Spreadsheets", new GSheetsConnector()),
@@ -44,7 +54,7 @@ public static class OrvalithGame
             new GameController
             {
                 Globals = Tuning.Globals,
-                DevLevel = LevelBlueprint(attackerTables),
+                DevLevel = LevelBlueprint(BaseBlueprint.Standard(), () => new SurvivalWaveController { Data = attackerTables }),
                 CameraShake = shake,
                 DevMode = App.IsDevelopmentBuild,
                 LocalGameDataItem = StoredItems.LocalGameData,
@@ -63,17 +73,6 @@ public static class OrvalithGame
                 SwipeSensivityItem = StoredItems.SwipeSensitivity,
                 OpenSpecialAbilitiesByDoubleTappingItem = StoredItems.DoubleTouch,
             });
-    }
-
-    static Level LevelBlueprint(SurvivalWaveControllerData attackerTables)
-    {
-        var defended = BaseBlueprint.Standard();
-        return Blueprint.Of<Level>(() => new Node("Level",
-                new Level { BaseBlueprint = defended },
-                new SurvivalWaveController { Data = attackerTables },
-                new BlastRings())
-            .With(new Node("Ground", new GroundCollider(), new Collider2D { Size = GroundSize })
-                .At(0, Stage.GroundLine - GroundSize.Y / 2)));
     }
 
     // Built last, since the layers list the effects that everything else has asked for.

@@ -5,8 +5,10 @@ public partial class LocalizationManager
     /// <summary>The preference key of the kept table, and both the folder and the name of the shipped one.</summary>
     public const string DefaultCacheName = "LocaCache";
 
+    public const string DefaultLanguageKey = "LocaLanguage";
+
     public string LocaCacheStorageKey = DefaultCacheName;
-    public string CurrentLanguageStorageKey = "LocaLanguage";
+    public string CurrentLanguageStorageKey = DefaultLanguageKey;
     public string LocaCacheRelativeResourcesPath = DefaultCacheName;
 
     /// <summary>A table in the form in which it is kept and shipped.</summary>

@@ -76,6 +76,13 @@ public static class Styling
         public T Showing(string literal) => text.Set(_ => text.SetText(literal));
     }
 
+    /// <summary>For a button that acts by itself, where no controller answers its command.</summary>
+    public static VexaButton Doing(this VexaButton button, Action action)
+    {
+        button.OnClicked.Add(_ => action());
+        return button;
+    }
+
     /// <summary>Puts a controller on a piece, and goes on with the controller.</summary>
     public static T As<T>(this Component piece, T controller) where T : Component => piece.Node.Add(controller);
 

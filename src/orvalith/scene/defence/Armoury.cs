@@ -3,6 +3,8 @@ namespace com.norvane.games.veyrion;
 /// <summary>The career's one weapon and one turret type, and the loader that fills in their balance.</summary>
 public static class Armoury
 {
+    public const string TurretPath = "Turrets/Standard";
+
     public static ProjectileWeaponData Flak => Resources.GetOrRegister("Weapons/Flak", () => new ProjectileWeaponData
     {
         Id = "flak",
@@ -16,7 +18,7 @@ public static class Armoury
         ProjectileBlueprint = Projectile,
     });
 
-    public static TurretData Turret => Resources.GetOrRegister("Turrets/Standard", () => Equip(new TurretData { Id = "Standard" }));
+    public static TurretData Turret => Resources.GetOrRegister(TurretPath, () => Equip(new TurretData { Id = "Standard" }));
 
     public static Node Projectile => Pools.Of("Projectile", prepared: 24, () => ShotArt.Projectile().With(new BlastSizing(), new Missle
     {

@@ -29,10 +29,5 @@ public static class BackendTestView
     static VexaPanel Section(VexaInputField input, VexaText status, params ReadOnlySpan<Child> buttons) =>
         Card(Row([input.Flex(), .. buttons]), status.Left().SingleLine().Height(24));
 
-    static VexaButton Call(string key, string command, Action call)
-    {
-        var button = Button(key, command).Width(260);
-        button.OnClicked.Add(_ => call());
-        return button;
-    }
+    static VexaButton Call(string key, string command, Action call) => Button(key, command).Width(260).Doing(call);
 }

@@ -56,14 +56,10 @@ static class SettingsView
                 screen.GameServiceIdSubText = Caption().SingleLine(),
                 screen.GameServiceIdText = Body().SingleLine())),
             Setting("development/unlockAllLevels", SwitchFor(StoredItems.AllLevelsUnlocked)),
-            Row(DeveloperButton("development/upgradeBudget", upgradeBudget.Show)).Justify(Side.Start)).Spacing(Space.Tight);
-
-    static VexaButton DeveloperButton(string key, Action open)
-    {
-        var button = Button(key, "", "code");
-        button.OnClicked.Add(_ => open());
-        return button;
-    }
+            Row(
+                Button("development/upgradeBudget", "upgradeBudget", "code").Doing(upgradeBudget.Show),
+                Button("developer/title", "developerScene", "code").Doing(DeveloperScene.Open)).Justify(Side.Start))
+        .Spacing(Space.Tight);
 
     static VexaPanel Option(string icon, string key, Child control) =>
         Row(Icon(icon, 28).Tinted(Palette.Accent), Setting(key, control).Flex());

@@ -30,6 +30,9 @@ public sealed partial class MainUIController : Component
     public RateUsUI RateUsUi = null!;
     public InfoPopupUI InfoPopup = null!;
 
+    /// <summary>Screens that a scene shows in place of top-level ones, by the screen that each replaces.</summary>
+    public readonly Dictionary<VexaBaseUIController, VexaBaseUIController> StandIns = [];
+
     bool _initDone;
 
     public static MainUIController Singleton { get; private set; } = null!;
@@ -62,8 +65,8 @@ public sealed partial class MainUIController : Component
             PausedUI, WaveClearUI, LevelSelectionUi, SecondChanceUI, GameOverUI, AdvertisingUI,
         ];
         foreach (var screen in screens)
-            screen.Hide();
-        return ui.ShowWithPromise();
+            StandIns.GetValueOrDefault(screen, screen).Hide();
+        return StandIns.GetValueOrDefault(ui, ui).ShowWithPromise();
     }
 
     public PromiseAction ShowUIWithFadeIn(VexaBaseUIController ui)
