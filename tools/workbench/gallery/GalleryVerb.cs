@@ -54,6 +54,7 @@ sealed class GalleryVerb : IVerb
                 ScreenSize = Size,
                 SystemLanguage = CultureInfo.GetCultureInfo(Language).EnglishName,
                 Painter = painter.Capture,
+                Draws = false,
             };
             try
             {

@@ -69,7 +69,16 @@ public sealed partial class Base : Component
     public IEnumerable<Turret> TurretsByDistance(Vector3 target) =>
         Turrets.OrderBy(turret => Vector3.Distance(turret.Transform.Position, target));
 
-    public Turret GetNearestTurret(Vector3 position) => TurretsByDistance(position).First();
+    public Turret GetNearestTurret(Vector3 position)
+    {
+        var nearest = TurretsDefinitions[0].Turret;
+        foreach (var mount in TurretsDefinitions)
+        {
+            if (Vector3.Distance(mount.Turret.Transform.Position, position) < Vector3.Distance(nearest.Transform.Position, position))
+                nearest = mount.Turret;
+        }
+        return nearest;
+    }
 
     public void TakeSecondChance()
     {

@@ -85,20 +85,28 @@ public class RunningDisplayTests : MatchTests
     [Fact]
     public void A_further_match_starts_with_fresh_figures_and_no_further_listener()
     {
-        // Every screen has now been seen once, and has begun to listen.
-        Game.LeaveLevel();
-        Game.StartLevel();
-        Host.Step(2);
-        var listeners = Game.Controller.OnGameStateChanged.GetNumberOfListeners();
         Player.PlayUntil(() => Level.Score > 0);
         Host.Step();
         Assert.Equal($"{Level.Score:000000}", Screen.RunningStatsPanel.Score.Text);
 
         Game.LeaveLevel();
+        var listeners = Game.Controller.OnGameStateChanged.GetNumberOfListeners();
         Game.StartLevel(1);
         Host.Step(2);
         Assert.Equal("000000", Screen.RunningStatsPanel.Score.Text);
+        Game.LeaveLevel();
         Assert.Equal(listeners, Game.Controller.OnGameStateChanged.GetNumberOfListeners());
+    }
+
+    [Fact]
+    public void The_display_and_the_widgets_allocate_nothing_while_their_figures_stand_still()
+    {
+        Game.Controller.LiveTimeScale = 0;
+        Host.StepSeconds(1.2f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
