@@ -68,14 +68,20 @@ public sealed class GameSession : IDisposable
         Player.PlayUntil(() => State == GameStateEnum.Running);
     }
 
-    /// <summary>Clicks from the menu to the first screen of a level: the ability choice or the briefing.</summary>
-    public void OpenLevel(int index = 0)
+    /// <summary>Clicks from the menu to the level map, and past its hints.</summary>
+    public void OpenMap()
     {
         ReachMenu();
         Player.Click("start");
         var map = Screens.LevelSelectionUi.Node;
         Player.PlayUntil(() => map.ActiveInHierarchy && Player.CanClick("start", map));
-        Player.Click(map.AllBelow<LevelSelectionButtonUI>().ElementAt(index).SelectButton);
+    }
+
+    /// <summary>Clicks from the menu to the first screen of a level: the ability choice or the briefing.</summary>
+    public void OpenLevel(int index = 0)
+    {
+        OpenMap();
+        Player.Click(Screens.LevelSelectionUi.Node.AllBelow<LevelSelectionButtonUI>().ElementAt(index).SelectButton);
         Player.PlayUntil(() => State != GameStateEnum.LevelSelection);
     }
 
@@ -99,6 +105,13 @@ public sealed class GameSession : IDisposable
         Player.Click("pause");
         Player.Click("quitToMenu");
         ReachMenu();
+    }
+
+    /// <summary>Enters a score on one of the leaderboards, as a match would.</summary>
+    public void SubmitScore(string leaderboard, int score)
+    {
+        var service = GameController.GameService;
+        service.SubmitScores(new() { [service.GetLeaderboardConfig(leaderboard)!] = score }, service.PlayerIds);
     }
 
     public void Dispose()

@@ -29,7 +29,11 @@ sealed class MenuExhibits : IExhibitGroup
         WithLinks(Clicking("menu-info-links", "showInfoPopup")),
         InGame("menu-premium", SaveKind.Premium, _ => { }),
         InGame("career-premium", SaveKind.Premium, game => game.Player.Click("showCareerView")),
-        InGame("menu-first-start", SaveKind.Fresh, game => game.ReachMenu()),
+        InGame("menu-first-start", SaveKind.Fresh, game =>
+        {
+            game.Player.PlayUntil(() => HintPopupUI.HintOpen);
+            game.ReachMenu();
+        }),
         InGame("menu-hint-welcome", SaveKind.Fresh, game => game.Player.PlayUntil(() => HintPopupUI.HintOpen)),
         Hint("menu-hint-career", menu => menu.TutorialCareerboard),
         Hint("menu-hint-rankings", menu => menu.TutorialLeaderboards),

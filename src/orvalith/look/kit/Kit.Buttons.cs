@@ -13,6 +13,14 @@ public static partial class Kit
     public static VexaButton PrimaryButton(string key, string command, string? icon = null) =>
         FilledButton(key, command, icon, Palette.Accent).Themed(ThemeColorEnum.Special, Palette.ActionRole);
 
+    /// <summary>The large button that leads into the game.</summary>
+    public static VexaButton PlayButton(string key, string command)
+    {
+        var button = PrimaryButton(key, command).Height(76).MinWidth(290);
+        button.VexaText!.FontSize(34);
+        return button.Holding(Icon("play", 38).Tinted(Palette.Night));
+    }
+
     /// <summary>A button that gives the player something.</summary>
     public static VexaButton RewardButton(string key, string command, string? icon = null) =>
         FilledButton(key, command, icon, Palette.Reward).Themed(ThemeColorEnum.Special, Palette.RewardRole);

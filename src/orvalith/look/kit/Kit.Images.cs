@@ -27,6 +27,9 @@ public static partial class Kit
     public static VexaImage Glow(Color color, float size) =>
         Art("effect/glow", size, size).Tinted(color).Shining().Pin(Anchor.Center);
 
+    /// <summary>Keeps a glow gentle even when its controller turns it up to full opacity.</summary>
+    public static VexaImage Softened(this VexaImage glow) => glow.With(new CanvasGroup { Alpha = 0.45f });
+
     /// <summary>A bare glass shape with cut corners; give it a size, or let it fill its parent.</summary>
     public static VexaImage Plate(Color color) => Shape("glass").Tinted(color).With(new Sizing());
 

@@ -34,11 +34,11 @@ public static class SelectSpecialAbilitiesView
         return Layers(
             card.SelectedButton = Toggle("select",
                 CardButton("", AtTop(idle)),
-                CardButton("", AtTop(Layers(Glow(Palette.Accent, 220), chosen)), check).Lit()).Fill(),
+                CardButton("", AtTop(Layers(Glow(Palette.Accent, 220).Softened(), chosen)), check).Lit()).Fill(),
             Column(
                 Gap(IconSize + IconMargin - Space.Tight),
                 card.NameText = Subheading().FontSize(22).Wrapping().Height(56),
-                card.DescriptionText = Caption().Tinted(Palette.Text)).Spacing(Space.Tight).Justify(Side.Start).Fill(Space.Normal))
+                card.DescriptionText = Caption().FontSize(20).Tinted(Palette.Text)).Spacing(Space.Tight).Justify(Side.Start).Fill(Space.Normal))
             .Size(226, 360).With(card).Node;
 
         static T AtTop<T>(T piece) where T : Component => piece.Pin(Anchor.Top, 0, -IconMargin);

@@ -14,7 +14,7 @@ static class EnergyView
         Screen(screen, Backdrop.Solid,
             Column(
                 screen.TitleText = Title().FontSize(48),
-                Units(screen, size: 140).Spacing(Space.Margin).Padding(0, Space.Normal),
+                Units(screen, size: 140).Spacing(56).Padding(0, Space.Normal),
                 screen.NextEnergyReloadText = Subheading().Tinted(Palette.TextMuted),
                 screen.ThanksForPremiumPanel = Row(Icon("premium").Tinted(Palette.Reward), Subheading("energyView/premium")),
                 screen.OfferRegainPanel = Panel(
@@ -26,7 +26,7 @@ static class EnergyView
     static VexaPanel Units(EnergyGaugeUI gauge, float size)
     {
         var units = Enumerable.Range(0, Tuning.Globals.MaxEnergy).ToList();
-        gauge.EnergyIconsGlow = [.. units.Select(_ => Glow(Palette.Reward, 2 * size).Image!)];
+        gauge.EnergyIconsGlow = [.. units.Select(_ => Glow(Palette.Reward, 1.7f * size).Softened().Image!)];
         gauge.EnergyIcons = [.. units.Select(_ => Icon("energy", size).Themed(ThemeColorEnum.Secondary).Node.Get<VexaThemeElement>())];
         return Row([.. units.Select(unit => Layers(gauge.EnergyIconsGlow[unit], gauge.EnergyIcons[unit]))]);
     }

@@ -2,7 +2,7 @@ using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
 
-/// <summary>A place's marker on the map: a disc in its colour, the stars above it, its name and records below.</summary>
+/// <summary>A place's marker on the map: a disc in its colour, with its stars, name and records below.</summary>
 static class LevelButtonView
 {
     const float DiscSize = 64;
@@ -23,16 +23,16 @@ static class LevelButtonView
 
     static VexaPanel Unlocked(LevelSelectionButtonUI button, LevelPlace place) =>
         Layers(
-            button.GlowImage = Glow(place.Color, 260).Image!,
+            button.GlowImage = Glow(place.Color, 260).Softened().Image!,
             button.AnimatedRingImage = Art("marker/reticle", RingSize + 6, RingSize + 6).Image!.With(button.AnimatedSelectionRing = Turning()),
             button.SelectButton = BareButton("",
                 Art("marker/disc", DiscSize, DiscSize).Tinted(place.Color),
                 button.SelectButtonImage = Icon(null, 38)).Size(RingSize, RingSize),
-            button.Star1Image = StarsAbove(1),
-            button.Star2Image = StarsAbove(2),
-            button.Star3Image = StarsAbove(3),
-            button.NewLevelImage = Icon("new", 30).Pin(Anchor.TopRight, 10, 6).With(new VexaAnimator { DoScale = true }).Image!,
+            button.NewLevelImage = Icon("new", 30).Pin(Anchor.TopRight, 22, 14).With(new VexaAnimator { DoScale = true }).Image!,
             Below(Card(
+                button.Star1Image = Earned(stars: 1),
+                button.Star2Image = Earned(stars: 2),
+                button.Star3Image = Earned(stars: 3),
                 button.UnlockedLevelNameText = Subheading().FontSize(18),
                 Row(
                     Record("trophy", button.UnlockedScoreText = Number().Tinted(Palette.Reward)),
@@ -44,7 +44,7 @@ static class LevelButtonView
         Layers(
             Art("marker/disc", 52, 52).Tinted(Palette.Steel),
             Icon("lock", 24).Tinted(Palette.TextMuted),
-            Below(button.LockedLevelNameText = Subheading().FontSize(18).Tinted(Palette.TextMuted), gap: -10));
+            Below(Card(button.LockedLevelNameText = Subheading().FontSize(18).Tinted(Palette.TextMuted)).Padding(10, 4), gap: -8));
 
     static VexaAnimator Turning() => new()
     {
@@ -55,7 +55,7 @@ static class LevelButtonView
         RotationEase = Ease.Linear,
     };
 
-    static ImageWidget StarsAbove(int count) => Art($"icon/stars-{count}", 72, 24).Tinted(Palette.Reward).Pin(Anchor.Top, 0, 28).Image!;
+    static ImageWidget Earned(int stars) => Art($"icon/stars-{stars}", 60, 20).Tinted(Palette.Reward).Image!;
 
     static VexaPanel Record(string icon, VexaText value) => Row(Icon(icon, 14).Tinted(Palette.TextMuted), value.FontSize(16)).Spacing(3);
 

@@ -19,7 +19,7 @@ public static class LevelSelectionView
                 EnergyView.Display(screen.EnergyDisplay = new())).Across(Anchor.Top, Space.Margin),
             Chip(Legend("trophy", "map/highscore"), Legend("wave", "map/bestWave"), Legend("flag", "map/goal"))
                 .Spacing(Space.Wide).Pin(Anchor.BottomLeft),
-            StartButton().Pin(Anchor.BottomRight),
+            PlayButton("map/start", "start").Pin(Anchor.BottomRight),
             screen.DevMap = Panel(screen.DevMapContent = Column(Label("development/levels")).Spacing(Space.Tight))
                 .Pin(Anchor.TopRight, -Space.Margin, -104).Hidden(),
             EnergyView.Gate(screen.EnergyView = new()),
@@ -29,7 +29,7 @@ public static class LevelSelectionView
 
     static VexaPanel Map(LevelSelectionUI screen)
     {
-        var wholeRoute = Route(Palette.Text.WithAlpha(0.16f), thickness: 2);
+        var wholeRoute = Route(Palette.Text.WithAlpha(0.24f), thickness: 2);
         wholeRoute.Points = LevelSelectionUI.Route([.. LevelPlaces.All.Select(place => place.MapPosition)], GapAroundPlaces);
         return Layers(
             Cover("map/world"),
@@ -41,13 +41,6 @@ public static class LevelSelectionView
 
     static UILineRenderer Route(Color color, float thickness) =>
         Layers().As(new UILineRenderer { Color = color, Thickness = thickness, SeparateSegments = true, TakesPointer = false });
-
-    static VexaButton StartButton()
-    {
-        var start = PrimaryButton("map/start", "start", "play").Size(280, 72);
-        start.VexaText!.FontSize(30);
-        return start;
-    }
 
     static VexaPanel Legend(string icon, string key) =>
         Row(Icon(icon, 20).Tinted(Palette.TextMuted), Caption(key).SingleLine()).Spacing(Space.Tight);

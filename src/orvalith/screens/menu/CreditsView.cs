@@ -37,7 +37,7 @@ static class CreditsView
 
     static VexaPanel Credit(string name, string purposeKey, string licence) =>
         Row(
-            Body().Showing(name).Left().SingleLine().Width(220),
+            Body().Showing(name).Left().SingleLine().Width(232),
             Caption(purposeKey).Left().SingleLine().Flex(),
             Caption().Showing(licence).Right().SingleLine().Tinted(Palette.Accent)).Height(32).Spacing(Space.Tight);
 }

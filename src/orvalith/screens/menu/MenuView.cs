@@ -27,7 +27,7 @@ public static class MenuView
                 IconButton("quit", "quit")).Spacing(Space.Tight).Pin(Anchor.TopRight),
             Column(
                 Art("brand/logo", 760, 186),
-                PlayButton(),
+                PlayButton("menu/play", "start").Width(340),
                 Gap(0),
                 Row(
                     Button("career/title", "showCareerView", "medal").Flex(),
@@ -37,13 +37,6 @@ public static class MenuView
             Row(Label("menu/playerNumber"), screen.ZELKNumberText = Number().FontSize(18))
                 .Spacing(Space.Tight).Pin(Anchor.BottomLeft, Space.Margin, 12),
             BareButton("showCreditsView", Row(Label("credits/title")).Padding(Space.Tight)).Pin(Anchor.BottomRight, -Space.Wide, 4));
-
-    static VexaButton PlayButton()
-    {
-        var play = PrimaryButton("menu/play", "start", "play").Size(340, 80);
-        play.VexaText!.FontSize(36);
-        return play;
-    }
 
     static VexaPanel Links()
     {
