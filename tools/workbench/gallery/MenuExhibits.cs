@@ -66,13 +66,14 @@ sealed class MenuExhibits : IExhibitGroup
         foreach (var level in game.Controller.Globals.LevelStartDatas)
         {
             var (index, stars) = (level.LevelIndex, Math.Max(1, 3 - level.LevelIndex / 2));
-            GameController.GameService.SubmitScoreForLevel(index, 21_350 - 2_470 * index, level.NeededWaveForStars[stars - 1]);
+            game.SubmitScore(LeaderboardNames.HighscoreOf(index), 14_350 - 1_470 * index);
+            game.SubmitScore(LeaderboardNames.WaveOf(index), level.NeededWaveForStars[stars - 1] + 1);
             KestrixHelper.PlayerData.UpdateAchievement(KestrixHelper.AchievementHelper.Levels[index], stars);
         }
         KestrixHelper.PlayerData.UpdateAchievement(KestrixHelper.AchievementHelper.WaveMaster, 4);
         KestrixHelper.PlayerData.UpdateAchievement(KestrixHelper.AchievementHelper.LevelMaster, 3);
         game.SubmitScore(LeaderboardNames.TotalScore, 342_180);
-        game.SubmitScore(LeaderboardNames.Highscore, 61_640);
+        game.SubmitScore(LeaderboardNames.Highscore, KestrixHelper.Highscore);
         game.SubmitScore(LeaderboardNames.Wave, 17);
         game.Screens.MenuUI.Refresh();
     }

@@ -90,14 +90,15 @@ public sealed partial class RankingsUI
     void ScrollToMyRow()
     {
         var list = LeaderboardsScrollView;
-        var mine = LeaderboardsPanel.Node.AllBelow<LeaderboardEntryUIController>().FirstOrDefault(row => IsMe(row.Entry));
+        var mine = LeaderboardsPanel.Node.AllBelow<LeaderboardEntryUIController>().FirstOrDefault(shown => IsMe(shown.Entry));
         if (mine == null || !list.ContentOverlapsScrollAreaVertical)
             return;
 
-        var top = -mine.RectTransform.AnchoredPosition.Y;
+        var row = mine.RectTransform;
+        var top = -row.AnchoredPosition.Y - (1 - row.Pivot.Y) * row.Size.Y;
         var contentHeight = list.ScrollRect.Content.Size.Y;
         // Near the head of the table the proportional position would push the row over the upper edge.
         var furthest = top / (contentHeight - list.ScrollRect.Viewport.Size.Y);
-        list.SetVerticalScrollPosition(Math.Min((top + mine.RectTransform.Size.Y) / contentHeight, furthest));
+        list.SetVerticalScrollPosition(Math.Min((top + row.Size.Y) / contentHeight, furthest));
     }
 }

@@ -1,0 +1,130 @@
+using com.norvane.tools.toolkit;
+using com.norvane.tools.vexa;
+
+namespace com.norvane.games.veyrion.tests;
+
+public sealed class MenuTests
+{
+    static MenuUIController Menu => MainUIController.Singleton.MenuUI;
+
+    [Fact]
+    public void Every_page_opens_uncovered_and_leads_back_by_its_button_and_by_escape()
+    {
+        using var game = new GameSession();
+        (string Command, VexaBaseUIController Page)[] pages =
+        [
+            ("showSettings", Menu.SettingsView), ("showCreditsView", Menu.CreditsView),
+            ("showCareerView", Menu.CareerView), ("showRankingsView", Menu.RankingsView),
+        ];
+        foreach (var (command, page) in pages)
+        {
+            game.Player.Click(command);
+            game.Player.Click("back", page.Node);
+            game.Player.Click(command);
+            game.Host.StepUntil(() => game.Player.CanClick("back", page.Node));
+            Assert.False(Menu.StartPageView.Node.Active);
+            game.Host.Strike(Key.Escape);
+            game.Host.StepUntil(() => game.Player.CanClick("start"));
+            Assert.False(page.Node.Active);
+        }
+    }
+
+    [Fact]
+    public void The_start_page_shows_the_way_to_the_next_rank_and_a_full_bar_at_the_top()
+    {
+        using var game = new GameSession();
+        var ranks = KestrixHelper.AchievementHelper.Rank.KestrixLevels;
+        game.SubmitScore(LeaderboardNames.TotalScore, (ranks[2].Step + ranks[3].Step) / 2 * KestrixHelper.TotalScoreFactor);
+        Menu.Refresh();
+        Assert.Equal((ranks[2].Name, ranks[2].Icon, ranks[3].Icon), (Menu.RankText.LocaKey, Menu.Chevron.RankIcon.Sprite, Menu.NextRankIcon.Sprite));
+        Assert.Equal(0.5f, Menu.NextRankProgressSlider.Value, 0.02f);
+        Assert.Matches(@"^\d{4}-\d{4}-\d{4}$", Menu.ZELKNumberText.Text);
+
+        game.SubmitScore(LeaderboardNames.TotalScore, ranks[^1].Step * KestrixHelper.TotalScoreFactor);
+        game.Restart();
+        game.ReachMenu();
+        Assert.Equal((1, ranks[^1].Icon), (Menu.NextRankProgressSlider.Value, Menu.NextRankIcon.Sprite));
+    }
+
+    [Fact]
+    public void Only_links_with_a_web_address_have_a_button()
+    {
+        using var game = new GameSession(prepare: host =>
+        {
+            host.Settings.Links.TutorialsUrl = "https://example.org/guides";
+            host.Settings.Links.WebsiteUrl = "http://example.org/";
+            host.Settings.Links.FacebookUrl = "file:///etc/passwd";
+        });
+        var commands = Scenes.All<VexaButton>(includeInactive: true).Select(button => button.ActionCommand);
+        Assert.Empty(commands.Intersect(["facebook", "instagram", "feedback", "disclaimer", "resetAllAchievements"]));
+
+        game.Player.Click("tutorials");
+        game.Player.Click("showInfoPopup");
+        game.Player.Click("website");
+        Assert.Equal(["https://example.org/guides", "http://example.org/"], game.Host.OpenedAddresses.Select(address => $"{address}"));
+        Assert.False(game.Screens.InfoPopup.Node.Active);
+    }
+
+    [Fact]
+    public void The_info_popup_offers_the_rating_until_the_player_has_rated()
+    {
+        using var game = new GameSession();
+        game.Player.Click("showInfoPopup");
+        Assert.True(game.Player.CanClick("rate"));
+        game.Player.Click("close");
+        KestrixHelper.GameService.Rate(4);
+        game.Player.Click("showInfoPopup");
+        Assert.False(game.Player.CanClick("rate"));
+    }
+
+    [Fact]
+    public void Quit_works_after_coming_back_from_the_map()
+    {
+        using var game = new GameSession();
+        game.OpenMap();
+        game.Player.Click("back");
+        game.Player.Click("quit");
+        Assert.True(game.Host.HasQuit);
+    }
+
+    [Fact]
+    public void Inviting_a_new_player_shares_one_picture_of_the_card()
+    {
+        using var game = new GameSession();
+        List<bool> cardShown = [];
+        game.Host.Painter = _ =>
+        {
+            cardShown.Add(Menu.ShareGameView.Node.Active);
+            return new(1, 1);
+        };
+        game.Player.Click("inviteFriend");
+        game.Player.Click(InviteFriendPopupUI.NewPlayer);
+        game.Host.StepSeconds(1);
+        Assert.Equal([true], cardShown);
+        Assert.False(Menu.ShareGameView.Node.Active);
+        Assert.Contains(KestrixHelper.PlayerData.ZELKNumberHived, game.Host.Clipboard);
+    }
+
+    [Fact]
+    public void A_player_who_hurries_past_the_welcome_finds_no_hint_blocking_the_match()
+    {
+        using var game = new GameSession(SaveKind.Fresh);
+        game.StartLevel();
+        game.Player.PlayUntil(() => game.Level.Score > 0, withinSeconds: 60);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_developer_tools_show_only_in_a_development_build(bool isDevelopment)
+    {
+        using var game = new GameSession(prepare: host => host.IsDevelopmentBuild = isDevelopment);
+        game.Player.Click("showSettings");
+        game.Host.StepSeconds(2);
+        Assert.Equal(isDevelopment, Menu.SettingsView.DevelopmentPanel.Node.ActiveInHierarchy);
+        Assert.Equal(isDevelopment ? ["30"] : [], Scenes.All<PerformanceUI>().Select(counter => counter.FPSText.Text));
+        game.Player.Click("back");
+        game.OpenMap();
+        Assert.Equal(isDevelopment, game.Player.CanClick("showDevMap"));
+    }
+}

@@ -1,0 +1,130 @@
+using com.norvane.tools.toolkit;
+using com.norvane.tools.vexa;
+
+namespace com.norvane.games.veyrion.tests;
+
+public sealed class RankingsTests : IDisposable
+{
+    const int RivalCount = 100;
+    const string OddName = "<b>{0}</b> common/ok";
+
+    readonly FaultyBackend _wire = new();
+    readonly GameSession _game;
+
+    public RankingsTests()
+    {
+        _game = new(prepare: _ => OutsideServices.ForThisGame(_wire).Install());
+        Rivals.Add(_game.Host.Save, RivalCount, place => place == 0 ? OddName : null);
+    }
+
+    RankingsUI Rankings => _game.Screens.MenuUI.RankingsView;
+    LeaderboardEntryUIController[] Rows => [.. Rankings.Node.AllBelow<LeaderboardEntryUIController>()];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_wheel_pages_through_everybody_once_and_in_order()
+    {
+        Open();
+        Click(RankingsUI.WorldTab);
+        Assert.Equal((20, OddName), (Rows.Length, Rows[0].PlayerNameText.Text));
+        ScrollDown(notches: 200);
+        Assert.Equal(Enumerable.Range(1, RivalCount + 1).Select(place => $"{place}"), Rows.Select(row => row.PositionText.Text));
+
+        Click(RankingsUI.FriendsTab);
+        Click(RankingsUI.WorldTab);
+        ScrollDown(notches: 200);
+        Assert.Equal(RivalCount + 1, Rows.Length);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    [InlineData(RivalCount)]
+    public void The_table_around_the_player_opens_with_their_row_lit_and_in_view_and_loads_no_more(int place)
+    {
+        _game.SubmitScore(LeaderboardNames.Highscore, Rivals.HighscoreOf(place, RivalCount) + 1);
+        Open();
+        var mine = Assert.Single(Rows, row => row.Node.Get<VexaThemeElement>().ThemeColor == VexaColorTheme.ThemeColorEnum.Primary);
+        Assert.Equal($"{place + 1}", mine.PositionText.Text);
+        var canvas = mine.Node.FindAbove<Canvas>()!;
+        var (shown, viewport) = (canvas.ScreenRectOf(mine.Node), canvas.ScreenRectOf(Rankings.LeaderboardsScrollView.Node));
+        Assert.InRange(MathF.Abs(shown.Center.Y - viewport.Center.Y), 0, (viewport.Size.Y - shown.Size.Y) / 2 + 1);
+
+        ScrollDown(notches: 30);
+        Assert.Equal(20, Rows.Length);
+    }
+
+    [Fact]
+    public void A_friend_is_added_by_number_from_the_invitation()
+    {
+        _game.Player.Click("inviteFriend");
+        _game.Player.Click(InviteFriendPopupUI.ExistingPlayer);
+        Enter(Rivals.NumberOf(7).InsertEvery(" - ", 4));
+        Assert.Equal(RankingsUI.FriendsTab, Rankings.LeaderboardTabsGroup.SelectedItem.ActionCommand);
+        Assert.Equal([Rivals.IdOf(7), KestrixHelper.PlayerProfile.PlayFabID], Rows.Select(row => row.Entry.PlayerId));
+    }
+
+    [Theory]
+    [InlineData("5555-0000-000", "error/invalidZELKNumber", 0)]
+    [InlineData("5555-0000-00001", "error/invalidZELKNumber", 0)]
+    [InlineData("1234-5678-9012", "error/addingfriendFailed", 1)]
+    public void A_wrong_number_is_explained(string typed, string messageKey, int requests)
+    {
+        Open();
+        _game.Player.Click("addFriend");
+        Enter(typed);
+        Assert.Equal(messageKey.Localize(), VexaPopup.Singleton.SingleButtonsLabel.Text);
+        Assert.Equal(requests, _wire.Requests.Count(request => request.Name == "AddFriendViceVersa"));
+    }
+
+    [Fact]
+    public void A_table_that_cannot_be_loaded_leads_back_to_the_start_page()
+    {
+        _wire.Fault = request => request.Name == "GetLeaderboards" ? BackendFault.Hanging : BackendFault.None;
+        _game.Player.Click("showRankingsView");
+        _game.Player.Click("confirm");
+        _game.Host.StepUntil(() => _game.Player.CanClick("start"));
+    }
+
+    [Fact]
+    public void The_friend_popup_stays_open_on_an_empty_field_and_sends_a_filled_one()
+    {
+        Open();
+        var popup = Rankings.AddFriendPopup!;
+        var added = popup.Init();
+        _game.Player.Click("addFriend", popup.Node);
+        Assert.True(popup.Node.Active);
+        Assert.DoesNotContain(_wire.Requests, request => request.Name == "AddFriendViceVersa");
+
+        popup.FriendNameInput.SetText(Rivals.NumberOf(3));
+        _game.Player.Click("addFriend", popup.Node);
+        _game.Host.StepUntil(() => added.Result);
+        Assert.Contains(Rivals.NumberOf(3), VexaPopup.Singleton.SingleButtonsLabel.Text);
+    }
+
+    void Open() => Click("showRankingsView");
+
+    void Click(string command)
+    {
+        _game.Player.Click(command);
+        _game.Host.StepSeconds(1.5f);
+    }
+
+    void Enter(string number)
+    {
+        _game.Host.StepUntil(() => _game.Player.CanClick("ok"));
+        _game.Host.Type(number);
+        Click("ok");
+    }
+
+    void ScrollDown(int notches)
+    {
+        _game.Host.MovePointer(ScriptedPlayer.CentreOf(Rankings.LeaderboardsScrollView.Node));
+        for (var i = 0; i < notches; i++)
+        {
+            _game.Host.TurnWheel(-1);
+            _game.Host.Step();
+        }
+    }
+}
