@@ -41,11 +41,15 @@ public static class OrvalithGame
     static Node Toolkit() => new Node("Toolkit").With(
         new Node("Spreadsheets", new GSheetsConnector()),
         new Node("Settings", new AppConfig()),
-        new Node("Texts", new GSheetsLocalizationManager
-        {
-            GSheetsConfig = ShippedSheets.Config(ShippedSheets.Texts),
-            UseSystemLanguageAsDefault = true,
-        }));
+        new Node("Texts", Texts()));
+
+    // The system's language is only where a new player starts: after that, the choice in the settings holds.
+    static GSheetsLocalizationManager Texts()
+    {
+        var texts = new GSheetsLocalizationManager { GSheetsConfig = ShippedSheets.Config(ShippedSheets.Texts) };
+        texts.UseSystemLanguageAsDefault = !PreferenceStore.Contains(texts.CurrentLanguageStorageKey);
+        return texts;
+    }
 
     static Node Controller(_CameraShake shake)
     {
