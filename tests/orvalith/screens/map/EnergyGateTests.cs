@@ -3,7 +3,7 @@ using com.norvane.tools.vexa;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class EnergyTests
+public sealed class EnergyGateTests
 {
     const int Full = 3;
 
