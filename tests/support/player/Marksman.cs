@@ -3,14 +3,21 @@ using com.norvane.games.veyrion;
 namespace com.norvane.testing;
 
 /// <summary>Decides where to shoot next from what a player sees: the attackers' motion and the turrets' gauges.</summary>
-sealed class Marksman(int seed)
+public sealed class Marksman(int seed)
 {
     // A shot is given this long beyond its flight to show whether it has hit.
     const float SecondsToJudge = 0.3f;
 
+    // So many attackers, so close to the ground, are more than anyone can click away.
+    const int Onslaught = 6;
+    const float SecondsOfOnslaught = 3;
+
     readonly Random _hand = new(seed);
     readonly Dictionary<(Enemy Enemy, int Life), Sighting> _sightings = [];
     double _nextClick;
+
+    public bool IsOverrun => _sightings.Count >= Onslaught
+        && _sightings.Values.Count(seen => seen.SecondsToGround < SecondsOfOnslaught) >= Onslaught;
 
     static Level Level => GameController.Singleton.Level;
     static ProjectileWeaponData Weapon => (ProjectileWeaponData)Level.Turrets[0].Weapon!.Data;
@@ -39,7 +46,7 @@ sealed class Marksman(int seed)
 
     static bool CanFire(Turret turret) => !turret.Dead && turret.CurrentAmmoStock > 0;
 
-    static bool IsInSight(Vector3 point) =>
+    public static bool IsInSight(Vector3 point) =>
         MathF.Abs(point.X) < GameController.InnerPlayfieldExtension.X && point.Y is > Stage.GroundLine and < Stage.HalfHeight;
 
     /// <summary>Where a shot meets the attacker, and after how many seconds. Each estimate improves the next.</summary>
@@ -75,10 +82,11 @@ sealed class Marksman(int seed)
             seen.ShotsJudgedAt.Add(Clock.Elapsed + flight + SecondsToJudge);
     }
 
-    Vector3 Stray(float furthest)
+    // A normal scatter around the point aimed at: most clicks are closer than the error, and a few go wide.
+    Vector3 Stray(float error)
     {
         var (sine, cosine) = MathF.SinCos(_hand.Range(0, MathF.Tau));
-        return new Vector3(cosine, sine, 0) * furthest * MathF.Sqrt(_hand.Range(0, 1));
+        return new Vector3(cosine, sine, 0) * error * MathF.Sqrt(-MathF.Log(1 - _hand.NextSingle()));
     }
 
     sealed class Sighting(Enemy enemy)

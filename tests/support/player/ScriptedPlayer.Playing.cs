@@ -19,6 +19,12 @@ public sealed partial class ScriptedPlayer
     public Skill Skill { get; set; } = Skill.Expert;
     public bool TakesSecondChance { get; set; }
 
+    /// <summary>Spends the credits between the waves, on the turrets first.</summary>
+    public bool BuysRepairs { get; set; }
+
+    /// <summary>Fires an ability when the base is about to be overrun.</summary>
+    public bool UsesAbilities { get; set; }
+
     /// <summary>Chooses among the offers after a wave. By default any upgrade, and a repair only for want of one.</summary>
     public Func<IReadOnlyList<SurvivalUpgrade>, SurvivalUpgrade>? ChooseUpgrade { get; set; }
 
@@ -41,11 +47,18 @@ public sealed partial class ScriptedPlayer
     /// <summary>Does the next thing, which takes at least a frame.</summary>
     public void Act()
     {
-        if (IsInBattle && _marksman.NextShot(Skill) is { } target)
+        if (IsInBattle && UsesAbilities && _marksman.IsOverrun && AbilityInReach() is { } ability)
+            TryClick(ability);
+        else if (IsInBattle && _marksman.NextShot(Skill) is { } target)
             ShootAt(target);
         else if (IsInBattle || Clock.Elapsed < _nextLook || !GoOn())
             host.Step();
     }
+
+    VexaButton? AbilityInReach() =>
+        Singleton.Level.AnySpecialAbilitiesActivatable && KestrixHelper.CanUseSpecialAbilities()
+            ? ButtonsOf("ability", Screens.RunningUI.Node).FirstOrDefault(CanClick)
+            : null;
 
     bool GoOn()
     {
@@ -72,12 +85,16 @@ public sealed partial class ScriptedPlayer
             ?? Command("next")
             ?? Of<ActivateSpecialAbilityPanelUI>().FirstOrDefault()
             ?? Command("close")
-            ?? (Of<ChooseUpgradeUIController>().Any() ? NextClickOfUpgradeChoice(buttons) : null)
+            ?? (Of<ChooseUpgradeUIController>().Any() ? Repair() ?? NextClickOfUpgradeChoice(buttons) : null)
             ?? (Of<SecondChanceUIController>().Any() ? Command(TakesSecondChance ? "showAd" : "surrender") : null)
             ?? (Singleton.GameState == GameStateEnum.GameOver ? Command("back") : null)
             ?? (Singleton.GameState != GameStateEnum.Menu ? Command("start") ?? Command("showAd") : null)
             ?? Of<SelectSpecialAbilityPanelUI>()
                 .FirstOrDefault(button => button.Node.FindAbove<VexaToggleButton>() is { IsDown: false });
+
+        VexaButton? Repair() => BuysRepairs
+            ? Of<TurretUIController>().Concat(Of<PropertyUIController>()).FirstOrDefault(button => button.ActionCommand == "repair")
+            : null;
 
         VexaButton? Command(string command) => Array.Find(buttons, button => button.ActionCommand == command);
 

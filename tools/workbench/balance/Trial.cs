@@ -1,0 +1,43 @@
+using com.norvane.games.veyrion;
+using com.norvane.testing;
+using static com.norvane.games.veyrion.GameController;
+using static com.norvane.games.veyrion.SurvivalWaveController;
+
+namespace com.norvane.workbench;
+
+/// <summary>One match, played from the start of the game to the defeat.</summary>
+/// <param name="Favourite">The kind of upgrade that the player takes whenever it is offered. Otherwise any will do.</param>
+sealed record Trial(int Level, Skill Skill, int Seed, string? Favourite = null)
+{
+    /// <summary>Whoever lasts this long has found a level without an end.</summary>
+    public const int WavesOfNoEnd = 40;
+
+    const float SecondsOfNoEnd = WavesOfNoEnd * 180;
+
+    public Outcome Play()
+    {
+        // The first level is met as a newcomer meets it: with the tutorial, and with no ability before its lesson.
+        using var game = new GameSession(Level == 0 ? SaveKind.Fresh : SaveKind.Advanced, Seed);
+        var player = game.Player;
+        player.Skill = Skill;
+        player.BuysRepairs = player.UsesAbilities = Skill != Skill.Idle;
+        var whims = new Random(Seed);
+        player.ChooseUpgrade = offers => Choose(offers, whims);
+
+        game.StartLevel(Level);
+        var level = game.Level;
+        var watch = game.Host.Add(new SkyWatch(level));
+        player.PlayUntil(() => game.State == GameStateEnum.GameOver || level.WavesDefeated >= WavesOfNoEnd, SecondsOfNoEnd);
+
+        var goals = level.StartData.NeededWaveForStars;
+        var spent = level.Score - level.Credits;
+        return new(this, level.WavesDefeated, goals, level.Score, spent, watch.Waves, [.. game.Host.Errors.Distinct()]);
+    }
+
+    SurvivalUpgrade Choose(IReadOnlyList<SurvivalUpgrade> offers, Random whims)
+    {
+        var upgrades = offers.Where(offer => offer.Type != SurvivalUpgrade.TypeEnum.Repair).ToList();
+        return upgrades.Find(offer => offer.Id.EndsWith($"_{Favourite}", StringComparison.Ordinal))
+            ?? (upgrades.Count > 0 ? upgrades[whims.Next(upgrades.Count)] : offers[0]);
+    }
+}
