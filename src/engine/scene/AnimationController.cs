@@ -1,6 +1,6 @@
 namespace com.norvane.engine;
 
-/// <summary>Layers of named states that trigger parameters switch between. A state plays its own motion when it is entered.</summary>
+/// <summary>Layers of named states that trigger parameters switch between. A transition may play a motion.</summary>
 public sealed class AnimationController : Component
 {
     readonly HashSet<string> _setTriggers = [];

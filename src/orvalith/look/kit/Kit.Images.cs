@@ -30,6 +30,23 @@ public static partial class Kit
     /// <summary>Keeps a glow gentle even when its controller turns it up to full opacity.</summary>
     public static VexaImage Softened(this VexaImage glow) => glow.With(new CanvasGroup { Alpha = 0.45f });
 
+    /// <summary>Glints that come and go over an emblem of the given size; list it after the emblem.</summary>
+    public static VexaPanel Twinkles(float size)
+    {
+        Vector2[] places =
+            [new(-0.3f, 0.28f), new(0.33f, 0.2f), new(0, 0.4f), new(-0.36f, -0.16f), new(0.26f, -0.28f), new(0.04f)];
+        var glints = Array.ConvertAll(places, place =>
+            Art("effect/flash", size / 3, size / 3).Tinted(Color.White.WithAlpha(0))
+                .Pin(Anchor.Center, place.X * size, place.Y * size));
+        return Layers([.. glints]).ExemptFromFades().With(new VexaBlingBling
+        {
+            BlingBlingImages = Array.ConvertAll(glints, glint => glint.Image!),
+            BlingDelay = new(0.2f, 0.6f),
+            BlingDuration = new(0.25f, 0.5f),
+            BlingOpacity = new(0.7f, 1),
+        });
+    }
+
     /// <summary>A bare glass shape with cut corners; give it a size, or let it fill its parent.</summary>
     public static VexaImage Plate(Color color) => Shape("glass").Tinted(color).With(new Sizing());
 

@@ -7,15 +7,21 @@ namespace com.norvane.games.veyrion;
 public sealed class BlastRings : Renderer
 {
     const float LastAlpha = 0.6f;
+    const float FadeSeconds = 0.3f;
 
     // The ring's outer edge is one unit from its centre.
     readonly Sprite _ring = Sprites.Named("effect/ring");
 
     WaveController _waves = null!;
+    float _visibility = 1;
 
     public BlastRings() => SortingOrder = DrawOrder.Fire;
 
     protected override void CreationHook() => _waves = Node.Get<WaveController>();
+
+    // Game time stops with the wave's last kill, whose ring would otherwise hang in the sky until the next wave.
+    protected override void FrameHook() =>
+        _visibility = Node.Get<Level>().IsWaveOver ? MathF.Max(_visibility - Clock.FrameTime / FadeSeconds, 0) : 1;
 
     protected override void Draw(DrawList list, in View view)
     {
@@ -24,7 +30,7 @@ public sealed class BlastRings : Renderer
             var area = _waves.HotAreas[i];
             var size = _ring.Size * area.Radius * view.PixelsPerUnitAt(area.Position);
             var alpha = Maths.Mix(LastAlpha, 1, area.Timer / GlobalsData.Get().ExplosionAreaHoldonTime);
-            var tint = Vertex.TintOf(Glows.Player.WithAlpha(alpha), Blend.Additive);
+            var tint = Vertex.TintOf(Glows.Player.WithAlpha(alpha * _visibility), Blend.Additive);
             list.AddSprite(_ring, view.ToScreen(area.Position) - size / 2, new(size.X, 0), new(0, size.Y), tint);
         }
     }

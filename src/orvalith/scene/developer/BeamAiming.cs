@@ -1,13 +1,16 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>Fires the beam of the nearest turret that has one ready at the pointer, on a click of the right mouse button.</summary>
+/// <summary>On a right click, the nearest turret whose beam is ready fires it at the pointer.</summary>
 sealed class BeamAiming : Component
 {
     protected override void FrameHook()
     {
         var game = GameController.Singleton;
-        if (!Input.WasPressed(Key.MouseRight) || game.GameState != GameController.GameStateEnum.Running || game.LiveTimeScale == 0)
+        if (!Input.WasPressed(Key.MouseRight)
+            || game is not { GameState: GameController.GameStateEnum.Running, LiveTimeScale: > 0 })
+        {
             return;
+        }
 
         var target = Camera.Main!.ScreenToPlayfield(Input.PointerPosition);
         foreach (var turret in game.Base.TurretsByDistance(target))

@@ -54,7 +54,8 @@ public sealed class DepotUI : VexaBaseUIController
         var weapon = Armoury.Flak;
         var level = Math.Min(Level.Base.GetCurrentWeaponLevel(weapon, Damage) + 1, weapon.GetMaxUpgradeLevel(Damage));
         Level.Base.SetWeaponUpgrade(weapon, Damage, level);
-        ChosenUpgrade.Refresh(new SurvivalWaveController.SurvivalWeaponUpgrade { Weapon = weapon, ValueType = Damage, Level = level });
+        ChosenUpgrade.Refresh(
+            new SurvivalWaveController.SurvivalWeaponUpgrade { Weapon = weapon, ValueType = Damage, Level = level });
         ChosenUpgrade.Node.Active = true;
     }
 }

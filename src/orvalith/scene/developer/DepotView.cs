@@ -24,7 +24,9 @@ static class DepotView
                     Counter("weaponUpgrades", "ammo", "loadout/weaponUpgrades"),
                     Counter("weaponSelection", "upgrade-spread", "loadout/weaponSelection"),
                     Counter("freeUpgrade", "upgrade-damage", "developer/depot/freeUpgrade")),
-                Row(Caption("developer/depot/changeWeapon").Left().Flex(), PrimaryButton("developer/depot/nextWave", "start", "play")))
+                Row(
+                    Caption("developer/depot/changeWeapon").Left().Flex(),
+                    PrimaryButton("developer/depot/nextWave", "start", "play")))
             .PopsIn().Pin(Anchor.Center, 0, 110));
 
         // The credit menus publish themselves when they wake, and hide by themselves after their first frame.

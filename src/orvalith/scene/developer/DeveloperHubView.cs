@@ -20,7 +20,8 @@ static class DeveloperHubView
                     Button("developer/tutorialPages", "tutorialPages", "help"),
                     Button("developer/startPosition", "startPosition", "flag")),
                 Spacer(),
-                Row(Icon("info", 24).Tinted(Palette.TextMuted), Caption("developer/scratchSave").SingleLine()).Spacing(Space.Tight)),
+                Row(Icon("info", 24).Tinted(Palette.TextMuted), Caption("developer/scratchSave").SingleLine())
+                    .Spacing(Space.Tight)),
             screen.Specimens = LeftByBack(SpecimensView.Build(new VexaGameMenu()).Get<VexaGameMenu>()),
             screen.BackendTest = LeftByBack(
                 BackendTestView.Build(new PlayFabTest { PlayFabService = backend }).With(backend).Add(new VexaGameMenu())),

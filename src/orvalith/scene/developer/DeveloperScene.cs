@@ -9,12 +9,12 @@ public static class DeveloperScene
     /// <summary>Leaves the career for this scene, taking only the player's language and volumes along.</summary>
     public static void Open()
     {
-        var language = LocalizationManager.DefaultLanguageKey;
-        var kept = (Language: PreferenceStore.GetText(language), Music: StoredItems.MusicVolume.Value, Sound: StoredItems.SoundVolume.Value);
+        var language = PreferenceStore.GetText(LocalizationManager.DefaultLanguageKey);
+        var volumes = (StoredItems.MusicVolume.Value, StoredItems.SoundVolume.Value);
         Engine.Restart(onScratchSave: true, startGame: () =>
         {
-            PreferenceStore.SetText(language, kept.Language);
-            (StoredItems.MusicVolume.Value, StoredItems.SoundVolume.Value) = (kept.Music, kept.Sound);
+            PreferenceStore.SetText(LocalizationManager.DefaultLanguageKey, language);
+            (StoredItems.MusicVolume.Value, StoredItems.SoundVolume.Value) = volumes;
             StoredItems.AdsConsent.Value = AdsManager.Refused;
             Start();
         });

@@ -32,7 +32,7 @@ public static class RewardViews
 
     public static Node Rank(NewRankUI screen)
     {
-        var emblem = Art(null, HeroSize, HeroSize).SpringsUp(Sounds.RankUp);
+        var emblem = Art(null, HeroSize, HeroSize).Holding(Twinkles(HeroSize)).SpringsUp(Sounds.RankUp);
         screen.RankImage = emblem.Image!;
         return Screen(screen, Backdrop.Solid,
             Showcase("waveclear/newRank",

@@ -124,8 +124,8 @@ static class EffectSpecimens
             NextArrow = SmallButton("next", "following"),
             TransitionDuration = 0.4f,
         };
-        return Column(Row(slider.LastArrow, slider.PanelsContainer, slider.NextArrow).Align(Side.Stretch).Flex(), slider.DotContainer)
-            .Spacing(Space.Tight).With(slider);
+        var stage = Row(slider.LastArrow, slider.PanelsContainer, slider.NextArrow).Align(Side.Stretch);
+        return Column(stage.Flex(), slider.DotContainer).Spacing(Space.Tight).With(slider);
     }
 
     static Node Dot()

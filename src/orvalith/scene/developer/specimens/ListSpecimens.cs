@@ -19,10 +19,11 @@ static class ListSpecimens
             ListPanel = Entries(),
             ListEntry = Blueprint.Of<FileListEntryUI>(() => CardButton("file", Name()).With(new FileListEntryUI()).Node),
         };
-        list.OnSelected.Add(file => report.SetText(
-            "developer/report/file".Localize(file.FileNameWithType, FileManager.ReadTextFile(file.FileNameWithType, folder)?.Length ?? 0)));
-        return Of("developer/specimen/files", Column(ScrollList(list.ListPanel).Flex(), report).With(list).Cued(() =>
-            list.Init(FileManager.GetFileList(folder, TableType).Order().Select(name => FileModel.CreateInstance(name, TableType)))));
+        list.OnSelected.Add(file => report.SetText("developer/report/file".Localize(
+            file.FileNameWithType, FileManager.ReadTextFile(file.FileNameWithType, folder)?.Length ?? 0)));
+        var files = FileManager.GetFileList(folder, TableType).Order().Select(name => FileModel.CreateInstance(name, TableType));
+        return Of("developer/specimen/files",
+            Column(ScrollList(list.ListPanel).Flex(), report).With(list).Cued(() => list.Init(files)));
     }
 
     static VexaPanel MultiSelection()
@@ -42,8 +43,10 @@ static class ListSpecimens
     static VexaPanel Sortable()
     {
         var (list, report) = (new OrderList { ListPanel = Entries() }, Report());
-        list.OnSortingChanged.Add(() => report.SetText("developer/report/first".Localize(list.GetElementsInOrder().First().GetName())));
-        return Of("developer/specimen/sortable", Column(list.ListPanel, Spacer(), report).With(list).Cued(() => list.Init(Places())));
+        list.OnSortingChanged.Add(() =>
+            report.SetText("developer/report/first".Localize(list.GetElementsInOrder().First().GetName())));
+        return Of("developer/specimen/sortable",
+            Column(list.ListPanel, Spacer(), report).With(list).Cued(() => list.Init(Places())));
     }
 
     static VexaPanel Checklist()
@@ -58,7 +61,8 @@ static class ListSpecimens
             SmallButton("close", "uncheckAll").Doing(list.UncheckAll));
     }
 
-    static List<Place> Places() => [.. Career.Levels.Take(PlacesListed).Select(level => new Place(level.LevelNameLoca.Localize()))];
+    static List<Place> Places() =>
+        [.. Career.Levels.Take(PlacesListed).Select(level => new Place(level.LevelNameLoca.Localize()))];
 
     static VexaPanel Entries() => Column().Spacing(Space.Tight);
 
@@ -90,8 +94,8 @@ static class ListSpecimens
     {
         protected override VexaListEntryUIController<Place> GetEntryBlueprint() => Blueprint.Of<OrderEntry>(() =>
         {
-            var entry = new OrderEntry { UpButton = SmallButton("chevron-up", "up"), DownButton = SmallButton("chevron-down", "down") };
-            return Entry(Name(), entry.UpButton, entry.DownButton).With(entry).Node;
+            var (up, down) = (SmallButton("chevron-up", "up"), SmallButton("chevron-down", "down"));
+            return Entry(Name(), up, down).With(new OrderEntry { UpButton = up, DownButton = down }).Node;
         });
     }
 }

@@ -7,13 +7,14 @@ namespace com.norvane.games.veyrion;
 static class MotionSpecimens
 {
     const float IconSize = 80;
+    const float EmblemSize = 140;
 
     public static VexaPanel Build() =>
         Column(
             Shelf(Bumper(), Jumper(), Rotator(), Animator()),
             Shelf(
                 Of("developer/specimen/touch", Touch()),
-                Of("developer/specimen/bling", Bling()),
+                Of("developer/specimen/bling", Layers(Art("emblem/rank-11", EmblemSize, EmblemSize), Twinkles(EmblemSize))),
                 Replayed("developer/specimen/translate", Translate),
                 Replayed("developer/specimen/transition", Transition)));
 
@@ -50,19 +51,6 @@ static class MotionSpecimens
         var wave = Art("effect/ring", IconSize, IconSize).Tinted(Palette.Accent);
         var effect = new VexaButtonTouchEffect { WaveObject = wave.Image!, WaveScale = 2, TouchEffectDuration = 0.12f };
         return Layers(IconButton("pointer", "touch", IconSize).Holding(wave).With(effect));
-    }
-
-    static VexaPanel Bling()
-    {
-        Vector2[] places = [new(-44, 40), new(46, 30), new(0, 58), new(-52, -22), new(38, -40), new(6, 4)];
-        var sparks = Array.ConvertAll(places, place => Art("effect/flash", 64, 64).Pin(Anchor.Center, place.X, place.Y));
-        return Layers([Art("emblem/rank-11", 140, 140), .. sparks]).With(new VexaBlingBling
-        {
-            BlingBlingImages = Array.ConvertAll(sparks, spark => spark.Image!),
-            BlingDelay = new(0.1f, 0.4f),
-            BlingDuration = new(0.25f, 0.5f),
-            BlingOpacity = new(0.7f, 1),
-        });
     }
 
     static VexaPanel Translate()
