@@ -20,7 +20,8 @@ public static class Rivals
         {
             var (id, highscore) = (IdOf(place), HighscoreOf(place, count));
             save.Execute(
-                "INSERT INTO backend_account (id, display_name, number) VALUES ($1, $2, $3)", id, nameOf?.Invoke(place), NumberOf(place));
+                "INSERT INTO backend_account (id, display_name, number) VALUES ($1, $2, $3)",
+                id, nameOf?.Invoke(place), NumberOf(place));
             (string Name, int Value)[] scores =
             [
                 (LeaderboardNames.Highscore, highscore),

@@ -19,7 +19,8 @@ sealed class MapExhibits : IExhibitGroup
         InGame("map-first-start", SaveKind.Fresh, game => game.OpenMap()),
         OnMap("map", SaveKind.Advanced, energy: 2, _ => { }),
         OnMap("map-premium", SaveKind.Premium, energy: 3, _ => { }),
-        OnMap("map-hint-new-level", SaveKind.Advanced, energy: 3, game => game.Screens.LevelSelectionUi.TutorialNewLevelUnlocked.Show()),
+        OnMap("map-hint-new-level", SaveKind.Advanced, energy: 3, game =>
+            game.Screens.LevelSelectionUi.TutorialNewLevelUnlocked.Show()),
         InDevelopment(OnMap("map-development", SaveKind.Advanced, energy: 3, game => game.Player.Click("showDevMap"))),
         OnMap("energy", SaveKind.Advanced, energy: 2, game => game.Player.Click("start")),
         OnMap("energy-premium", SaveKind.Premium, energy: 3, game => game.Player.Click("start")),

@@ -37,6 +37,11 @@ sealed class MenuExhibits : IExhibitGroup
         InGame("menu-hint-welcome", SaveKind.Fresh, game => game.Player.PlayUntil(() => HintPopupUI.HintOpen)),
         Hint("menu-hint-career", menu => menu.TutorialCareerboard),
         Hint("menu-hint-rankings", menu => menu.TutorialLeaderboards),
+        InGame("rankings-empty", SaveKind.Fresh, game =>
+        {
+            game.ReachMenu();
+            game.Player.Click("showRankingsView");
+        }),
         InGame("rankings-friend-popup", SaveKind.Advanced, game =>
         {
             game.Player.Click("showRankingsView");

@@ -40,7 +40,8 @@ public sealed class SelectSpecialAbilitiesGetMoreUI : VexaBaseUIController
         }
     }
 
-    static PromiseAction<bool> WatchAd() => KestrixHelper.GameService.ShowRewardedAd().Then(earned => Screens.FadeIn().Bypass(earned));
+    static PromiseAction<bool> WatchAd() =>
+        KestrixHelper.GameService.ShowRewardedAd().Then(earned => Screens.FadeIn().Bypass(earned));
 
     // The buttons are in view again for a moment after the advertisement.
     void Choose(Func<PromiseAction<bool>> outcome)

@@ -19,8 +19,11 @@ public static class SelectSpecialAbilitiesView
                 Row(
                     screen.FreeSelectionsText = Subheading().Tinted(Palette.Accent),
                     screen.GetMoreButton = Button("selectSpecialAbilities/getMore", "getMore", "advert"),
-                    screen.StartButton = PrimaryButton("selectSpecialAbilities/start", "start", "play").MinWidth(260)).Height(ButtonHeight),
-                Row(Icon("swipe-up").Tinted(Palette.TextMuted), screen.ActivateTipText = Caption().SingleLine()).Spacing(Space.Tight))
+                    screen.StartButton = PrimaryButton("selectSpecialAbilities/start", "start", "play").MinWidth(260))
+                        .Height(ButtonHeight),
+                Row(
+                    Icon("swipe-up").Tinted(Palette.TextMuted),
+                    screen.ActivateTipText = Caption().SingleLine()).Spacing(Space.Tight))
                 .Spacing(Space.Margin).PopsIn(),
             Offer(screen.GetMorePanel = new()),
             screen.HintPopup = HintView.Of("abilityChoice", icon: "ability-time-bomb"));
@@ -38,7 +41,8 @@ public static class SelectSpecialAbilitiesView
             Column(
                 Gap(IconSize + IconMargin - Space.Tight),
                 card.NameText = Subheading().FontSize(22).Wrapping().Height(56),
-                card.DescriptionText = Caption().FontSize(20).Tinted(Palette.Text)).Spacing(Space.Tight).Justify(Side.Start).Fill(Space.Normal))
+                card.DescriptionText = Caption().FontSize(20).Tinted(Palette.Text))
+                .Spacing(Space.Tight).Justify(Side.Start).Fill(Space.Normal))
             .Size(226, 360).With(card).Node;
 
         static T AtTop<T>(T piece) where T : Component => piece.Pin(Anchor.Top, 0, -IconMargin);

@@ -33,11 +33,16 @@ static class CareerBoardView
         Column(
             Panel([.. screen.LevelBadges.Chunk(BadgesInRow).Select(badges => Row([.. badges]))]),
             Row(
-                Ladder("ladder/waveMaster", screen.WaveMasterImage = Art(null, 96, 96), screen.WaveMasterText = Subheading()),
-                Ladder("ladder/levelMaster", screen.LevelMasterImage = Art(null, 96, 96), screen.LevelMasterText = Subheading())));
+                Ladder("ladder/waveMaster",
+                    screen.WaveMasterImage = Art(null, 96, 96),
+                    screen.WaveMasterText = Subheading()),
+                Ladder("ladder/levelMaster",
+                    screen.LevelMasterImage = Art(null, 96, 96),
+                    screen.LevelMasterText = Subheading())));
 
     static LevelBadgeUI Badge(LevelBadgeUI badge) =>
-        Column(badge.BadgeImage = Art(null, 118, 118), badge.LevelNameText = Body().FontSize(20).SingleLine()).Spacing(4).Flex().As(badge);
+        Column(badge.BadgeImage = Art(null, 118, 118), badge.LevelNameText = Body().FontSize(20).SingleLine())
+            .Spacing(4).Flex().As(badge);
 
     static VexaPanel Ladder(string nameKey, VexaImage emblem, VexaText step) =>
         Panel(Row(emblem, Column(Label(nameKey).Left(), step.Left()).Spacing(4).Flex())).Padding(Space.Wide, Space.Normal).Flex();

@@ -27,7 +27,8 @@ static class EnergyView
     {
         var units = Enumerable.Range(0, Tuning.Globals.MaxEnergy).ToList();
         gauge.EnergyIconsGlow = [.. units.Select(_ => Glow(Palette.Reward, 1.7f * size).Softened().Image!)];
-        gauge.EnergyIcons = [.. units.Select(_ => Icon("energy", size).Themed(ThemeColorEnum.Secondary).Node.Get<VexaThemeElement>())];
+        gauge.EnergyIcons =
+            [.. units.Select(_ => Icon("energy", size).Themed(ThemeColorEnum.Secondary).Node.Get<VexaThemeElement>())];
         return Row([.. units.Select(unit => Layers(gauge.EnergyIconsGlow[unit], gauge.EnergyIcons[unit]))]);
     }
 }

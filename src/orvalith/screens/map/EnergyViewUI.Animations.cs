@@ -63,7 +63,8 @@ public sealed partial class EnergyViewUI
     {
         var icon = EnergyIcons[index];
         EnergyIconsGlow[index].TweenAlpha(glowOpacity, FadeSeconds);
-        return Completion(icon.Node.Get<ImageWidget>().TweenColor(icon.Canvas!.ColorTheme!.GetColor(iconColor, shading: 0), seconds));
+        var color = icon.Canvas!.ColorTheme!.GetColor(iconColor, shading: 0);
+        return Completion(icon.Node.Get<ImageWidget>().TweenColor(color, seconds));
     }
 
     PromiseAction Pause(float seconds) => PromiseAction.WaitForSeconds(this, seconds);

@@ -24,7 +24,8 @@ static class LevelButtonView
     static VexaPanel Unlocked(LevelSelectionButtonUI button, LevelPlace place) =>
         Layers(
             button.GlowImage = Glow(place.Color, 260).Softened().Image!,
-            button.AnimatedRingImage = Art("marker/reticle", RingSize + 6, RingSize + 6).Image!.With(button.AnimatedSelectionRing = Turning()),
+            button.AnimatedRingImage = Art("marker/reticle", RingSize + 6, RingSize + 6).Image!
+                .With(button.AnimatedSelectionRing = Turning()),
             button.SelectButton = BareButton("",
                 Art("marker/disc", DiscSize, DiscSize).Tinted(place.Color),
                 button.SelectButtonImage = Icon(null, 38)).Size(RingSize, RingSize),
@@ -44,7 +45,9 @@ static class LevelButtonView
         Layers(
             Art("marker/disc", 52, 52).Tinted(Palette.Steel),
             Icon("lock", 24).Tinted(Palette.TextMuted),
-            Below(Card(button.LockedLevelNameText = Subheading().FontSize(18).Tinted(Palette.TextMuted)).Padding(10, 4), gap: -8));
+            Below(
+                Card(button.LockedLevelNameText = Subheading().FontSize(18).Tinted(Palette.TextMuted)).Padding(10, 4),
+                gap: -8));
 
     static VexaAnimator Turning() => new()
     {
@@ -57,7 +60,8 @@ static class LevelButtonView
 
     static ImageWidget Earned(int stars) => Art($"icon/stars-{stars}", 60, 20).Tinted(Palette.Reward).Image!;
 
-    static VexaPanel Record(string icon, VexaText value) => Row(Icon(icon, 14).Tinted(Palette.TextMuted), value.FontSize(16)).Spacing(3);
+    static VexaPanel Record(string icon, VexaText value) =>
+        Row(Icon(icon, 14).Tinted(Palette.TextMuted), value.FontSize(16)).Spacing(3);
 
     static T Below<T>(T piece, float gap = 6) where T : Component => piece.Pin(Anchor.Top, 0, -RingSize - gap);
 }

@@ -14,7 +14,8 @@ static class DevStartPanelView
             Dialog("development/upgradeBudget",
                 Column([
                     Setting("development/startWave", wave),
-                    Setting("development/creditsLeft", screen.AvailableCreditsText = Number().Tinted(Palette.Reward).TextComponent),
+                    Setting("development/creditsLeft",
+                        screen.AvailableCreditsText = Number().Tinted(Palette.Reward).TextComponent),
                     .. Resources.InFolder<WeaponData>(Tuning.Globals.WeaponsResourceFolder).Select(_ => WeaponRow(screen)),
                     .. Enum.GetValues<TurretData.ValueTypesEnum>().Select(value => TurretRow(screen, value)),
                 ]).Spacing(Space.Tight).Width(560),
@@ -33,8 +34,10 @@ static class DevStartPanelView
 
     static VexaPanel TurretRow(DevStartPanelController screen, TurretData.ValueTypesEnum value)
     {
-        var (down, level, up) = (StepButton("minus", $"downgradeTurret{value}"), Number(), StepButton("plus", $"upgradeTurret{value}"));
-        screen.Turrets = [.. screen.Turrets, new() { Upgrade = value, DowngradeButton = down, Value = level.TextComponent, UpgradeButton = up }];
+        var (down, level, up) =
+            (StepButton("minus", $"downgradeTurret{value}"), Number(), StepButton("plus", $"upgradeTurret{value}"));
+        screen.Turrets =
+            [.. screen.Turrets, new() { Upgrade = value, DowngradeButton = down, Value = level.TextComponent, UpgradeButton = up }];
         return Stepper(Body().Showing($"{value}"), down, level, up);
     }
 

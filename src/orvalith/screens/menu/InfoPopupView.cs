@@ -10,7 +10,10 @@ public static class InfoPopupView
         var links = Tuning.Globals;
         return Screen(screen, Backdrop.Dimmed,
             Dialog(null,
-                Column(Art("brand/logo", 400, 98), Body("info/about").Width(480), Caption().With(new VexaBuildVersion())).Spacing(Space.Tight),
+                Column(
+                    Art("brand/logo", 400, 98),
+                    Body("info/about").Width(480),
+                    Caption().With(new VexaBuildVersion())).Spacing(Space.Tight),
                 Column(
                     screen.RateButton = Button("info/rate", "rate", "star"),
                     LinkButton(links.FeedbackFormUrl, "info/feedback", "feedback", "edit"),

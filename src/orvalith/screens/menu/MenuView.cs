@@ -36,7 +36,8 @@ public static class MenuView
                 Links()).PopsIn().Pin(Anchor.Center, 0, 24),
             Row(Label("menu/playerNumber"), screen.ZELKNumberText = Number().FontSize(18))
                 .Spacing(Space.Tight).Pin(Anchor.BottomLeft, Space.Margin, 12),
-            BareButton("showCreditsView", Row(Label("credits/title")).Padding(Space.Tight)).Pin(Anchor.BottomRight, -Space.Wide, 4));
+            BareButton("showCreditsView", Row(Label("credits/title")).Padding(Space.Tight))
+                .Pin(Anchor.BottomRight, -Space.Wide, 4));
 
     static VexaPanel Links()
     {

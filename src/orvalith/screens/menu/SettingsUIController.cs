@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>The settings page. The options bind themselves to their stored items; this serves the profile and the resets.</summary>
+/// <summary>The settings page. The options bind themselves; this serves the profile and the resets.</summary>
 public sealed partial class SettingsUIController : MenuPageUI
 {
     public VexaText PlayerName = null!;

@@ -46,7 +46,9 @@ static class SettingsView
             Spacer(),
             Divider(),
             Button("settings/options/resetTutorial", "resetTutorial", "refresh"),
-            App.Platform == PlatformKind.IOS ? DangerButton("settings/options/resetAllAchievements/title", "resetAllAchievements") : null);
+            App.Platform == PlatformKind.IOS
+                ? DangerButton("settings/options/resetAllAchievements/title", "resetAllAchievements")
+                : null);
 
     static VexaPanel Development(SettingsUIController screen, DevStartPanelController upgradeBudget) =>
         Panel(

@@ -13,27 +13,35 @@ public sealed partial class RankingsUI
     static int PageSize => GlobalsData.Get().LoadLeaderboardEntriesAtOnce;
     static LeaderboardConfig MainBoard => Service.GetLeaderboardConfig(Highscore)!;
     static List<LeaderboardConfig> AdditionalBoards => Service.GetLeaderboardConfigs(TotalScore, Wave);
-    static List<LeaderboardConfig> CommonBoards => [MainBoard, Service.GetLeaderboardConfig(Wave)!, Service.GetLeaderboardConfig(TotalScore)!];
+    static List<LeaderboardConfig> CommonBoards =>
+        [MainBoard, Service.GetLeaderboardConfig(Wave)!, Service.GetLeaderboardConfig(TotalScore)!];
 
     public PromiseAction<MergedLeaderboardData> RefreshGlobalLeaderboard(bool force, int offset) =>
         Load(force, _globalLeaderboard, () => Service.GetLeaderboards(MainBoard, AdditionalBoards, offset, PageSize));
 
     public PromiseAction<MergedLeaderboardData> RefreshGlobalAroundMeLeaderboard(bool force) =>
-        Load(force, _globalAroundMeLeaderboard, () => Service.GetLeaderboardsAroundUser(MainBoard, AdditionalBoards, PageSize, MyId));
+        Load(force, _globalAroundMeLeaderboard,
+            () => Service.GetLeaderboardsAroundUser(MainBoard, AdditionalBoards, PageSize, MyId));
 
     public PromiseAction<MergedLeaderboardData> RefreshFriendsLeaderboard(bool force, int offset) =>
-        Load(force, _friendsLeaderboard, () => Service.GetFriendsLeaderboards(MainBoard, AdditionalBoards, offset, PageSize, MyId));
+        Load(force, _friendsLeaderboard,
+            () => Service.GetFriendsLeaderboards(MainBoard, AdditionalBoards, offset, PageSize, MyId));
 
     public PromiseAction<MergedLeaderboardData> RefreshFriendsAroundMeLeaderboard(bool force) => Load(
-        force, _friendsAroundMeLeaderboard, () => Service.PlayFabLeaderboardService.GetMergedFriendsAroundMeLeaderboard(CommonBoards, PageSize));
+        force,
+        _friendsAroundMeLeaderboard,
+        () => Service.PlayFabLeaderboardService.GetMergedFriendsAroundMeLeaderboard(CommonBoards, PageSize));
 
-    PromiseAction<MergedLeaderboardData> Load(bool force, MergedLeaderboardData? kept, Func<PromiseAction<MergedLeaderboardData>> request)
+    PromiseAction<MergedLeaderboardData> Load(
+        bool force, MergedLeaderboardData? kept, Func<PromiseAction<MergedLeaderboardData>> request)
     {
         if (!force && kept != null)
             return PromiseAction<MergedLeaderboardData>.Resolved(kept);
 
         ShowLoadingOverlay();
-        return request().Finally(HideLoadingOverlay).Catch(_ => MainUIController.Tell("ranking/loadingLeaderboardsFailed").Then(Leave));
+        return request()
+            .Finally(HideLoadingOverlay)
+            .Catch(_ => MainUIController.Tell("ranking/loadingLeaderboardsFailed").Then(Leave));
     }
 
     // The player may have gone back while the request was under way; covering the screen then would leave it covered.

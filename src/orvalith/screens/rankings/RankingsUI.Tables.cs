@@ -72,6 +72,7 @@ public sealed partial class RankingsUI
         LeaderboardNameText.SetLocaKey(titleKey);
         LeaderboardsPanel.DestroyAllChildren();
         AddRows(table);
+        NoEntriesText.SetVisible(table.Entries.Count == 0);
         LeaderboardsScrollView.SetVerticalScrollPosition(0);
     }
 

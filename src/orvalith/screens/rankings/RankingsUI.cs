@@ -13,6 +13,7 @@ public sealed partial class RankingsUI : MenuPageUI
     public VexaPanel LeaderboardsPanel = null!;
     public VexaScrollView LeaderboardsScrollView = null!;
     public VexaText LeaderboardNameText = null!;
+    public VexaText NoEntriesText = null!;
     public VexaToggleButton AroundMeToggle = null!;
     public VexaToggleButtonGroup LeaderboardTabsGroup = null!;
     public AddFriendsPopupUIController? AddFriendPopup;

@@ -37,7 +37,8 @@ static class RankingsView
                 Label("ranking/highscore").Right().Width(ScoreWidth),
                 Label("ranking/wave").Right().Width(WaveWidth),
                 Gap(EmblemSize + 22).Height(0)).Padding(Space.Normal, 0),
-            screen.LeaderboardsScrollView = ScrollList(screen.LeaderboardsPanel = Column().Spacing(4)).Flex())
+            screen.LeaderboardsScrollView = ScrollList(screen.LeaderboardsPanel = Column().Spacing(4)).Flex(),
+            screen.NoEntriesText = Body("ranking/noEntries").Tinted(Palette.TextMuted).Pin(Anchor.Center).Hidden())
             .Spacing(Space.Tight).Padding(Space.Wide, 20);
 
     static VexaPanel Actions() =>

@@ -30,7 +30,9 @@ public sealed class AbilityChoiceTests
         // The offer shows once more as the screen is uncovered; a click on it then must not bring a second placard.
         game.Player.Click("showAd");
         game.Host.StepUntil(() => game.Player.CanClick("select"));
-        Assert.Equal((2, false, false), (Choice.SelectionsCount, Choice.StartButton.Node.Active, Choice.GetMoreButton.Node.Active));
+        Assert.Equal(
+            (2, false, false),
+            (Choice.SelectionsCount, Choice.StartButton.Node.Active, Choice.GetMoreButton.Node.Active));
 
         game.Player.Click(Cards[4].SelectedButton);
         game.Player.Click("start");
@@ -46,7 +48,9 @@ public sealed class AbilityChoiceTests
         Assert.Equal("Choose 3 more", Choice.FreeSelectionsText.Text);
         foreach (var card in Cards.Take(3))
             game.Player.Click(card.SelectedButton);
-        Assert.Equal((true, false, false), (game.Player.CanClick("start"), game.Player.CanClick("getMore"), game.Player.CanClick("select", Cards[3].Node)));
+        Assert.Equal(
+            (true, false, false),
+            (game.Player.CanClick("start"), game.Player.CanClick("getMore"), game.Player.CanClick("select", Cards[3].Node)));
 
         game.Player.Click(Cards[0].SelectedButton);
         game.Player.Click(Cards[3].SelectedButton);

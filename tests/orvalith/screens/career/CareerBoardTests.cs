@@ -23,7 +23,9 @@ public sealed class CareerBoardTests
         Assert.Equal(
             ["ladder/rank/2", "ladder/waveMaster/3", "ladder/levelMaster/0"],
             [Board.RankText.LocaKey, Board.WaveMasterText.LocaKey, Board.LevelMasterText.LocaKey]);
-        Assert.Equal(["emblem/level-0-0", "emblem/level-1-2"], Board.LevelBadges[..2].Select(badge => badge.BadgeImage.Sprite!.Name));
+        Assert.Equal(
+            ["emblem/level-0-0", "emblem/level-1-2"],
+            Board.LevelBadges[..2].Select(badge => badge.BadgeImage.Sprite!.Name));
         Assert.Equal(save == SaveKind.Premium, Board.PremiumImage.IsVisible);
     }
 

@@ -24,7 +24,9 @@ public sealed class LevelMapTests
         Assert.Equal(3, Places.Count(place => place.LevelUnlockedPanel.IsVisible));
         Assert.Equal((true, 4), (Map.UnlockedLevelsLineRenderer.Enabled, Map.UnlockedLevelsLineRenderer.Points.Length));
         var first = Places[0];
-        Assert.Equal((false, true, false), (first.Star1Image.Node.Active, first.Star2Image.Node.Active, first.Star3Image.Node.Active));
+        Assert.Equal(
+            (false, true, false),
+            (first.Star1Image.Node.Active, first.Star2Image.Node.Active, first.Star3Image.Node.Active));
         Assert.Equal($"{goals[1]}", first.UnlockedTargetWaveText!.Text);
     }
 

@@ -36,7 +36,9 @@ public sealed class MenuTests
         var ranks = KestrixHelper.AchievementHelper.Rank.KestrixLevels;
         game.SubmitScore(LeaderboardNames.TotalScore, (ranks[2].Step + ranks[3].Step) / 2 * KestrixHelper.TotalScoreFactor);
         Menu.Refresh();
-        Assert.Equal((ranks[2].Name, ranks[2].Icon, ranks[3].Icon), (Menu.RankText.LocaKey, Menu.Chevron.RankIcon.Sprite, Menu.NextRankIcon.Sprite));
+        Assert.Equal(
+            (ranks[2].Name, ranks[2].Icon, ranks[3].Icon),
+            (Menu.RankText.LocaKey, Menu.Chevron.RankIcon.Sprite, Menu.NextRankIcon.Sprite));
         Assert.Equal(0.5f, Menu.NextRankProgressSlider.Value, 0.02f);
         Assert.Matches(@"^\d{4}-\d{4}-\d{4}$", Menu.ZELKNumberText.Text);
 
@@ -61,7 +63,9 @@ public sealed class MenuTests
         game.Player.Click("tutorials");
         game.Player.Click("showInfoPopup");
         game.Player.Click("website");
-        Assert.Equal(["https://example.org/guides", "http://example.org/"], game.Host.OpenedAddresses.Select(address => $"{address}"));
+        Assert.Equal(
+            ["https://example.org/guides", "http://example.org/"],
+            game.Host.OpenedAddresses.Select(address => $"{address}"));
         Assert.False(game.Screens.InfoPopup.Node.Active);
     }
 
@@ -111,6 +115,35 @@ public sealed class MenuTests
         using var game = new GameSession(SaveKind.Fresh);
         game.StartLevel();
         game.Player.PlayUntil(() => game.Level.Score > 0, withinSeconds: 60);
+    }
+
+    [Fact]
+    public void On_ios_the_settings_reset_the_achievements_after_asking()
+    {
+        using var game = new GameSession(prepare: host => host.Platform = PlatformKind.IOS);
+        game.Player.Click("showSettings");
+        game.Player.Click("signInGameService");
+        game.Player.Click("resetAllAchievements");
+        game.Player.Click("answer0");
+        game.Host.StepUntil(() => game.Host.Logged.Contains("Reset Achievements Success"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("start")]
+    [InlineData("showSettings")]
+    [InlineData("showCareerView")]
+    [InlineData("showRankingsView")]
+    public void A_page_at_rest_allocates_nothing_per_frame(string? command)
+    {
+        using var game = new GameSession();
+        if (command != null)
+            game.Player.Click(command);
+        game.Host.StepSeconds(4);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.StepSeconds(4);
+        // The skirmish in the backdrop may grow a list once; the smallest object in every frame would come to 2,880 bytes.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
     }
 
     [Theory]

@@ -38,7 +38,8 @@ public sealed class SettingsTests : IDisposable
             float[] stored = [StoredItems.MusicVolume.Value, StoredItems.SoundVolume.Value, StoredItems.SwipeSensitivity.Value];
             Assert.All(stored, value => Assert.InRange(value, 0.2f, 0.3f));
             Assert.Equal(stored, Settings.Node.AllBelow<SliderWidget>().Select(slider => slider.Value));
-            Assert.Equal(stored[0] * Tuning.Globals.MusicGlobalVolumeFactor, Audio.Controller(Sounds.MusicController).Volume, 0.01f);
+            Assert.Equal(
+                stored[0] * Tuning.Globals.MusicGlobalVolumeFactor, Audio.Controller(Sounds.MusicController).Volume, 0.01f);
             Assert.Equal(stored[1], Audio.GetBusVolume(Sounds.EffectsBus));
             Assert.Equal((false, false), (StoredItems.HighEffects.BoolValue, StoredItems.EnvironmentEffects.BoolValue));
             Assert.DoesNotContain(Settings.Node.AllBelow<VexaToggleButton>(), option => option.IsDown);

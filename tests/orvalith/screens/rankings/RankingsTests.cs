@@ -8,8 +8,8 @@ public sealed class RankingsTests : IDisposable
     const int RivalCount = 100;
     const string OddName = "<b>{0}</b> common/ok";
 
-    readonly FaultyBackend _wire = new();
     readonly GameSession _game;
+    FaultyBackend _wire = new();
 
     public RankingsTests()
     {
@@ -45,7 +45,8 @@ public sealed class RankingsTests : IDisposable
     {
         _game.SubmitScore(LeaderboardNames.Highscore, Rivals.HighscoreOf(place, RivalCount) + 1);
         Open();
-        var mine = Assert.Single(Rows, row => row.Node.Get<VexaThemeElement>().ThemeColor == VexaColorTheme.ThemeColorEnum.Primary);
+        var mine = Assert.Single(
+            Rows, row => row.Node.Get<VexaThemeElement>().ThemeColor == VexaColorTheme.ThemeColorEnum.Primary);
         Assert.Equal($"{place + 1}", mine.PositionText.Text);
         var canvas = mine.Node.FindAbove<Canvas>()!;
         var (shown, viewport) = (canvas.ScreenRectOf(mine.Node), canvas.ScreenRectOf(Rankings.LeaderboardsScrollView.Node));
@@ -78,11 +79,19 @@ public sealed class RankingsTests : IDisposable
         Assert.Equal(requests, _wire.Requests.Count(request => request.Name == "AddFriendViceVersa"));
     }
 
-    [Fact]
-    public void A_table_that_cannot_be_loaded_leads_back_to_the_start_page()
+    [Theory]
+    [InlineData(false, "ranking/loadingLeaderboardsFailed")]
+    [InlineData(true, "ranking/popup/playFabNotLoggedIn")]
+    public void A_table_that_cannot_be_loaded_leads_back_to_the_start_page(bool offlineFromTheStart, string messageKey)
     {
-        _wire.Fault = request => request.Name == "GetLeaderboards" ? BackendFault.Hanging : BackendFault.None;
-        _game.Player.Click("showRankingsView");
+        _wire = new()
+        {
+            Fault = request => offlineFromTheStart || request.Name == "GetLeaderboards" ? BackendFault.Unreachable : default,
+        };
+        _game.Restart();
+        _game.ReachMenu();
+        Open();
+        Assert.Equal(messageKey.Localize(), VexaPopup.Singleton.SingleButtonsLabel.Text);
         _game.Player.Click("confirm");
         _game.Host.StepUntil(() => _game.Player.CanClick("start"));
     }
