@@ -55,6 +55,7 @@ sealed class GameLoop : Game
     protected override void Update(GameTime gameTime)
     {
         FollowWindowSize();
+        _events?.ReportBackground();
 
         // As on a phone, no time passes in the background. Frames go on, so that a resized window is laid out again.
         Engine.Step(Input.IsInBackground ? 0 : _pacer.FrameSeconds, draw: !IsMinimised);
@@ -76,7 +77,7 @@ sealed class GameLoop : Game
     {
         if (!IsMinimised)
             base.EndDraw();
-        _pacer.AwaitNextFrame(Input.IsInBackground ? BackgroundFrameRate : App.FrameRate);
+        _pacer.AwaitNextFrame(_events is { IsInBackground: true } ? BackgroundFrameRate : App.FrameRate);
     }
 
     protected override void EndRun() => Engine.Stop();

@@ -7,7 +7,7 @@ namespace com.norvane.desktop;
 sealed unsafe class WindowEvents : IDisposable
 {
     readonly GCHandle _self;
-    bool _inBackground;
+    bool _reportedInBackground;
 
     public WindowEvents()
     {
@@ -16,6 +16,18 @@ sealed unsafe class WindowEvents : IDisposable
     }
 
     public bool IsMinimised { get; private set; }
+
+    public bool IsInBackground { get; private set; }
+
+    /// <summary>
+    /// A return from the background is reported here, after the events that came with it. The click that brought the
+    /// window back must go to what the player saw, not to the pause screen that the return opens under the mouse.
+    /// </summary>
+    public void ReportBackground()
+    {
+        if (IsInBackground != _reportedInBackground)
+            Input.Report(new InputEvent.BackgroundChanged(_reportedInBackground = IsInBackground));
+    }
 
     public void Dispose()
     {
@@ -78,9 +90,9 @@ sealed unsafe class WindowEvents : IDisposable
 
     void SetInBackground(bool inBackground)
     {
-        if (inBackground != _inBackground)
-            Input.Report(new InputEvent.BackgroundChanged(inBackground));
-        _inBackground = inBackground;
+        IsInBackground = inBackground;
+        if (inBackground)
+            ReportBackground();
     }
 
     /// <summary>The middle of the pixel under the mouse, from the bottom left.</summary>

@@ -27,6 +27,12 @@ sealed class Fingers
             Touches.Add(new(finger, position, Vector2.Zero, TouchPhase.Began));
     }
 
+    public void CancelAll()
+    {
+        for (var i = 0; i < Touches.Count; i++)
+            Touches[i] = Touches[i] with { Phase = TouchPhase.Cancelled };
+    }
+
     int IndexOf(int finger)
     {
         var index = Touches.Count - 1;

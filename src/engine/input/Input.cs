@@ -44,10 +44,10 @@ public static class Input
         WheelNotches = 0;
         Fingers.BeginFrame();
 
-        while (Pending.TryDequeue(out var next))
+        while (Pending.TryPeek(out var next) && !(TypingList.Count > 0 && ChangesWhatTypingMeans(next)))
         {
-            Apply(next);
-            if (next is InputEvent.PointerChanged or InputEvent.KeyChanged { Key: Key.Control or Key.Shift })
+            Apply(Pending.Dequeue());
+            if (next is InputEvent.PointerChanged or InputEvent.BackgroundChanged)
                 break;
         }
         PointerMovement = PointerPosition - before;
@@ -56,11 +56,15 @@ public static class Input
     internal static void Reset()
     {
         Pending.Clear();
-        Held.Clear();
-        Fingers.Touches.Clear();
+        LetGo();
         (PointerPosition, IsInBackground) = (Vector2.Zero, false);
         BeginFrame();
     }
+
+    // Typing is read later in the frame, and must find the modifier keys and the selected field as they were.
+    static bool ChangesWhatTypingMeans(InputEvent next) =>
+        next is InputEvent.PointerChanged or InputEvent.BackgroundChanged
+            or InputEvent.KeyChanged { Key: Key.Control or Key.Shift };
 
     static void Apply(InputEvent inputEvent)
     {
@@ -88,9 +92,18 @@ public static class Input
                 break;
             case InputEvent.BackgroundChanged(var inBackground) when inBackground != IsInBackground:
                 IsInBackground = inBackground;
+                if (inBackground)
+                    LetGo();
                 Hooks.Run(Hook.ApplicationPause);
                 break;
         }
+    }
+
+    // The releases go to another window now. None is made up, since a release is a click or a shot.
+    static void LetGo()
+    {
+        Held.Clear();
+        Fingers.CancelAll();
     }
 
     static void MovePointer(int finger, Vector2 position)

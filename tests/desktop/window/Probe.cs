@@ -11,6 +11,7 @@ sealed class Probe : Component
     {
         ["crash"] => () => throw new InvalidOperationException("A fault on purpose"),
         ["game"] => () => Begin(OrvalithGame.Start),
+        ["field"] => () => Begin(AddField),
         _ => () => Begin(() => App.FrameRate = 30),
     });
 
@@ -18,6 +19,13 @@ sealed class Probe : Component
     {
         setUp();
         Scenes.Active.Add(new Node("Probe", new Probe()));
+    }
+
+    static void AddField()
+    {
+        var field = new InputFieldWidget { Text = "Grüße" };
+        field.OnSubmit += () => Tell($"submitted {field.Text}");
+        PointerEvents.Selected = Scenes.Active.Add(Node.Interface("Field", field));
     }
 
     static void Tell(FormattableString line) => Console.WriteLine(FormattableString.Invariant(line));

@@ -25,6 +25,18 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public async Task Instant_shortcuts_cut_and_paste_through_the_clipboard()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.StartProbe("field");
+        await LinesOf(game, 1);
+
+        desktop.Perform("key --delay 0 ctrl+a ctrl+x ctrl+v ctrl+v Return");
+
+        Assert.Equal("submitted GrüßeGrüße", await LineStartingWith("submitted", game.StandardOutput));
+    }
+
+    [LinuxFact]
     public async Task The_game_refuses_a_second_copy_keeps_its_save_through_a_kill_and_quits_cleanly()
     {
         using var desktop = new VirtualDesktop();

@@ -25,13 +25,15 @@ sealed class VirtualDesktop : IDisposable
         return lines;
     }
 
-    public static async Task<string?> FailureOf(Process process)
+    // Warnings from the log and from the system's sound library come out beside it.
+    public static Task<string?> FailureOf(Process process) => LineStartingWith(DesktopApp.Title, process.StandardError);
+
+    public static async Task<string?> LineStartingWith(string start, StreamReader output)
     {
-        // Warnings from the log and from the system's sound library come out here too.
         string? line;
         do
-            line = await process.StandardError.ReadLineAsync().WaitAsync(Patience);
-        while (line?.StartsWith(DesktopApp.Title, StringComparison.Ordinal) == false);
+            line = await output.ReadLineAsync().WaitAsync(Patience);
+        while (line?.StartsWith(start, StringComparison.Ordinal) == false);
         return line;
     }
 

@@ -21,4 +21,17 @@ public sealed class InputTests
 
         Assert.Equal([(TouchPhase.Began, 10), (TouchPhase.Ended, 11), (TouchPhase.Began, 20), (TouchPhase.Ended, 21)], seen);
     }
+
+    [Fact]
+    public void A_shortcut_struck_within_one_frame_is_seen_with_its_modifier()
+    {
+        using var host = new WindowlessHost();
+        foreach (var (key, down) in new[] { (Key.Control, true), (Key.V, true), (Key.V, false), (Key.Control, false) })
+            Input.Report(new InputEvent.KeyChanged(key, down));
+
+        host.StepUntil(() => Input.WasPressed(Key.V), withinSeconds: 1);
+        Assert.True(Input.IsHeld(Key.Control));
+        host.Step();
+        Assert.False(Input.IsHeld(Key.Control));
+    }
 }

@@ -38,6 +38,22 @@ public class PointerEventsTests : WidgetFixture
     }
 
     [Fact]
+    public void Losing_the_focus_cancels_a_press_and_the_next_click_counts_though_its_release_never_came()
+    {
+        var (clicks, button) = (0, new ButtonWidget());
+        button.OnClick += () => clicks++;
+        Show(Box(new(100, 100, 100, 100), new ImageWidget(), button));
+
+        Host.Press(new(150, 150));
+        Host.SetInBackground(true);
+        Assert.Equal((0, false, TouchPhase.Cancelled), (clicks, button.IsPressed, Input.Touches.Single().Phase));
+
+        Host.SetInBackground(false);
+        Host.Click(new(150, 150));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_button_shows_its_states_and_does_not_come_back_pressed_after_being_hidden()
     {
         var colors = new StateColors(Color.White, Color.Green, Color.Red, Color.Blue, Color.Grey, FadeDuration: 0);

@@ -40,8 +40,10 @@ public static class PointerEvents
             Press(hit);
         else if (_draggable != null && Input.PointerMovement != Vector2.Zero)
             Drag();
-        if (Input.WasReleased(Key.MouseLeft))
-            Release(hit);
+
+        // A press that ends without a release was cut off by the loss of the focus, and lands on nothing.
+        if (!Input.IsHeld(Key.MouseLeft))
+            Release(Input.WasReleased(Key.MouseLeft) ? hit : null);
     }
 
     internal static void Reset()
