@@ -91,6 +91,19 @@ public sealed class KitTests : IDisposable
         Assert.Empty(LayoutCheck.Faults());
     }
 
+    [Fact]
+    public void An_unfolded_dropdown_follows_its_control_through_a_resize()
+    {
+        ClickText("English");
+        _host.ScreenSize = new(2560, 720);
+        _host.Step();
+
+        var dropdown = Scenes.All<DropdownWidget>().Single().Node;
+        var list = Scenes.All<ToggleWidget>().First().Node.FindAbove<ScrollRect>()!.Node;
+        var canvas = dropdown.FindAbove<Canvas>()!;
+        Assert.Equal(canvas.ScreenRectOf(dropdown).X, canvas.ScreenRectOf(list).X, 0.5f);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2560, 720)]

@@ -8,6 +8,7 @@ public sealed class DropdownWidget : ControlWidget, IPointerClickHandler
 
     int _value;
     Node? _sheet;
+    RectTransform? _list;
 
     /// <summary>Raised for every real change of <see cref="Value"/>.</summary>
     public event Action<int>? OnValueChanged;
@@ -37,6 +38,8 @@ public sealed class DropdownWidget : ControlWidget, IPointerClickHandler
         }
     }
 
+    Canvas Canvas => Node.FindAbove<Canvas>()!;
+
     public void SetValueSilently(int index) => _value = Math.Clamp(index, 0, Math.Max(Options.Count - 1, 0));
 
     public void RemoveValueListeners() => OnValueChanged = null;
@@ -44,7 +47,7 @@ public sealed class DropdownWidget : ControlWidget, IPointerClickHandler
     public void PointerClicked(Pointer pointer)
     {
         if (IsUsable && _sheet == null && Options.Count > 0)
-            Unfold(Node.FindAbove<Canvas>()!);
+            Unfold();
     }
 
     protected override void DisableHook() => Fold();
@@ -56,15 +59,17 @@ public sealed class DropdownWidget : ControlWidget, IPointerClickHandler
         Caption?.Text = chosen?.Text ?? "";
         CaptionImage?.Sprite = chosen?.Image;
         CaptionImage?.Enabled = chosen?.Image != null;
+        if (_list != null)
+            Place(_list);
     }
 
-    void Unfold(Canvas canvas)
+    void Unfold()
     {
         var outside = new ButtonWidget();
         outside.OnClick += Fold;
         _sheet = Node.Interface("Unfolded dropdown", new ImageWidget { Color = Color.Clear }, outside);
         _sheet.RectTransform.Stretch();
-        _sheet.SetParent(canvas.Node);
+        _sheet.SetParent(Canvas.Node);
 
         var list = ListBlueprint.Instantiate(_sheet);
         var itemHeight = ItemBlueprint.RectTransform.SizeDelta.Y;
@@ -73,7 +78,8 @@ public sealed class DropdownWidget : ControlWidget, IPointerClickHandler
         list.Content.SizeDelta = list.Content.SizeDelta with { Y = Options.Count * itemHeight };
 
         var frame = list.RectTransform.Size.Y - list.Viewport.Size.Y;
-        Place(list.RectTransform, canvas, Math.Min(Options.Count, MostVisibleOptions) * itemHeight + frame);
+        _list = list.RectTransform;
+        _list.Size = _list.Size with { Y = Math.Min(Options.Count, MostVisibleOptions) * itemHeight + frame };
     }
 
     void AddItem(RectTransform content, int index, float height)
@@ -91,8 +97,9 @@ public sealed class DropdownWidget : ControlWidget, IPointerClickHandler
     }
 
     /// <summary>Puts the list under the control, or over it where the screen ends too soon.</summary>
-    void Place(RectTransform list, Canvas canvas, float height)
+    void Place(RectTransform list)
     {
+        var (canvas, height) = (Canvas, list.Size.Y);
         var onScreen = canvas.ScreenRectOf(Node);
         var own = Rect.Between(canvas.ToLocal(canvas.Node, onScreen.Min), canvas.ToLocal(canvas.Node, onScreen.Max));
         var bottom = own.Y - ListGap - height;
@@ -105,6 +112,6 @@ public sealed class DropdownWidget : ControlWidget, IPointerClickHandler
     void Fold()
     {
         _sheet?.Destroy();
-        _sheet = null;
+        (_sheet, _list) = (null, null);
     }
 }
