@@ -34,12 +34,13 @@ public static class Engine
         Routines.ResumeTimed();
         Tweens.Step();
         Hooks.Run(Hook.AfterUpdate);
+        Hooks.Run(Hook.BeforeDrawing);
         if (draw)
             Draw();
-        else
-            Renderer.ForgetStopped();
         Routines.ResumeAtEndOfFrame();
         Destruction.Complete();
+        Hooks.ForgetStopped();
+        Renderer.ForgetStopped();
         Audio.Step();
     }
 
@@ -79,6 +80,7 @@ public static class Engine
         Tweens.Reset();
         MainThread.Reset();
         PointerEvents.Reset();
+        MouseOver.Reset();
         Resources.Reset();
         DebugDrawing.Reset();
         Audio.Reset();

@@ -1,6 +1,6 @@
 namespace com.norvane.engine;
 
-/// <summary>The development editor's overlay of lines and boxes in the world, drawn from a component's debug-drawing hook.</summary>
+/// <summary>The development editor's lines and boxes in the world, drawn from a component's debug-drawing hook.</summary>
 public static class DebugDrawing
 {
     const int CircleSegments = 24;
@@ -34,7 +34,8 @@ public static class DebugDrawing
         for (var i = 0; i < CircleSegments; i++)
             Line(OnCircle(i), OnCircle(i + 1));
 
-        Vector3 OnCircle(int i) => center + new Vector3(radius, 0, 0).Turned(Rotations.FromEulers(0, 0, 360f * i / CircleSegments));
+        Vector3 OnCircle(int i) =>
+            center + new Vector3(radius, 0, 0).Turned(Rotations.FromEulers(0, 0, 360f * i / CircleSegments));
     }
 
     public static void FilledBox(Box box)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace com.norvane.engine;
 
-/// <summary>One frame's picture as data: textured triangles in batches, back to front. It is reused from frame to frame.</summary>
+/// <summary>One frame's picture as data: textured triangles in batches, back to front. Each frame reuses it.</summary>
 public sealed class DrawList
 {
     readonly List<Batch> _batches = [];

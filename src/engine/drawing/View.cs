@@ -18,7 +18,8 @@ public readonly struct View
         _worldToCamera = Matrix4x4.CreateTranslation(-camera.Transform.Position - camera.Jolt)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Transform.Rotation));
         _perspective = !camera.Orthographic;
-        Magnification = size.Y / 2 / (_perspective ? MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) : camera.HalfHeight);
+        var halfHeight = _perspective ? MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) : camera.HalfHeight;
+        Magnification = size.Y / 2 / halfHeight;
     }
 
     public Vector2 Size { get; }

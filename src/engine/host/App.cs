@@ -65,5 +65,6 @@ public static class App
         Host = host;
         FrameRate = DefaultFrameRate;
         KeepScreenAwake = false;
+        OnVibrate = null;
     }
 }

@@ -52,6 +52,6 @@ public interface IHost
 
     void OpenAddress(Uri address);
 
-    /// <summary>Ends the program after this frame. A <paramref name="failure"/> is told to the player and exits non-zero.</summary>
+    /// <summary>Ends the program after this frame. With a failure, it tells the player and exits non-zero.</summary>
     void Quit(string? failure);
 }

@@ -31,7 +31,7 @@ public abstract class Collider : Component
     /// <summary>The centre at the step before; a collider that has only just begun to run has not come from anywhere.</summary>
     internal Vector3 EarlierCenter { get; private set; }
 
-    /// <summary>Whether a component of the node listens to its contacts. Two colliders that nobody listens to are never tested.</summary>
+    /// <summary>Whether a component of the node listens to its contacts. Two unwatched colliders are never tested.</summary>
     internal bool IsWatched { get; private set; }
 
     internal Touching Touching => field ??= new();

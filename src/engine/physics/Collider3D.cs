@@ -17,7 +17,8 @@ public sealed class Collider3D : Collider
 
     internal override Shape Measure() => Measure(Size);
 
-    private protected override bool HasListener() => Node.Find<IVolumeListener>() != null || Node.Find<ICollisionListener>() != null;
+    private protected override bool HasListener() =>
+        Node.Find<IVolumeListener>() != null || Node.Find<ICollisionListener>() != null;
 
     private protected override void RunningChanged()
     {

@@ -1,10 +1,10 @@
 namespace com.norvane.engine;
 
-/// <summary>Contacts and ray casts in the play field's plane. Contacts are swept, so nothing fast passes through a target.</summary>
+/// <summary>Ray casts and contacts in the play field's plane. Contacts are swept: nothing fast slips through.</summary>
 public static class Contacts2D
 {
     static readonly List<Collider2D> Stepping = [];
-    static readonly List<(Collider2D Watched, Collider2D Other, int LifeOfOther)> Begun = [];
+    static readonly List<(Collider2D Watched, Collider2D Other, (int, int) Lives)> Begun = [];
 
     internal static Roster<Collider2D> Colliders { get; } = new();
 
@@ -31,9 +31,10 @@ public static class Contacts2D
                 FindContacts(collider);
         }
 
-        foreach (var (watched, other, life) in Begun)
+        // An earlier contact may have sent either to its pool, and even have taken it out again.
+        foreach (var (watched, other, lives) in Begun)
         {
-            if (watched.IsRunning && other.Life == life)
+            if ((watched.Life, other.Life) == lives)
                 watched.Tell<IContactListener, Collider2D>((listener, met) => listener.ContactBegan(met), other);
         }
         Begun.Clear();
@@ -46,7 +47,7 @@ public static class Contacts2D
         foreach (var other in Stepping)
         {
             if (other != watched && watched.Met(other) && watched.Touching.Record(other))
-                Begun.Add((watched, other, other.Life));
+                Begun.Add((watched, other, (watched.Life, other.Life)));
         }
     }
 }

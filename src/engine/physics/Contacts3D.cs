@@ -63,7 +63,7 @@ public static class Contacts3D
             if (collider.IsTrigger || other.IsTrigger)
                 collider.Tell<IVolumeListener, Collider3D>((listener, left) => listener.VolumeLeft(left), other);
             else
-                collider.Tell<ICollisionListener, Collision>((listener, last) => listener.CollisionEnded(last), new(other, default));
+                collider.Tell<ICollisionListener, Collision>((listener, met) => listener.CollisionEnded(met), new(other, default));
         }
     }
 

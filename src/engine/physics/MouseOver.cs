@@ -31,6 +31,8 @@ static class MouseOver
         Tell(_pointedAt, listener => listener.MouseStayed());
     }
 
+    public static void Reset() => _pointedAt = null;
+
     static void Tell(Collider3D? collider, Action<IMouseOverListener> news) =>
         collider?.Tell<IMouseOverListener, Action<IMouseOverListener>>((listener, tell) => tell(listener), news);
 }

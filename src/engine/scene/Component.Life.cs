@@ -60,6 +60,7 @@ public abstract partial class Component
             {
                 case Hook.Frame: FrameHook(); break;
                 case Hook.AfterUpdate: AfterUpdateHook(); break;
+                case Hook.BeforeDrawing: BeforeDrawingHook(); break;
                 case Hook.PhysicsStep: PhysicsStepHook(); break;
                 case Hook.ApplicationPause: ApplicationPauseHook(Input.IsInBackground); break;
                 case Hook.DebugDrawing: DebugDrawingHook(); break;

@@ -55,8 +55,11 @@ public abstract partial class Component
 
     protected virtual void FrameHook() { }
 
-    /// <summary>Runs after the frame's hooks, routines and tweens, just before drawing.</summary>
+    /// <summary>Runs after the frame's hooks, routines and tweens.</summary>
     protected virtual void AfterUpdateHook() { }
+
+    /// <summary>The last hook before drawing: even what an after-update hook has woken has had its first frame.</summary>
+    protected virtual void BeforeDrawingHook() { }
 
     /// <summary>Runs when the game goes to the background (<paramref name="paused"/>) and when it returns.</summary>
     protected virtual void ApplicationPauseHook(bool paused) { }

@@ -3,12 +3,17 @@ using System.Reflection;
 namespace com.norvane.engine;
 
 /// <summary>The hooks of a component. Those before <see cref="Creation"/> are called on all who override them at once.</summary>
-enum Hook { PhysicsStep, Frame, AfterUpdate, ApplicationPause, DebugDrawing, Creation, Enable, FirstFrame, Disable, Destruction }
+enum Hook
+{
+    PhysicsStep, Frame, AfterUpdate, BeforeDrawing, ApplicationPause, DebugDrawing,
+    Creation, Enable, FirstFrame, Disable, Destruction,
+}
 
 /// <summary>Calls the recurring hooks of running components, in the order in which they began to run.</summary>
 static class Hooks
 {
-    static readonly Roster<Component>[] Rosters = [.. Enumerable.Range(0, (int)Hook.Creation).Select(_ => new Roster<Component>())];
+    static readonly Hook[] Recurring = Enum.GetValues<Hook>()[..(int)Hook.Creation];
+    static readonly Roster<Component>[] Rosters = [.. Recurring.Select(_ => new Roster<Component>())];
     static readonly Dictionary<Type, Hook[]> RecurringByType = [];
     static readonly Queue<Component> AwaitingFirstFrame = [];
 
@@ -16,7 +21,7 @@ static class Hooks
     public static Hook[] RecurringOf(Type type)
     {
         if (!RecurringByType.TryGetValue(type, out var hooks))
-            RecurringByType[type] = hooks = [.. Enum.GetValues<Hook>().Where(hook => hook < Hook.Creation && Overrides(type, hook))];
+            RecurringByType[type] = hooks = [.. Recurring.Where(hook => Overrides(type, hook))];
         return hooks;
     }
 
@@ -38,12 +43,14 @@ static class Hooks
             roster[i]?.Call(hook);
     }
 
-    public static void Reset()
+    /// <summary>The roster of a hook that seldom runs would otherwise grow each time a member comes back.</summary>
+    public static void ForgetStopped()
     {
-        AwaitingFirstFrame.Clear();
         foreach (var roster in Rosters)
             roster.CloseGaps();
     }
+
+    public static void Reset() => AwaitingFirstFrame.Clear();
 
     static bool Overrides(Type type, Hook hook) =>
         type.GetMethod($"{hook}Hook", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component);

@@ -5,7 +5,8 @@ namespace com.norvane.engine;
 /// <summary>Calls a method by its name on whichever components of a node have it.</summary>
 public static class Messages
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Returns whether anyone received it. A method without parameters receives it without the argument.</summary>
     public static bool Send(this Node node, string methodName, object? argument = null)

@@ -27,7 +27,7 @@ public sealed partial class Node
 
     public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Moves the node to the end of a parent's children, or to the top of its scene. It keeps its local pose unless told.</summary>
+    /// <summary>Makes it a parent's last child, or a top node of its scene. It keeps its local pose unless told.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = false)
     {
         if (parent == Parent || IsDestroyed)

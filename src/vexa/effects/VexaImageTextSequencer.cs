@@ -85,7 +85,7 @@ public class VexaImageTextSequencer : Component
 
         public void Init()
         {
-            _sequencesList = [.. Item.AllBelow<Widget>().Where(widget => widget is TextWidget or ImageWidget)];
+            _sequencesList = [.. Item.AllBelow<Widget>(includeInactive: true).Where(widget => widget is TextWidget or ImageWidget)];
             Item.Active = false;
         }
 

@@ -40,6 +40,7 @@ public class VexaTableLayout : VexaLayoutBase
         if (rows.Count == 0)
             return;
 
+        _followedRows.RemoveWhere(row => row.IsDestroyed);
         rows.ForEach(SetUpRow);
         if (TemplateRow != TemplateRowBehaviour.NoTemplateRow)
         {

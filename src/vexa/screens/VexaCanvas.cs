@@ -60,4 +60,11 @@ public class VexaCanvas : Component
         if (DirectLayouting || LayoutPass.HasNewcomers)
             LayoutPass.Settle();
     }
+
+    // For a screen that was shown from an after-update hook.
+    protected override void BeforeDrawingHook()
+    {
+        if (LayoutPass.HasNewcomers)
+            LayoutPass.Settle();
+    }
 }

@@ -29,6 +29,16 @@ public class LayoutTimingTests : CanvasTest
         }
     }
 
+    [Fact]
+    public void A_screen_shown_from_an_after_update_hook_is_laid_out_before_it_is_drawn()
+    {
+        Show(_screen.Node.Inactive());
+        Host.Add(new LateOpener(_screen));
+        Host.Step();
+
+        AssertPlaced(_footer, 0, 40, 1280, 10);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -95,5 +105,10 @@ public class LayoutTimingTests : CanvasTest
         AssertPlaced(both, 100, 0, 1080, 700);
         AssertPlaced(sideways, 100, 0, 1080, 720);
         AssertPlaced(spacer, 0, 0, 100, 5);
+    }
+
+    sealed class LateOpener(VexaBaseUIController screen) : Component
+    {
+        protected override void AfterUpdateHook() => screen.Show();
     }
 }
