@@ -60,10 +60,11 @@ public static class Contacts3D
 
         foreach (var other in collider.Touching.Ended.Count > 0 ? collider.Touching.Ended.Cast<Collider3D>().ToArray() : [])
         {
+            var untouched = new Collision(other, Vector3.Zero);
             if (collider.IsTrigger || other.IsTrigger)
                 collider.Tell<IVolumeListener, Collider3D>((listener, left) => listener.VolumeLeft(left), other);
             else
-                collider.Tell<ICollisionListener, Collision>((listener, met) => listener.CollisionEnded(met), new(other, default));
+                collider.Tell<ICollisionListener, Collision>((listener, met) => listener.CollisionEnded(met), untouched);
         }
     }
 

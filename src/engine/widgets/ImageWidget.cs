@@ -23,7 +23,7 @@ public sealed class ImageWidget : Widget
 
     public FillKind Fill { get; set; }
 
-    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+    public float FilledShare { get; set => field = Maths.Clamp01(value); } = 1;
 
     internal override Texture Texture => Shown.Texture;
 
@@ -45,8 +45,8 @@ public sealed class ImageWidget : Widget
         var tint = Vertex.TintOf(color, Blend);
         if (Fill == FillKind.Radial)
         {
-            for (var step = 0f; step < FillAmount * FanSteps; step++)
-                AddTriangle(new(0.5f), OnEdge(step / FanSteps), OnEdge(MathF.Min((step + 1) / FanSteps, FillAmount)));
+            for (var step = 0f; step < FilledShare * FanSteps; step++)
+                AddTriangle(new(0.5f), OnEdge(step / FanSteps), OnEdge(MathF.Min((step + 1) / FanSteps, FilledShare)));
         }
         else if (part.Size != Vector2.One)
         {
@@ -80,5 +80,5 @@ public sealed class ImageWidget : Widget
     }
 
     Rect Filled(Rect rect) =>
-        new(rect.Min, rect.Size * (Fill == FillKind.Horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount)));
+        new(rect.Min, rect.Size * (Fill == FillKind.Horizontal ? new Vector2(FilledShare, 1) : new Vector2(1, FilledShare)));
 }

@@ -1,7 +1,7 @@
 namespace com.norvane.tools.vexa;
 
 /// <summary>Turns the clicks of the button widget on its node into an action command, with sounds and state colours.</summary>
-public partial class VexaButton : Component, IPointerHoverHandler, IPointerPressHandler
+public partial class VexaButton : Component, IHoverListener, IPressListener
 {
     public string ActionCommand = "";
 

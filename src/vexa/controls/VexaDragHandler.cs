@@ -1,7 +1,7 @@
 namespace com.norvane.tools.vexa;
 
 /// <summary>An item that the player can drag into a <see cref="VexaDragSlot"/>. Its node also carries a canvas group.</summary>
-public class VexaDragHandler : Component, IDragHandler
+public class VexaDragHandler : Component, IDragListener
 {
     Vector3 _orgPosition;
     Node? _startParent;

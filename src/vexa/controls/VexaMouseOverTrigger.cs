@@ -1,7 +1,7 @@
 namespace com.norvane.tools.vexa;
 
 /// <summary>Tells the game's input, during a frame's updates, whether the mouse is over the collider of a marked node.</summary>
-public class VexaMouseOverTrigger : Component, IPointerPressHandler, IMouseOverListener
+public class VexaMouseOverTrigger : Component, IPressListener, IMouseOverListener
 {
     const string PressMessage = "Pointer Up";
 

@@ -1,7 +1,7 @@
 namespace com.norvane.tools.vexa;
 
 /// <summary>Shrinks the button on its node while it is pressed, and sends out a fading ring when it is clicked.</summary>
-public class VexaButtonTouchEffect : Component, IPointerPressHandler, IPointerClickHandler
+public class VexaButtonTouchEffect : Component, IPressListener, IClickListener
 {
     const float StartOpacity = 0.5f;
 

@@ -85,7 +85,8 @@ public class VexaImageTextSequencer : Component
 
         public void Init()
         {
-            _sequencesList = [.. Item.AllBelow<Widget>(includeInactive: true).Where(widget => widget is TextWidget or ImageWidget)];
+            var widgets = Item.AllBelow<Widget>(includeInactive: true);
+            _sequencesList = [.. widgets.Where(widget => widget is TextWidget or ImageWidget)];
             Item.Active = false;
         }
 

@@ -1,7 +1,7 @@
 namespace com.norvane.tools.vexa;
 
 /// <summary>Reports the value of the slider on its node when the pointer lets go of it.</summary>
-public class VexaSliderValueReleasedEvent : Component, IPointerPressHandler
+public class VexaSliderValueReleasedEvent : Component, IPressListener
 {
     public readonly EventAction<float> OnValueReleased = new();
 

@@ -43,10 +43,25 @@ public class PainterTests
         AssertNear(new(255, 255, 0, 255), At(40, 8));
         AssertNear(new(255, 255, 255, 255), At(56, 7));
         AssertNear(new(0, 0, 255, 255), At(56, 8));
+        AssertIdlePageIsReleased(card.Painter, list, assets.PathOf("page.png"));
 
         void Add(Sprite sprite, float x, Blend blend) =>
             list.AddSprite(sprite, new(x, 0), new(16, 0), new(0, 16), Vertex.TintOf(Color.White, blend));
 
         ByteColor At(int x, int y) => picture.Pixels[(picture.Height - 1 - y) * picture.Width + x];
+    }
+
+    static void AssertIdlePageIsReleased(Painter painter, DrawList withPage, string pageFile)
+    {
+        var crowded = new DrawList();
+        crowded.Begin(Size, Color.Blue);
+        crowded.AddSprite(new("huge", new(4000, 4000), new(0, 0, 1, 1)), default, Vector2.UnitX, Vector2.UnitY, default);
+        File.Delete(pageFile);
+        painter.Capture(withPage);
+
+        for (var frame = 0; frame < 100; frame++)
+            painter.Capture(crowded);
+
+        Assert.Throws<FileNotFoundException>(() => painter.Capture(withPage));
     }
 }

@@ -27,5 +27,6 @@ public sealed class SpaceTests
         AssertNear(new(3, -1, 0), camera.ScreenToPlayfield(camera.WorldToScreen(new(3, -1, 0))));
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual}");
 }

@@ -55,7 +55,8 @@ public sealed class ContactTests : IDisposable
     [Fact]
     public void A_ray_finds_only_its_layer_within_its_length()
     {
-        foreach (var (name, layer, x) in new[] { ("hit", "foe", 3), ("friend", "", 4), ("far", "foe", 12), ("behind", "foe", -3) })
+        var targets = new[] { ("hit", "foe", 3), ("friend", "", 4), ("far", "foe", 12), ("behind", "foe", -3) };
+        foreach (var (name, layer, x) in targets)
             _host.Add(new Node(name, new Collider2D { Radius = 0.5f }) { Layer = layer }.At(x, 0.3f));
         var hits = new List<Collider2D>();
 

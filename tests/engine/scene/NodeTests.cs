@@ -40,7 +40,9 @@ public sealed class NodeTests : IDisposable
         Assert.False(parent.IsDestroyed);
         _host.Step();
 
-        Assert.Equal(["parent frame", "child frame", "parent disabled", "child disabled", "parent destroyed", "child destroyed"], _diary);
+        Assert.Equal(
+            ["parent frame", "child frame", "parent disabled", "child disabled", "parent destroyed", "child destroyed"],
+            _diary);
         Assert.True(child.IsDestroyed);
         Assert.Empty(Scenes.Roots);
     }

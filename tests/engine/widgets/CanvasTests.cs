@@ -76,7 +76,7 @@ public class CanvasTests : WidgetFixture
     [InlineData(FillKind.Radial, 100, 50, 100, 50)]
     public void A_quarter_filled_image_covers_its_quarter(FillKind fill, float x, float y, float width, float height)
     {
-        Show(Box(new(0, 0, 200, 100), new ImageWidget { Fill = fill, FillAmount = 0.25f }));
+        Show(Box(new(0, 0, 200, 100), new ImageWidget { Fill = fill, FilledShare = 0.25f }));
 
         Assert.Equal(new Rect(x, y, width, height), new(Vector2.Round(DrawnBounds.Min), Vector2.Round(DrawnBounds.Size)));
     }

@@ -76,7 +76,7 @@ public class PointerEventsTests : WidgetFixture
     }
 
     sealed class Listener(string name, List<string> heard)
-        : Component, IPointerHoverHandler, IPointerPressHandler, IDragHandler, IDropHandler
+        : Component, IHoverListener, IPressListener, IDragListener, IDropListener
     {
         public void PointerEntered(Pointer pointer) => heard.Add($"{name} enter");
         public void PointerExited(Pointer pointer) => heard.Add($"{name} exit");

@@ -85,7 +85,8 @@ public sealed partial class WindowlessHost : IHost, IDisposable
         }
     }
 
-    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / MathF.Min(FrameTime, Clock.LongestFrame) - 0.001f));
+    public void StepSeconds(float seconds) =>
+        Step((int)MathF.Ceiling(seconds / MathF.Min(FrameTime, Clock.LongestFrame) - 0.001f));
 
     /// <summary>Steps until the condition holds, and fails when it does not within so much game time.</summary>
     public void StepUntil(

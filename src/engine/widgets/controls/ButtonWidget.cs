@@ -1,7 +1,7 @@
 namespace com.norvane.engine;
 
 /// <summary>A control that reports clicks while it is interactable.</summary>
-public sealed class ButtonWidget : ControlWidget, IPointerClickHandler
+public sealed class ButtonWidget : ControlWidget, IClickListener
 {
     public event Action? OnClick;
 

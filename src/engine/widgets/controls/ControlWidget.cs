@@ -1,7 +1,7 @@
 namespace com.norvane.engine;
 
 /// <summary>What the player operates: it follows the pointer, and tints its image to show its state.</summary>
-public abstract class ControlWidget : Component, IPointerHoverHandler, IPointerPressHandler
+public abstract class ControlWidget : Component, IHoverListener, IPressListener
 {
     Color _fadeStart;
     Color? _fadeEnd;

@@ -1,7 +1,7 @@
 namespace com.norvane.engine;
 
 /// <summary>Shows one of several options; a click unfolds the list of all, in front of everything else on the canvas.</summary>
-public sealed class DropdownWidget : ControlWidget, IPointerClickHandler
+public sealed class DropdownWidget : ControlWidget, IClickListener
 {
     const int MostVisibleOptions = 6;
     const float ListGap = 4;

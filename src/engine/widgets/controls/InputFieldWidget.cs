@@ -1,7 +1,7 @@
 namespace com.norvane.engine;
 
 /// <summary>A line of text that the player edits while it is the selected element.</summary>
-public sealed class InputFieldWidget : ControlWidget, IDragHandler
+public sealed class InputFieldWidget : ControlWidget, IDragListener
 {
     const float CaretWidth = 2;
     const float BlinkSeconds = 1.1f;

@@ -1,7 +1,7 @@
 namespace com.norvane.engine;
 
 /// <summary>Shows how far a <see cref="ScrollRect"/> is scrolled down, and scrolls it. Unseen while all fits.</summary>
-public sealed class ScrollBar : ControlWidget, IDragHandler
+public sealed class ScrollBar : ControlWidget, IDragListener
 {
     const float ShortestThumb = 0.1f;
 

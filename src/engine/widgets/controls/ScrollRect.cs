@@ -4,7 +4,7 @@ namespace com.norvane.engine;
 /// Moves a content rectangle behind a smaller viewport, by dragging, flinging and the wheel. The content hangs from the
 /// viewport's top left corner: its anchored position is zero at the start, and goes up and to the left from there.
 /// </summary>
-public sealed class ScrollRect : Component, IDragHandler, IWheelHandler
+public sealed class ScrollRect : Component, IDragListener, IWheelListener
 {
     const float UnitsPerNotch = 90;
     const float WheelRate = 18;

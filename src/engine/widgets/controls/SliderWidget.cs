@@ -1,7 +1,7 @@
 namespace com.norvane.engine;
 
 /// <summary>A value that the player drags along a horizontal track: the handle's parent, or else its own node.</summary>
-public sealed class SliderWidget : ControlWidget, IDragHandler
+public sealed class SliderWidget : ControlWidget, IDragListener
 {
     float _value;
 
@@ -15,9 +15,9 @@ public sealed class SliderWidget : ControlWidget, IDragHandler
     public bool WholeNumbers { get; set { field = value; Value = _value; } }
 
     /// <summary>Reaches from its parent's left edge to the value.</summary>
-    public RectTransform? FillRect { get; set; }
+    public RectTransform? Filling { get; set; }
 
-    public RectTransform? HandleRect { get; set; }
+    public RectTransform? Handle { get; set; }
 
     public float Value
     {
@@ -46,7 +46,7 @@ public sealed class SliderWidget : ControlWidget, IDragHandler
         if (!IsUsable)
             return;
 
-        var track = HandleRect?.Node.Parent ?? Node;
+        var track = Handle?.Node.Parent ?? Node;
         var rect = track.RectTransform.Rect;
         Value = Maths.Mix(MinValue, MaxValue, Maths.ShareOf(rect.X, rect.Max.X, pointer.In(track).X));
     }
@@ -57,8 +57,8 @@ public sealed class SliderWidget : ControlWidget, IDragHandler
     {
         base.AfterUpdateHook();
         var share = Maths.ShareOf(MinValue, MaxValue, _value);
-        FillRect?.AnchorMax = FillRect.AnchorMax with { X = share };
-        HandleRect?.AnchorMin = HandleRect.AnchorMin with { X = share };
-        HandleRect?.AnchorMax = HandleRect.AnchorMax with { X = share };
+        Filling?.AnchorMax = Filling.AnchorMax with { X = share };
+        Handle?.AnchorMin = Handle.AnchorMin with { X = share };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = share };
     }
 }

@@ -1,7 +1,7 @@
 namespace com.norvane.engine;
 
 /// <summary>A control that a click switches on and off.</summary>
-public sealed class ToggleWidget : ControlWidget, IPointerClickHandler
+public sealed class ToggleWidget : ControlWidget, IClickListener
 {
     /// <summary>Raised for every real change, whether the player or the program made it.</summary>
     public event Action<bool>? OnValueChanged;

@@ -25,7 +25,7 @@ public static class PointerEvents
     public static Widget? WidgetAt(Vector2 screenPoint) => Canvas.TopWidgetAt(screenPoint);
 
     /// <summary>The node that a click at a screen point would go to.</summary>
-    public static Node? ClickTargetAt(Vector2 screenPoint) => Handling<IPointerClickHandler>(WidgetAt(screenPoint)?.Node);
+    public static Node? ClickTargetAt(Vector2 screenPoint) => ListeningFor<IClickListener>(WidgetAt(screenPoint)?.Node);
 
     internal static void Step()
     {
@@ -33,9 +33,9 @@ public static class PointerEvents
         var hit = WidgetAt(Input.PointerPosition)?.Node;
         IsPointerOverUI = hit != null;
 
-        Hover(Handling<IPointerHoverHandler>(hit));
+        Hover(ListeningFor<IHoverListener>(hit));
         if (Input.WheelNotches != 0)
-            Notify<IWheelHandler>(Handling<IWheelHandler>(hit), (handler, pointer) => handler.WheelTurned(pointer));
+            Notify<IWheelListener>(ListeningFor<IWheelListener>(hit), (listener, pointer) => listener.WheelTurned(pointer));
         if (Input.WasPressed(Key.MouseLeft))
             Press(hit);
         else if (_draggable != null && Input.PointerMovement != Vector2.Zero)
@@ -57,19 +57,19 @@ public static class PointerEvents
         if (node == _hovered)
             return;
 
-        Notify<IPointerHoverHandler>(_hovered, (handler, pointer) => handler.PointerExited(pointer));
+        Notify<IHoverListener>(_hovered, (listener, pointer) => listener.PointerExited(pointer));
         _hovered = node;
-        Notify<IPointerHoverHandler>(_hovered, (handler, pointer) => handler.PointerEntered(pointer));
+        Notify<IHoverListener>(_hovered, (listener, pointer) => listener.PointerEntered(pointer));
     }
 
     static void Press(Node? hit)
     {
         _pressPosition = Input.PointerPosition;
-        _pressed = Handling<IPointerPressHandler>(hit);
-        _clickable = Handling<IPointerClickHandler>(hit);
-        _draggable = Handling<IDragHandler>(hit);
+        _pressed = ListeningFor<IPressListener>(hit);
+        _clickable = ListeningFor<IClickListener>(hit);
+        _draggable = ListeningFor<IDragListener>(hit);
         Selected = _pressed?.Find<ControlWidget>() is { IsUsable: true } ? _pressed : null;
-        Notify<IPointerPressHandler>(_pressed, (handler, pointer) => handler.PointerDown(pointer));
+        Notify<IPressListener>(_pressed, (listener, pointer) => listener.PointerDown(pointer));
     }
 
     static void Drag()
@@ -82,31 +82,31 @@ public static class PointerEvents
             (_dragging, _clickable) = (true, null);
             if (_pressed != _draggable)
                 EndPress();
-            Notify<IDragHandler>(_draggable, (handler, pointer) => handler.DragBegan(pointer));
+            Notify<IDragListener>(_draggable, (listener, pointer) => listener.DragBegan(pointer));
         }
-        Notify<IDragHandler>(_draggable, (handler, pointer) => handler.Dragged(pointer));
+        Notify<IDragListener>(_draggable, (listener, pointer) => listener.Dragged(pointer));
     }
 
     static void Release(Node? hit)
     {
         EndPress();
-        if (_clickable == Handling<IPointerClickHandler>(hit))
-            Notify<IPointerClickHandler>(_clickable, (handler, pointer) => handler.PointerClicked(pointer));
+        if (_clickable == ListeningFor<IClickListener>(hit))
+            Notify<IClickListener>(_clickable, (listener, pointer) => listener.PointerClicked(pointer));
         if (_dragging)
         {
-            Notify<IDropHandler>(Handling<IDropHandler>(hit), (handler, pointer) => handler.Dropped(pointer));
-            Notify<IDragHandler>(_draggable, (handler, pointer) => handler.DragEnded(pointer));
+            Notify<IDropListener>(ListeningFor<IDropListener>(hit), (listener, pointer) => listener.Dropped(pointer));
+            Notify<IDragListener>(_draggable, (listener, pointer) => listener.DragEnded(pointer));
         }
         (_clickable, _draggable, _dragging) = (null, null, false);
     }
 
     static void EndPress()
     {
-        Notify<IPointerPressHandler>(_pressed, (handler, pointer) => handler.PointerUp(pointer));
+        Notify<IPressListener>(_pressed, (listener, pointer) => listener.PointerUp(pointer));
         _pressed = null;
     }
 
-    static Node? Handling<T>(Node? node)
+    static Node? ListeningFor<T>(Node? node)
     {
         for (; node != null; node = node.Parent)
         {
@@ -124,12 +124,12 @@ public static class PointerEvents
     {
         for (var i = 0; i < node?.Components.Count; i++)
         {
-            if (node.Components[i] is not (T handler and Component { Enabled: true, IsDestroyed: false } component))
+            if (node.Components[i] is not (T listener and Component { Enabled: true, IsDestroyed: false } component))
                 continue;
 
             try
             {
-                notification(handler, Pointer);
+                notification(listener, Pointer);
             }
             catch (Exception exception)
             {

@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>Lets the control on its node light up under the pointer, flash when pressed, and fade while it is disabled.</summary>
-sealed class ControlFeedback : Component, IPointerHoverHandler, IPointerPressHandler
+sealed class ControlFeedback : Component, IHoverListener, IPressListener
 {
     const float HoverLight = 0.55f;
     const float LightPerSecond = 7;

@@ -9,7 +9,7 @@ public static partial class Kit
     public static SliderWidget ProgressBar(Color color, float height = 12)
     {
         var fill = Shape("tile").Tinted(color).Fill();
-        var bar = Piece("Progress bar", new SliderWidget { Interactable = false, FillRect = fill.RectTransform });
+        var bar = Piece("Progress bar", new SliderWidget { Interactable = false, Filling = fill.RectTransform });
         return bar.Height(height).MinWidth(BarLength).Holding(Shape("tile-empty").Tinted(Palette.Steel).Fill(), fill);
     }
 
@@ -22,7 +22,7 @@ public static partial class Kit
         var light = Glow(Palette.Accent, 3 * KnobSize).ExemptFromFades().As(new CanvasGroup { Alpha = 0 });
         var fill = Shape("tile").Tinted(Palette.Accent).Fill();
         var track = Shape("tile-empty").Tinted(Palette.Steel).Height(TrackHeight).Across(Anchor.Center, KnobSize / 2);
-        return Piece("Slider", new SliderWidget { FillRect = fill.RectTransform, HandleRect = knob.RectTransform })
+        return Piece("Slider", new SliderWidget { Filling = fill.RectTransform, Handle = knob.RectTransform })
             .Backed("clear", Color.White).TakingPointer()
             .With(new ControlFeedback { Highlight = light }).With(new VexaSliderValueReleasedEvent())
             .Height(40).MinWidth(BarLength)

@@ -1,15 +1,15 @@
 namespace com.norvane.engine;
 
-// Each kind of notification goes to the nearest node, at or above the widget hit, with a component that handles that kind.
+// Each kind of notification goes to the nearest node, at or above the widget hit, with a component that listens for it.
 
-public interface IPointerHoverHandler
+public interface IHoverListener
 {
     void PointerEntered(Pointer pointer);
 
     void PointerExited(Pointer pointer);
 }
 
-public interface IPointerPressHandler
+public interface IPressListener
 {
     void PointerDown(Pointer pointer);
 
@@ -17,13 +17,13 @@ public interface IPointerPressHandler
     void PointerUp(Pointer pointer);
 }
 
-public interface IPointerClickHandler
+public interface IClickListener
 {
     /// <summary>The pointer went down and up on this node, and dragged nothing in between.</summary>
     void PointerClicked(Pointer pointer);
 }
 
-public interface IDragHandler
+public interface IDragListener
 {
     void DragBegan(Pointer pointer);
 
@@ -32,13 +32,13 @@ public interface IDragHandler
     void DragEnded(Pointer pointer);
 }
 
-public interface IDropHandler
+public interface IDropListener
 {
     /// <summary>A drag is about to end over this node.</summary>
     void Dropped(Pointer pointer);
 }
 
-public interface IWheelHandler
+public interface IWheelListener
 {
     void WheelTurned(Pointer pointer);
 }
