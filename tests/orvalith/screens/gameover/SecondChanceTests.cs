@@ -1,0 +1,45 @@
+using static com.norvane.games.veyrion.GameController;
+
+namespace com.norvane.games.veyrion.tests;
+
+public sealed class SecondChanceTests
+{
+    [Theory]
+    [InlineData(SaveKind.Advanced, "showAd continue", true)]
+    [InlineData(SaveKind.Advanced, "showAd skip", false)]
+    [InlineData(SaveKind.Advanced, "surrender", false)]
+    [InlineData(SaveKind.Premium, "", true)]
+    [InlineData(SaveKind.Premium, "surrender", false)]
+    public void The_fight_goes_on_only_for_a_watched_advertisement_or_a_finished_countdown(SaveKind save, string clicks, bool goesOn)
+    {
+        using var game = new GameSession(save);
+        game.StartLevel();
+        game.LoseBase();
+
+        foreach (var command in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            game.Player.Click(command);
+        game.Host.StepSeconds(GlobalsData.Get().AdvertisingCooldown + 2);
+
+        Assert.Equal(goesOn ? GameStateEnum.Running : GameStateEnum.GameOver, game.State);
+        Assert.Equal(goesOn, game.Level.SecondChanceTaken);
+        Assert.True(game.Player.CanClick(goesOn ? "pause" : "back"));
+    }
+
+    [Fact]
+    public void The_countdown_waits_for_the_hint_and_a_second_defeat_is_final()
+    {
+        using var game = new GameSession(SaveKind.Premium);
+        game.StartLevel();
+        game.Screens.SecondChanceUI.TutorialSecondChance.Id = "not yet read";
+        game.LoseBase();
+
+        game.Host.StepSeconds(2 * GlobalsData.Get().AdvertisingCooldown);
+        Assert.False(game.Level.SecondChanceTaken);
+        game.Player.Click("close");
+        game.Host.StepUntil(() => game.Player.CanClick("pause"));
+        Assert.False(KestrixHelper.BlockTouch());
+
+        game.LoseBase();
+        Assert.Equal(GameStateEnum.GameOver, game.State);
+    }
+}
