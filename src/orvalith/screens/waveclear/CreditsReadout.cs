@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>Shows the level's credits, which repairs use up while the upgrade choice is open.</summary>
-sealed class CreditsReadout : Component
+public sealed class CreditsReadout : Component
 {
     public VexaText Text = null!;
 

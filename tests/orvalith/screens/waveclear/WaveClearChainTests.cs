@@ -26,7 +26,7 @@ public sealed class WaveClearChainTests
             shown);
         Assert.False(KestrixHelper.TempRestoreSpecialAbility);
         Assert.Equal("Gunner", chain.NewRankUi.RankText.Text, ignoreCase: true);
-        Assert.Equal(2, KestrixHelper.PlayerData.GetAchievementLevel(KestrixHelper.AchievementHelper.Rank.Id));
+        Assert.Equal(2, KestrixHelper.PlayerData.AchievementLevels[KestrixHelper.AchievementHelper.Rank.Id]);
 
         shown.Clear();
         game.ClearWave(game.Level.StartData.NeededWaveDefeated + 1);
