@@ -1,5 +1,6 @@
 using com.norvane.games.veyrion;
 using com.norvane.tools.essentials;
+using com.norvane.tools.vexa;
 using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.testing;
@@ -34,7 +35,7 @@ public static class MatchStaging
         public T GoOnTo<T>(T screen) where T : Component
         {
             game.Player.PlayUntil(() => screen.Node.ActiveInHierarchy, withinSeconds: 30);
-            game.Host.StepUntil(() => game.Player.ClickableButtons.Any(button => button.Node.FindAbove<T>() == screen));
+            game.Host.StepUntil(() => screen.Node.AllBelow<VexaButton>().Any(game.Player.CanClick));
             return screen;
         }
 
