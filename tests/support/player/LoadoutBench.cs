@@ -47,4 +47,11 @@ public sealed class LoadoutBench
     public TutorialPagesUIController TutorialPages { get; } = new();
 
     public static void AddSecondWeapon(WindowlessHost host) => _ = Mortar;
+
+    /// <summary>Gives the announcement a next start position to tell of.</summary>
+    public static void LockLastLevel(int neededWaves)
+    {
+        Career.Levels[^2].NeededWaveForStars = [neededWaves, neededWaves + 1, neededWaves + 2];
+        Career.Levels[^1].NeededWaveDefeated = neededWaves;
+    }
 }

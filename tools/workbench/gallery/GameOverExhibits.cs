@@ -28,7 +28,8 @@ sealed class GameOverExhibits : IExhibitGroup
         new("share-card", host =>
         {
             _ = new GameSession(host);
-            KestrixHelper.AchievementHelper.Levels.Take(3).ToList().ForEach(badge => KestrixHelper.PlayerData.UpdateAchievement(badge, 1));
+            foreach (var badge in KestrixHelper.AchievementHelper.Levels.Take(3))
+                KestrixHelper.PlayerData.UpdateAchievement(badge, 1);
             Scenes.All<ShareGameUI>(includeInactive: true).Single().Show();
             host.StepSeconds(1);
         }),

@@ -28,7 +28,11 @@ sealed class LoadoutExhibits : IExhibitGroup
             bench.ChosenUpgrade.Node.Active = true;
             bench.ChosenUpgrade.Refresh(offer);
         }),
-        OnBench("start-position", (bench, _) => bench.NewStartPosition.Show()),
+        OnBench("start-position", (bench, _) =>
+        {
+            LoadoutBench.LockLastLevel(neededWaves: 20);
+            bench.NewStartPosition.Show();
+        }),
         OnBench("pages", (bench, _) => bench.TutorialPages.ShowWithPromise()),
     ];
 

@@ -23,6 +23,11 @@ sealed class WaveClearExhibits : IExhibitGroup
         Step("upgrade-repair", chain => chain.ChooseUpgradeUI, game => ClearWaveDamaged(game, turretDamage: 2),
             then: game => game.Player.Click("option1")),
         Step("upgrade-wrecked", chain => chain.ChooseUpgradeUI, game => ClearWaveDamaged(game, turretDamage: 99)),
+        Step("upgrade-none", chain => chain.ChooseUpgradeUI, game =>
+        {
+            GlobalsData.Get().NumberOfAvailableUpgrades = 0;
+            game.ClearWave();
+        }),
         Step("upgrade-hint", chain => chain.ChooseUpgradeUI, game => game.ClearWave(),
             then: game => game.Screens.WaveClearUI.ChooseUpgradeUI.HintPopup.Show()),
         Step("restore-offer", chain => chain.RestoreSpecialsUI, ClearWaveWithoutAbilities),
@@ -58,6 +63,7 @@ sealed class WaveClearExhibits : IExhibitGroup
     static void ClearWaveDamaged(GameSession game, int turretDamage)
     {
         game.Level.Credits = 2750;
+        game.Level.Base.IncreaseTurretLevel(Armoury.Turret, TurretData.ValueTypesEnum.Hitpoints);
         game.Level.Turrets.ForEach(turret => turret.Hit(turretDamage));
         game.Level.Properties[1].Hit(1);
         game.ClearWave();

@@ -18,11 +18,14 @@ public static class Ladders
         Ladder("levelMaster", "ladder/levelMaster", "level-master", [0, 3, 7, 12, 17, 21]);
 
     /// <summary>A level's badge, which gains a star with each of the level's goals.</summary>
-    public static KestrixAchievementData BadgeOf(LevelStartData level) => Ladder(
-        KestrixAchievementHelper.LevelAchievementId(level.LevelIndex),
-        level.LevelNameLoca,
-        $"level-{level.LevelIndex}",
-        [0, .. level.NeededWaveForStars]);
+    public static KestrixAchievementData BadgeOf(LevelStartData level)
+    {
+        var id = KestrixAchievementHelper.LevelAchievementId(level.LevelIndex);
+        var badge = Ladder(id, level.LevelNameLoca, $"level-{level.LevelIndex}", [0, .. level.NeededWaveForStars]);
+        // The player's card shows this one for any number of stars, so it has none.
+        badge.Icon = Sprites.Named($"reward/ribbon-{level.LevelIndex}");
+        return badge;
+    }
 
     static KestrixAchievementData Ladder(string id, string nameKey, string emblems, int[] steps)
     {

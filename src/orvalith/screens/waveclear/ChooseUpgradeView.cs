@@ -6,8 +6,10 @@ namespace com.norvane.games.veyrion;
 public static class ChooseUpgradeView
 {
     const int OptionSlots = 4;
-    const float BaseShareOfScreen = 0.2f;
     const float BarWidth = 190;
+
+    /// <summary>Up to the top of the repair buttons.</summary>
+    const float BaseShareOfScreen = 0.27f;
 
     public static Node Build(ChooseUpgradeUIController screen)
     {
@@ -24,12 +26,12 @@ public static class ChooseUpgradeView
                 Row(
                     Column(
                         screen.UpgradeStatesPanel = Row().Justify(Side.Start),
-                        screen.UpgradeStatesPanel2 = Row().Justify(Side.Start)).Spacing(12).Flex(),
+                        screen.UpgradeStatesPanel2 = Row().Justify(Side.Start)).Spacing(Space.Tight).Flex(),
                     Layers(
                         Caption("waveclear/upgrade/prompt").MaxWidth(200),
                         screen.NextWaveButton = PrimaryButton("waveclear/upgrade/nextWave", "nextWave", icon: "play").Width(260))
                         .Size(260, ButtonHeight)))
-                .Width(1176).PopsIn()).Fill().Named("Sky");
+                .Spacing(12).Padding(Space.Margin, 20).Width(1176).PopsIn()).Fill().Named("Sky");
         sky.RectTransform.AnchorMin = new(0, BaseShareOfScreen);
         return Screen(screen, Backdrop.None, sky, screen.HintPopup = HintView.Of("upgrade", icon: "arrow-up")).Inactive();
     }
@@ -37,7 +39,7 @@ public static class ChooseUpgradeView
     static SurvivalUpgradeUIController Option(int slot)
     {
         var option = new SurvivalUpgradeUIController();
-        var icon = Icon(null, 76);
+        var icon = Icon(null, 70);
         var level = Row(Label("waveclear/upgrade/level"), option.LevelText = Label().Tinted(Palette.Reward)).Spacing(Space.Tight);
         option.Icons = [icon.Image!];
         return Layers(
@@ -45,11 +47,11 @@ public static class ChooseUpgradeView
                 CardButton(""),
                 CardButton("", Icon("check", 28).Tinted(Palette.Reward).Pin(Anchor.TopRight, -14, -14)).Lit()).Fill(),
             Column(
-                Layers(Glow(Palette.Accent.WithAlpha(0.35f), 190), icon).Height(96),
+                Layers(Glow(Palette.Accent.WithAlpha(0.35f), 190), icon).Height(78),
                 option.TitleText = Subheading(),
                 Layers(level).Height(24).With(new ShownWithText { Text = option.LevelText, Target = level }),
-                option.DescriptionText = Caption().Tinted(Palette.Text).Height(50)).Spacing(6).Fill(Space.Normal))
-            .Size(266, 252).Named($"Option {slot}").As(option);
+                option.DescriptionText = Caption().Tinted(Palette.Text).Height(50)).Spacing(Space.Tight / 2).Fill(14))
+            .Size(266, 228).Named($"Option {slot}").As(option);
     }
 
     static Node StateBar(UpgradeStateUI bar) =>

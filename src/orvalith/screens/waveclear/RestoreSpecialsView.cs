@@ -19,11 +19,9 @@ public static class RestoreSpecialsView
                     RewardButton("restore/showAd", "showAd", icon: "advert"))),
             screen.ConfirmRestorePanel = Showcase("restore/done",
                 Layers(
-                    Rays(Palette.Accent.WithAlpha(0.25f), 760),
+                    Rays(Palette.Accent.WithAlpha(0.25f), RaysSize),
                     Glow(Palette.Accent.WithAlpha(0.6f), 420),
-                    Layers(
-                        Art("reward/medallion", 260, 260),
-                        screen.SpecialIcon = Icon("check", 130).Tinted(Palette.Accent)).SpringsUp(Sounds.Reward)),
+                    Medallion(screen.SpecialIcon = Icon("check", 130).Tinted(Palette.Accent), Sounds.Reward)),
                 screen.SpecialName = Heading(),
                 screen.ThanksForSupportText = Body("restore/thanksForSupport").Tinted(Palette.TextMuted),
                 screen.ThanksForPremiumPanel = Row(

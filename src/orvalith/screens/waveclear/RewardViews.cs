@@ -5,8 +5,9 @@ namespace com.norvane.games.veyrion;
 /// <summary>The good news after a wave: a star, a level, badges, a rank.</summary>
 public static class RewardViews
 {
+    internal const float RaysSize = 760;
+
     const float HeroSize = 260;
-    const float RaysSize = 760;
 
     static Color GoldenLight => Palette.Reward.WithAlpha(0.3f);
 
@@ -23,9 +24,7 @@ public static class RewardViews
                 Layers(
                     Rays(Palette.Accent.WithAlpha(0.22f), RaysSize),
                     screen.GlowImage = Glow(Color.White, 420),
-                    Layers(
-                        Art("reward/medallion", HeroSize, HeroSize),
-                        screen.LevelImage = Icon(null, 140)).SpringsUp(Sounds.Unlock)),
+                    Medallion(screen.LevelImage = Icon(null, 140), Sounds.Unlock)),
                 screen.UnlockedLevelName = Heading(),
                 Body("waveclear/levelUnlockedText").Tinted(Palette.TextMuted)),
             screen.BottomPanel = ButtonRow(ShareButton(), ContinueButton())).Inactive();
@@ -45,11 +44,12 @@ public static class RewardViews
     public static Node Achievements(NewAchievementsUI screen)
     {
         const float PositionSpacing = 170;
+        const float NameWidth = 2 * PositionSpacing - Space.Normal;
 
         var offsets = Enumerable.Range(0, NewAchievementsUI.Positions)
             .Select(position => (position - NewAchievementsUI.Positions / 2) * PositionSpacing).ToList();
         screen.AchievementImageList = [.. offsets.Select(x => Art(null, HeroSize, HeroSize).Pin(Anchor.Center, x, 0))];
-        screen.AchievementNameList = [.. offsets.Select(x => Subheading().Width(2 * PositionSpacing - Space.Normal).Pin(Anchor.Center, x, 0))];
+        screen.AchievementNameList = [.. offsets.Select(x => Subheading().Width(NameWidth).Pin(Anchor.Center, x, 0))];
         screen.ShowAchievementDuration = 0.8f;
         return Screen(screen, Backdrop.Solid,
             Showcase("waveclear/newAchievements",
@@ -61,11 +61,15 @@ public static class RewardViews
     /// <summary>A title over the reward and the words about it, with room for the buttons below.</summary>
     internal static VexaPanel Showcase(string titleKey, VexaPanel reward, params ReadOnlySpan<Child> words) =>
         Column(
-            // The title is listed after the reward's light, so that the rays pass behind it.
             reward.Height(HeroSize + Space.Margin),
             Column(words).Spacing(Space.Tight).Align(Side.Center),
+            // Pinned above the column and listed last, so that the rays pass behind it.
             AnimatedTitle(titleKey).Tinted(Palette.Reward).Pin(Anchor.Top, 0, 92))
             .Pin(Anchor.Center, 0, 6);
+
+    /// <summary>A plate for a white icon, which springs up when it is shown.</summary>
+    internal static VexaPanel Medallion(VexaImage icon, string sound) =>
+        Layers(Art("reward/medallion", HeroSize, HeroSize), icon).SpringsUp(sound);
 
     internal static VexaPanel ButtonRow(params ReadOnlySpan<Child> buttons) => Row(buttons).Pin(Anchor.Bottom, 0, 56);
 

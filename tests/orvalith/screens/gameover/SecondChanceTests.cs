@@ -42,4 +42,29 @@ public sealed class SecondChanceTests
         game.LoseBase();
         Assert.Equal(GameStateEnum.GameOver, game.State);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_offer_survives_the_back_key_and_a_look_at_another_window(bool backKey)
+    {
+        using var game = new GameSession();
+        game.StartLevel();
+        game.LoseBase();
+        game.Host.StepSeconds(1);
+
+        if (backKey)
+        {
+            game.Host.Strike(Key.Escape);
+        }
+        else
+        {
+            game.Host.SetInBackground(true);
+            game.Host.SetInBackground(false);
+        }
+        game.Host.StepSeconds(1);
+
+        game.Player.Click("surrender");
+        game.Host.StepUntil(() => game.State == GameStateEnum.GameOver);
+    }
 }

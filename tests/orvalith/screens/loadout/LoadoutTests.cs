@@ -101,7 +101,7 @@ public sealed class LoadoutTests : IDisposable
     {
         var screen = _bench.NewStartPosition;
         if (levelLocked)
-            GlobalsData.Get().LevelStartDatas[^1].NeededWaveDefeated = 40;
+            LoadoutBench.LockLastLevel(neededWaves: 40);
         screen.Show();
 
         _game.Host.StepSeconds(seconds - 0.1f);

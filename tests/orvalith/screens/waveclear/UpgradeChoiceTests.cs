@@ -57,6 +57,7 @@ public sealed class UpgradeChoiceTests : IDisposable
     [InlineData(0, false, 0, "notavailable")]
     public void The_header_and_the_options_follow_the_state_of_the_turrets(int damage, bool upgradesLeft, int options, string header)
     {
+        _game.Level.Base.IncreaseTurretLevel(Armoury.Turret, TurretValue.Hitpoints);
         if (!upgradesLeft)
             GlobalsData.Get().NumberOfAvailableUpgrades = 0;
         if (damage > 0)

@@ -26,7 +26,8 @@ public sealed class WaveClearChainTests
             shown);
         Assert.False(KestrixHelper.TempRestoreSpecialAbility);
         Assert.Equal("Gunner", chain.NewRankUi.RankText.Text, ignoreCase: true);
-        Assert.Equal(2, KestrixHelper.PlayerData.AchievementLevels[KestrixHelper.AchievementHelper.Rank.Id]);
+        KestrixHelper.GameService.RefreshRemoteData();
+        game.Host.StepUntil(() => KestrixHelper.PlayerData.AchievementLevels.GetValueOrDefault("rank") == 2);
 
         shown.Clear();
         game.ClearWave(game.Level.StartData.NeededWaveDefeated + 1);
