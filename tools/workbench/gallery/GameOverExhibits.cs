@@ -35,15 +35,16 @@ sealed class GameOverExhibits : IExhibitGroup
         }),
     ];
 
-    static Exhibit AfterDefeat(string name, Action<GameSession>? then = null, SaveKind save = SaveKind.Advanced) => new(name, host =>
-    {
-        var game = new GameSession(host, save);
-        game.StartLevel(1);
-        game.LoseBase();
-        then?.Invoke(game);
-        host.MovePointer(Vector2.Zero);
-        host.StepSeconds(1.2f);
-    });
+    static Exhibit AfterDefeat(string name, Action<GameSession>? then = null, SaveKind save = SaveKind.Advanced) =>
+        new(name, host =>
+        {
+            var game = new GameSession(host, save);
+            game.StartLevel(1);
+            game.LoseBase();
+            then?.Invoke(game);
+            host.MovePointer(Vector2.Zero);
+            host.StepSeconds(1.2f);
+        });
 
     static Exhibit Rating(string name, string? stars = null, string address = "") => AfterDefeat(name, game =>
     {

@@ -72,7 +72,8 @@ public sealed class GameOverUIController : VexaBaseUIController
                 Screens.FadeOut().Then(ShowStatistics);
                 break;
             case "share":
-                ScreenSharing.Share(this, "share/resultText".Localize(), KestrixAnalyticsHelper.ShareLocation.GameOver, ButtonsPanel);
+                ScreenSharing.Share(
+                    this, "share/resultText".Localize(), KestrixAnalyticsHelper.ShareLocation.GameOver, ButtonsPanel);
                 break;
             case "back" when !_isLeaving:
                 _isLeaving = true;

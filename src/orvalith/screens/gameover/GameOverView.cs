@@ -16,7 +16,8 @@ public static class GameOverView
                 Row(
                     Layers(screen.LevelIconGlow = Glow(Color.White, 130), screen.LevelIcon = Icon(null, 48)),
                     screen.LevelNameText = Subheading().FontSize(30)),
-                Layers(Rays(Palette.Accent.WithAlpha(0.12f), 620), StarArch(StarSize, [.. screen.Stars])).Height(StarSize + Space.Normal),
+                Layers(Rays(Palette.Accent.WithAlpha(0.12f), 620), StarArch(StarSize, [.. screen.Stars]))
+                    .Height(StarSize + Space.Normal),
                 Row(
                     Figure("wave", "gameover/waves", screen.WavesValue = Number()),
                     Figure("trophy", "gameover/score", screen.ScoreValue = Number().Tinted(Palette.Reward)),

@@ -16,7 +16,8 @@ public static class LoadoutViews
     {
         var (title, valueType, increase) = (Heading(), Subheading(), Title().Tinted(Palette.Reward));
         var (oldValue, newValue) = (Body().Tinted(Palette.TextMuted), Body());
-        (panel.Title, panel.ValueType, panel.IncreaseValue) = (title.TextComponent, valueType.TextComponent, increase.TextComponent);
+        (panel.Title, panel.ValueType) = (title.TextComponent, valueType.TextComponent);
+        panel.IncreaseValue = increase.TextComponent;
         (panel.OldValue, panel.NewValue) = (oldValue.TextComponent, newValue.TextComponent);
         panel.ProceedButton = PrimaryButton("waveclear/continue", "proceed", icon: "next");
         panel.ProceedButton.OnClicked.Add(_ => panel.Node.Active = false);
@@ -67,7 +68,8 @@ public static class LoadoutViews
 
     static WeaponSelectionTurretUIController TurretColumn(int index, IEnumerable<WeaponData> weapons)
     {
-        var turret = new WeaponSelectionTurretUIController { TurretIndex = index, WeaponSelectButtons = [.. weapons.Select(WeaponButton)] };
+        var turret = new WeaponSelectionTurretUIController { TurretIndex = index };
+        turret.WeaponSelectButtons = [.. weapons.Select(WeaponButton)];
         return Card(Row(Icon("turret", 40).Tinted(Palette.Accent), Number().Showing($"{index + 1}")))
             .Holding([.. turret.WeaponSelectButtons]).Width(280).As(turret);
     }

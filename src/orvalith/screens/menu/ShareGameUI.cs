@@ -31,7 +31,8 @@ public sealed class ShareGameUI : VexaBaseUIController
         for (var level = 0; level < GlobalsData.Get().LevelStartDatas.Length - 1; level++)
         {
             var ribbon = awards.Levels[level];
-            RibbonImages[level].Sprite = awards.GetOldLevelAchievementLevel(level) > 0 ? ribbon.Icon : ribbon.KestrixLevels[0].Icon;
+            var isEarned = awards.GetOldLevelAchievementLevel(level) > 0;
+            RibbonImages[level].Sprite = isEarned ? ribbon.Icon : ribbon.KestrixLevels[0].Icon;
         }
     }
 }

@@ -21,7 +21,8 @@ public static class ShareGameView
                             screen.RankText = Subheading().Tinted(Palette.Reward).Left(),
                             Gap(Space.Tight),
                             Label("share/card/number").Left(),
-                            screen.ZELKNumberText = Number().FontSize(32).Tinted(Palette.Accent).Left()).Spacing(Space.Tight).Flex(),
+                            screen.ZELKNumberText = Number().FontSize(32).Tinted(Palette.Accent).Left())
+                            .Spacing(Space.Tight).Flex(),
                         screen.ServiceMedalImage = Art(null, 150, 150),
                         screen.CombatActionMedalImage = Art(null, 150, 150)),
                     Divider(),

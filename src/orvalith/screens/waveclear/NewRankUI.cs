@@ -20,6 +20,7 @@ public sealed class NewRankUI : SharableStepUI
         RankImage.Sprite = rank?.AltIcon;
 
         var playerIds = KestrixHelper.CurrentMatchStatistics.PlayerIds;
-        MainUIController.Singleton.FadeIn().Then(() => KestrixHelper.GameService.UnlockAchievement(ladder.Id, position, playerIds));
+        MainUIController.Singleton.FadeIn()
+            .Then(() => KestrixHelper.GameService.UnlockAchievement(ladder.Id, position, playerIds));
     }
 }

@@ -34,7 +34,8 @@ public static class UpgradeTexts
         return upgrade.ValueType switch
         {
             TurretValue.Hitpoints => $"{"weaponupgrade/turret/upgrade/hitpoints".Localize()}: {value} (+{increase})",
-            TurretValue.Cooldown => $"{"weaponupgrade/turret/upgrade/cooldown".Localize()}: {value:#0.#}s ({increase:+#0.#;-#0.#}s)",
+            TurretValue.Cooldown =>
+                $"{"weaponupgrade/turret/upgrade/cooldown".Localize()}: {value:#0.#}s ({increase:+#0.#;-#0.#}s)",
             TurretValue.Capacity => $"{"weaponupgrade/turret/upgrade/capacity".Localize()}: {value} (+{increase})",
             _ => "",
         };

@@ -41,7 +41,8 @@ public sealed class WaveClearUIController : VexaBaseUIController
             .Then(Hide);
     }
 
-    static PromiseAction ShowIf(bool condition, VexaBaseUIController step) => PromiseAction.Conditional(condition, step.ShowWithPromise);
+    static PromiseAction ShowIf(bool condition, VexaBaseUIController step) =>
+        PromiseAction.Conditional(condition, step.ShowWithPromise);
 
     static bool DrawRestoreOffer() => !Level.AllSpecialAbilitiesOnStock
         && RandomSource.Draw() < GlobalsData.Get().ChanceForSpecialAbilityRestore

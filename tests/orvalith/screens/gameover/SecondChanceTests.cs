@@ -10,7 +10,8 @@ public sealed class SecondChanceTests
     [InlineData(SaveKind.Advanced, "surrender", false)]
     [InlineData(SaveKind.Premium, "", true)]
     [InlineData(SaveKind.Premium, "surrender", false)]
-    public void The_fight_goes_on_only_for_a_watched_advertisement_or_a_finished_countdown(SaveKind save, string clicks, bool goesOn)
+    public void The_fight_goes_on_only_for_a_watched_advertisement_or_a_finished_countdown(
+        SaveKind save, string clicks, bool goesOn)
     {
         using var game = new GameSession(save);
         game.StartLevel();

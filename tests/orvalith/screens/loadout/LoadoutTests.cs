@@ -46,7 +46,8 @@ public sealed class LoadoutTests : IDisposable
         _game.Player.Click("mortar");
 
         Assert.Equal(50_000 - price, Level.Credits);
-        Assert.Equal((2, 1), (Level.Base.GetCurrentWeaponLevel(LoadoutBench.Mortar), Level.Base.GetCurrentWeaponLevel(Armoury.Flak)));
+        Assert.Equal(2, Level.Base.GetCurrentWeaponLevel(LoadoutBench.Mortar));
+        Assert.Equal(1, Level.Base.GetCurrentWeaponLevel(Armoury.Flak));
         Assert.Equal("2", panel.CurrentUpgradeLevel.Text);
     }
 
@@ -108,7 +109,8 @@ public sealed class LoadoutTests : IDisposable
         Assert.False(screen.ResumeButton.Node.Active);
         _game.Host.StepSeconds(0.2f);
         Assert.True(screen.ResumeButton.Node.Active);
-        Assert.Equal(levelLocked, screen.NextAnimation.Node.Active && screen.NextAnimation.Node.Get<TextWidget>().Text.Contains("40"));
+        Assert.Equal(levelLocked, screen.NextAnimation.Node.Active);
+        Assert.Equal(levelLocked, screen.NextAnimation.Node.Get<TextWidget>().Text.Contains("40"));
     }
 
     [Fact]

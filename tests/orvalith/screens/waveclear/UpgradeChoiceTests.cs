@@ -55,7 +55,8 @@ public sealed class UpgradeChoiceTests : IDisposable
     [InlineData(2, false, 1, "repair")]
     [InlineData(99, true, 1, "turretsDestroyed")]
     [InlineData(0, false, 0, "notavailable")]
-    public void The_header_and_the_options_follow_the_state_of_the_turrets(int damage, bool upgradesLeft, int options, string header)
+    public void The_header_and_the_options_follow_the_state_of_the_turrets(
+        int damage, bool upgradesLeft, int options, string header)
     {
         _game.Level.Base.IncreaseTurretLevel(Armoury.Turret, TurretValue.Hitpoints);
         if (!upgradesLeft)

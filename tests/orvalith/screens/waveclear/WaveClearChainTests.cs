@@ -46,7 +46,9 @@ public sealed class WaveClearChainTests
 
         var stars = chain.MissionStateUI;
         Assert.True(stars.Node.Active);
-        Assert.Equal((false, true, false), (stars.Stage1Panel.IsVisible, stars.Stage2Panel.IsVisible, stars.Stage3Panel.IsVisible));
+        Assert.Equal(
+            [stars.Stage2Panel],
+            new[] { stars.Stage1Panel, stars.Stage2Panel, stars.Stage3Panel }.Where(stage => stage.IsVisible));
     }
 
     [Theory]
@@ -64,7 +66,8 @@ public sealed class WaveClearChainTests
         game.Host.StepUntil(() => screen.AchievementNameList[positions[^1]].Text != "");
 
         Assert.False(screen.StartButton.Node.Active);
-        Assert.Equal(positions, screen.AchievementImageList.Index().Where(badge => badge.Item.Image!.Enabled).Select(badge => badge.Index));
+        Assert.Equal(
+            positions, screen.AchievementImageList.Index().Where(badge => badge.Item.Image!.Enabled).Select(badge => badge.Index));
         Assert.Equal("Wave Rider", screen.AchievementNameList[positions[0]].Text);
         game.Host.StepUntil(() => screen.StartButton.Node.Active);
     }
