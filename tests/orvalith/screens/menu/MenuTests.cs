@@ -142,7 +142,7 @@ public sealed class MenuTests
         game.Host.StepSeconds(4);
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Host.StepSeconds(4);
-        // The skirmish in the backdrop may grow a list once; the smallest object in every frame would come to 2,880 bytes.
+        // This leaves room for a one-off; the smallest object in every frame would come to 2,880 bytes.
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
     }
 
