@@ -166,7 +166,7 @@ public sealed class KitTests : IDisposable
 
     void ClickText(string words)
     {
-        _host.Step();
+        _host.StepSeconds(0.4f);
         Click(TextShowing(words));
     }
 

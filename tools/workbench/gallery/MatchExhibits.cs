@@ -13,7 +13,7 @@ sealed class MatchExhibits : IExhibitGroup
     [
         new("loading", host =>
         {
-            _ = new GameSession(host, SaveKind.Advanced);
+            _ = new GameSession(host);
             Singleton.SetState(GameStateEnum.Loading);
             host.StepSeconds(1.5f);
         }),

@@ -32,6 +32,7 @@ sealed class TutorialExhibits : IExhibitGroup
         var game = new GameSession(host, SaveKind.Fresh);
         game.StartLevel();
         game.SkipToWave(wave);
+        game.Player.Skill = Skill.Idle;
         game.Player.PlayUntil(() => hasCome(game));
         host.StepSeconds(seconds);
     });

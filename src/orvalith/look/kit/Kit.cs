@@ -74,6 +74,9 @@ public static partial class Kit
         return dialog.Spacing(Space.Wide).Padding(44, Space.Margin).MinWidth(NarrowestDialog).PopsIn().Named("Dialog");
     }
 
+    /// <summary>Listed last in a screen, it keeps the second half of a double click from answering what the first opened.</summary>
+    public static VexaImage ClickGuard() => BackdropOf(Backdrop.Clear).With(new DoubleClickGuard()).Named("Click guard");
+
     /// <summary>A heading over a luminous line.</summary>
     public static VexaPanel Header(VexaText heading) => Column(heading, Divider().Tinted(Palette.Accent)).Spacing(Space.Tight);
 

@@ -33,7 +33,8 @@ static class PopupView
                     popup.DialogInputField = InputField(),
                     Row(
                         popup.DialogCancelButton = Button("", "cancel").Flex(),
-                        popup.DialogOkButton = PrimaryButton("", "ok").Flex()))));
+                        popup.DialogOkButton = PrimaryButton("", "ok").Flex()))),
+            ClickGuard());
 
         var field = popup.DialogInputField.Node.Get<InputFieldWidget>();
         field.OnSubmit += popup.DialogOkButton.Button.Click;

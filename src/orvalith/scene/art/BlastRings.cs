@@ -25,6 +25,10 @@ public sealed class BlastRings : Renderer
 
     protected override void Draw(DrawList list, in View view)
     {
+        // The blast that ended the wave would otherwise hang in the sky behind the screens that follow.
+        if (_waves.Level.IsWaveOver)
+            return;
+
         for (var i = 0; i < _waves.HotAreas.Count; i++)
         {
             var area = _waves.HotAreas[i];

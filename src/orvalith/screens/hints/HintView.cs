@@ -37,7 +37,8 @@ public static class HintView
                         hint.LastButton = Button("hint/last", "last"),
                         Spacer(),
                         hint.NextButton = PrimaryButton("hint/next", "next"),
-                        hint.CloseButton = PrimaryButton("hint/close", "close", icon: "check"))))
+                        hint.CloseButton = PrimaryButton("hint/close", "close", icon: "check"))),
+                ClickGuard())
             .With(new VexaIgnoreFade())
             .Inactive();
     }

@@ -11,8 +11,11 @@ public class BriefingTests
         game.OpenLevel();
         game.Player.PlayUntil(() => game.State == GameStateEnum.RunningCooldown);
         var screen = game.Screens.InitiatorUI;
+        game.Host.StepSeconds(1);
+        var size = screen.MissionGoalPanel.RectTransform.Size;
         game.Player.Click("start");
         game.Host.Click(ScriptedPlayer.CentreOf(screen.StartButton.Node));
+        Assert.Equal(size, screen.MissionGoalPanel.RectTransform.Size);
 
         List<string> numbers = [];
         for (; screen.Node.Active; game.Host.Step())

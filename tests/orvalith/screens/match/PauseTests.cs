@@ -21,6 +21,17 @@ public class PauseTests : MatchTests
     }
 
     [Fact]
+    public void A_double_click_on_giving_up_does_not_confirm_it()
+    {
+        Player.Click("pause");
+        Player.Click("quitToMenu");
+        Host.Step(2);
+        Host.Click(ScriptedPlayer.CentreOf(VexaPopup.Singleton.OkButton.Node));
+
+        Assert.Equal(GameStateEnum.GamePaused, Game.State);
+    }
+
+    [Fact]
     public void The_developer_commands_act_on_the_resumed_level()
     {
         Host.IsDevelopmentBuild = true;

@@ -1,3 +1,4 @@
+using com.norvane.tools.vexaextensions;
 using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
@@ -31,10 +32,15 @@ static class InitiatorView
             pulse.ResetAnimations();
         });
 
-        return Dialog(null,
+        var dialog = Dialog(null,
             Row(badge, Column(name, screen.MissionGoalText = Body().Left()).Spacing(4).Flex()).Spacing(Space.Wide),
             Row([.. goals.Select((goal, index) => Card(Row([.. Stars(index + 1, 26)]).Spacing(2), goal).Flex())]),
             Row(Icon("info", 32).Tinted(Palette.Accent), screen.TipsText = Body().Left().Tinted(Palette.TextMuted).Flex()).MinHeight(60),
-            Layers(screen.StartButton = PrimaryButton("initiator/start", "start", icon: "play").Width(300).With(pulse))).Width(760);
+            Layers(screen.StartButton = PrimaryButton("initiator/start", "start", icon: "play").Width(300).With(pulse)));
+
+        // A fade-out hides bare rows and columns at once, and the dialog would collapse while it can still be seen.
+        foreach (var bare in dialog.Node.AllBelow<VexaPanel>().Where(panel => panel.Node.Find<ImageWidget>() == null))
+            bare.With(new VexaIgnoreFade { CountsForChilds = false });
+        return dialog.Width(760);
     }
 }
