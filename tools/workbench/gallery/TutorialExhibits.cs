@@ -22,7 +22,10 @@ sealed class TutorialExhibits : IExhibitGroup
     ];
 
     static Exhibit Marker(string name, StageEnum stage, int wave, float seconds) => Moment(
-        $"tutorial-{name}", wave, game => game.Screens.TutorialUI.Stage == stage && Scenes.All<TutorialEnemyMarkerUI>().Any(), seconds);
+        $"tutorial-{name}",
+        wave,
+        game => game.Screens.TutorialUI.Stage == stage && Scenes.All<TutorialEnemyMarkerUI>().Any(),
+        seconds);
 
     static Exhibit Hint(string id, int wave) =>
         Moment($"hint-{id}", wave, _ => Scenes.All<HintPopupUI>().Any(hint => hint.Id == id), 0.5f);

@@ -74,10 +74,12 @@ public sealed partial class Base : Component
         var nearest = TurretsDefinitions[0].Turret;
         foreach (var mount in TurretsDefinitions)
         {
-            if (Vector3.Distance(mount.Turret.Transform.Position, position) < Vector3.Distance(nearest.Transform.Position, position))
+            if (DistanceTo(mount.Turret) < DistanceTo(nearest))
                 nearest = mount.Turret;
         }
         return nearest;
+
+        float DistanceTo(Turret turret) => Vector3.Distance(turret.Transform.Position, position);
     }
 
     public void TakeSecondChance()

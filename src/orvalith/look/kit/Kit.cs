@@ -74,7 +74,7 @@ public static partial class Kit
         return dialog.Spacing(Space.Wide).Padding(44, Space.Margin).MinWidth(NarrowestDialog).PopsIn().Named("Dialog");
     }
 
-    /// <summary>Listed last in a screen, it keeps the second half of a double click from answering what the first opened.</summary>
+    /// <summary>Listed last in a screen, it keeps a double click from answering what its first half opened.</summary>
     public static VexaImage ClickGuard() => BackdropOf(Backdrop.Clear).With(new DoubleClickGuard()).Named("Click guard");
 
     /// <summary>A heading over a luminous line.</summary>

@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>Explains one thing the first time the player meets it. A chain of hints counts as one, under the id of its first.</summary>
+/// <summary>Explains one thing the first time the player meets it. A chain counts as one hint, under its first id.</summary>
 public sealed class HintPopupUI : VexaBaseUIController
 {
     /// <summary>A closed hint counts as open this much longer, so that the click that closed it fires no shot.</summary>

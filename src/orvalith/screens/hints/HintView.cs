@@ -8,8 +8,9 @@ public static class HintView
 {
     const float EmblemSize = 96;
 
-    /// <summary>The hint whose texts are "hint/ID/title" and "hint/ID/message". A follow-up needs its own place in the tree.</summary>
-    public static HintPopupUI Of(string id, string icon = "info", HintPopupUI? followUp = null, Backdrop backdrop = Backdrop.Dimmed)
+    /// <summary>Its texts are "hint/ID/title" and "hint/ID/message". A follow-up needs its own place in the tree.</summary>
+    public static HintPopupUI Of(
+        string id, string icon = "info", HintPopupUI? followUp = null, Backdrop backdrop = Backdrop.Dimmed)
     {
         var hint = new HintPopupUI
         {

@@ -32,5 +32,6 @@ public sealed class GlassPaneUI : VexaBaseUIController
     }
 
     void RefreshPremiumBadge(GameStateEnum state) => PremiumBadge.Node.Active = KestrixHelper.PlayerIsPremium
-        && state is not (GameStateEnum.Loading or GameStateEnum.RunningCooldown or GameStateEnum.Running or GameStateEnum.RepeatWave);
+        && state is not (GameStateEnum.Loading or GameStateEnum.RunningCooldown
+            or GameStateEnum.Running or GameStateEnum.RepeatWave);
 }

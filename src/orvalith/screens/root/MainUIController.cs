@@ -2,7 +2,7 @@ using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion;
 
-/// <summary>The root of the screens: shows the one that belongs to the game's state, and takes the next step when it hides.</summary>
+/// <summary>The root of the screens: shows the one for the game's state, and takes the next step when it hides.</summary>
 public sealed partial class MainUIController : Component
 {
     /// <summary>How long a new screen has to build itself behind the cover.</summary>

@@ -20,7 +20,7 @@ public sealed partial class TutorialUI
         && level is { IsWaveOver: false, HasActiveSpecialAbilities: false }
         && !Picker.Node.Active;
 
-    /// <summary>A frozen game that no swipe can release would be stuck, so each step waits for a wave that is really running.</summary>
+    /// <summary>Only a swipe releases the frozen game, so each step waits until a swipe would be answered.</summary>
     static void WhenPickerCanOpen(Level level, Action step) =>
         PromiseAction.WaitFor(Game, () => IsOver(level) || PickerCanOpen(level)).Then(() =>
         {

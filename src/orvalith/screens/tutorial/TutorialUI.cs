@@ -76,7 +76,8 @@ public sealed partial class TutorialUI : VexaBaseUIController
 
     void GameStateChanged((GameStateEnum New, GameStateEnum Old) change)
     {
-        if (change.Old is GameStateEnum.WaveClear or GameStateEnum.SelectSpecialAbilities || change.New == GameStateEnum.RunningCooldown)
+        if (change.Old is GameStateEnum.WaveClear or GameStateEnum.SelectSpecialAbilities
+            || change.New == GameStateEnum.RunningCooldown)
             _missilesMarked = 0;
         if (change.New == GameStateEnum.GameOver)
             AbandonLesson();

@@ -18,11 +18,12 @@ static class TutorialView
         pointer.With(new SwipeDemonstration(pointer.Image!, Travel));
         return Layers(
             Cover("kit/dim").Tinted(Color.White.WithAlpha(0.6f)),
-            Column([.. Enumerable.Range(0, 5).Select(step => Icon("chevron-up", 56).Tinted(Palette.Accent.WithAlpha(1 - step * 0.18f)))])
-                .Spacing(0),
+            Column([.. Enumerable.Range(0, 5).Select(Chevron)]).Spacing(0),
             pointer,
             Banner(Column(Heading("tutorial/swipe/title"), Body("tutorial/swipe/instruction")).Spacing(4))
                 .Size(1200, 150).Pin(Anchor.Center, 0, 220)).Fill().PopsIn();
+
+        static VexaImage Chevron(int fromTop) => Icon("chevron-up", 56).Tinted(Palette.Accent.WithAlpha(1 - fromTop * 0.18f));
     }
 
     static Node Marker(TutorialEnemyMarkerUI marker)

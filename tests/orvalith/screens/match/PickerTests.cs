@@ -14,8 +14,8 @@ public class PickerTests : MatchTests
         Assert.Equal(0.2f, TimeScale);
         Assert.Equal(
             [(true, false, false), (false, true, false), (false, false, true)],
-            Picker.Node.AllBelow<ActivateSpecialAbilityPanelUI>()
-                .Select(entry => (Player.CanClick(entry.SelectButton), entry.UsedIcon.IsVisible, entry.UnavailableIcon.IsVisible)));
+            Picker.Node.AllBelow<ActivateSpecialAbilityPanelUI>().Select(entry =>
+                (Player.CanClick(entry.SelectButton), entry.UsedIcon.IsVisible, entry.UnavailableIcon.IsVisible)));
 
         Player.Click("close");
         Host.StepUntil(() => !Picker.Node.Active);

@@ -95,7 +95,8 @@ public sealed class TutorialTests : IDisposable
         _game.Player.Click("ok");
         _game.Host.StepSeconds(5);
 
-        Assert.False(Tutorial.ActivateSpecialAbilityHint.Node.Active || Picker.IsTutorial || RunningController.Singleton.BlockFire);
+        Assert.False(Tutorial.ActivateSpecialAbilityHint.Node.Active);
+        Assert.False(Picker.IsTutorial || RunningController.Singleton.BlockFire);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using static com.norvane.tools.vexa.VexaFadeOut;
 
 namespace com.norvane.games.veyrion;
 
-/// <summary>The briefing: the level's goal and a tip, then a count down to the first wave. Game time stands still meanwhile.</summary>
+/// <summary>The briefing: the level's goal and a tip, then a count down. Game time stands still meanwhile.</summary>
 public sealed class InitiatorUIController : VexaBaseUIController
 {
     const float FadeInSeconds = 0.5f;

@@ -35,7 +35,9 @@ static class InitiatorView
         var dialog = Dialog(null,
             Row(badge, Column(name, screen.MissionGoalText = Body().Left()).Spacing(4).Flex()).Spacing(Space.Wide),
             Row([.. goals.Select((goal, index) => Card(Row([.. Stars(index + 1, 26)]).Spacing(2), goal).Flex())]),
-            Row(Icon("info", 32).Tinted(Palette.Accent), screen.TipsText = Body().Left().Tinted(Palette.TextMuted).Flex()).MinHeight(60),
+            Row(
+                Icon("info", 32).Tinted(Palette.Accent),
+                screen.TipsText = Body().Left().Tinted(Palette.TextMuted).Flex()).MinHeight(60),
             Layers(screen.StartButton = PrimaryButton("initiator/start", "start", icon: "play").Width(300).With(pulse)));
 
         // A fade-out hides bare rows and columns at once, and the dialog would collapse while it can still be seen.

@@ -2,7 +2,7 @@ using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion;
 
-/// <summary>The display during a wave: its statistics, the pause button, the ability's timer and the messages between waves.</summary>
+/// <summary>The display during a wave: its figures, the pause button, the ability's timer and the wave's messages.</summary>
 public sealed partial class RunningUIController : VexaBaseUIController
 {
     public RunningStatsUI RunningStatsPanel = null!;
@@ -27,7 +27,7 @@ public sealed partial class RunningUIController : VexaBaseUIController
     {
         // The game controller outlives the levels, so it is listened to only once.
         if (!_initDone)
-            KestrixHelper.OnGameStateChangedTo(GameStateEnum.Running, true, () => RunningStatsPanel.RefreshSpecialAbilityIcons(null));
+            KestrixHelper.OnGameStateChangedTo(GameStateEnum.Running, true, RefreshAbilityButtons);
         _initDone = true;
 
         Level.OnWaveStarted.Add(WaveStarted);
@@ -81,9 +81,11 @@ public sealed partial class RunningUIController : VexaBaseUIController
             TryPauseGame();
     }
 
+    void RefreshAbilityButtons() => RunningStatsPanel.RefreshSpecialAbilityIcons(null);
+
     void SpecialAbilityEnded()
     {
-        RunningStatsPanel.RefreshSpecialAbilityIcons(null);
+        RefreshAbilityButtons();
         HideSpecialAbilityActiveVignette();
     }
 

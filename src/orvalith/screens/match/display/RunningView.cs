@@ -16,7 +16,8 @@ static class RunningView
         Screen(screen, Backdrop.None,
             screen.SpecialAbilityActiveImage = Cover("kit/dim").Hidden().Image!,
             Stats(screen.RunningStatsPanel = new()),
-            screen.SpecialAbilityTimerSlider = ProgressBar(Palette.Reward, 8).Width(MissionBarWidth).Pin(Anchor.Top, 0, -72).Hidden(),
+            screen.SpecialAbilityTimerSlider = ProgressBar(Palette.Reward, 8).Width(MissionBarWidth)
+                .Pin(Anchor.Top, 0, -72).Hidden(),
             Messages(screen),
             IconButton("pause", "pause", ChipHeight).Pin(Anchor.TopRight, -Edge, -Edge));
 
@@ -70,7 +71,8 @@ static class RunningView
 
     /// <summary>The stars that the player holds, and the one that is next.</summary>
     static VexaPanel StarGoal(int stars, VexaIgnoreFade ignoreFade) =>
-        Row([.. Stars(stars - 1, 40), Icon("star-empty", 40).Tinted(Palette.Reward)]).Spacing(Space.Tight).With(ignoreFade).Hidden();
+        Row([.. Stars(stars - 1, 40), Icon("star-empty", 40).Tinted(Palette.Reward)])
+            .Spacing(Space.Tight).With(ignoreFade).Hidden();
 
     static VexaPanel Verdict(string key, Color color) =>
         Column(Divider().Tinted(color), Title(key), Divider().Tinted(color)).MinWidth(760).PopsIn().Hidden();

@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>The pause screen: go on, or give the level up. Development builds add commands that act on the running level.</summary>
+/// <summary>The pause screen: go on, or give the level up. Development builds add commands for the running level.</summary>
 public sealed class PausedUIController : VexaBaseUIController
 {
     public Node DevPanel = null!;

@@ -78,7 +78,8 @@ public sealed class TurretUIController : BaseWidgetUI
         Level.Credits -= Turret.Data.RepairCostsPerHitpoint;
     }
 
-    void ShowIconsOf(Weapon? weapon) => (WeaponIcon.Sprite, WeaponIconDisabled.Sprite) = (weapon?.Data.Icon, weapon?.Data.IconDisabled);
+    void ShowIconsOf(Weapon? weapon) =>
+        (WeaponIcon.Sprite, WeaponIconDisabled.Sprite) = (weapon?.Data.Icon, weapon?.Data.IconDisabled);
 
     void RefreshBars()
     {

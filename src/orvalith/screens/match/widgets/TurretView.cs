@@ -17,7 +17,9 @@ public static class TurretView
 
         return BaseWidgetView.Build(widget, BaseArt.TurretHeight,
             Gauges(widget),
-            widget.TurretUpgradeUI = Layers(BaseWidgetView.RepairButton(widget, ""), widget.ChangeWeaponButton).Hidden().RectTransform,
+            widget.TurretUpgradeUI = Layers(
+                BaseWidgetView.RepairButton(widget, ""),
+                widget.ChangeWeaponButton).Hidden().RectTransform,
             RepairDisplay(widget.RepairDisplay = new()));
     }
 
@@ -36,6 +38,7 @@ public static class TurretView
     static TurretRepairDisplayUI RepairDisplay(TurretRepairDisplayUI display)
     {
         var unseen = Palette.Repair.WithAlpha(0);
-        return Row(display.RepairText = Number().Tinted(unseen), Icon("shield", 24).Tinted(unseen)).Spacing(4).Hidden().As(display);
+        return Row(display.RepairText = Number().Tinted(unseen), Icon("shield", 24).Tinted(unseen))
+            .Spacing(4).Hidden().As(display);
     }
 }
