@@ -41,7 +41,7 @@ static class InitiatorView
             Layers(screen.StartButton = PrimaryButton("initiator/start", "start", icon: "play").Width(300).With(pulse)));
 
         // A fade-out hides bare rows and columns at once, and the dialog would collapse while it can still be seen.
-        foreach (var bare in dialog.Node.AllBelow<VexaPanel>().Where(panel => panel.Node.Find<ImageWidget>() == null))
+        foreach (var bare in dialog.Node.AllBelow<VexaPanel>().Where(panel => panel.Node.Find<ImageWidget>() == null).ToList())
             bare.With(new VexaIgnoreFade { CountsForChilds = false });
         return dialog.Width(760);
     }
