@@ -8,6 +8,7 @@ sealed unsafe class WindowEvents : IDisposable
 {
     readonly GCHandle _self;
     bool _reportedInBackground;
+    bool _fingerIsDown;
 
     public WindowEvents()
     {
@@ -75,9 +76,18 @@ sealed unsafe class WindowEvents : IDisposable
             SetInBackground(false);
 
         if (button == MouseButton.Left)
-            Input.Report(new InputEvent.PointerChanged(position, down));
+            ReportFinger(position, down);
         else if (button is MouseButton.Middle or MouseButton.Right)
             Input.Report(new InputEvent.KeyChanged(button == MouseButton.Right ? Key.MouseRight : Key.MouseMiddle, down));
+    }
+
+    void ReportFinger(Vector2 position, bool down)
+    {
+        // Minimised in the middle of a press, SDL misses the release, and then drops the next press as a repetition.
+        if (!down && !_fingerIsDown && !IsInBackground)
+            Input.Report(new InputEvent.PointerChanged(position, Down: true));
+        Input.Report(new InputEvent.PointerChanged(position, down));
+        _fingerIsDown = down;
     }
 
     void Follow(WindowChange change)
@@ -91,8 +101,11 @@ sealed unsafe class WindowEvents : IDisposable
     void SetInBackground(bool inBackground)
     {
         IsInBackground = inBackground;
-        if (inBackground)
-            ReportBackground();
+        if (!inBackground)
+            return;
+
+        _fingerIsDown = false;
+        ReportBackground();
     }
 
     /// <summary>The middle of the pixel under the mouse, from the bottom left.</summary>
