@@ -40,6 +40,19 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_reused_from_its_pool_hears_no_contact_of_its_earlier_life()
+    {
+        var shot = _host.Add(new Node("shot", new Collider2D(), _witness));
+        _witness.AfterContact = () => (shot.Active, shot.Active, shot.Transform.Position) = (false, true, new(0, 50, 0));
+        _host.Add(new Node("first", new Collider2D()));
+        _host.Add(new Node("second", new Collider2D()));
+
+        _host.Step(3);
+
+        Assert.Equal(["touched first"], _witness.Seen);
+    }
+
+    [Fact]
     public void A_body_falls_through_a_volume_and_comes_to_rest_on_a_floor()
     {
         _host.Add(new Node("floor", new Collider3D { Size = new(10, 0.05f, 10) }));
@@ -69,7 +82,13 @@ public sealed class ContactTests : IDisposable
     {
         public List<string> Seen { get; } = [];
 
-        public void ContactBegan(Collider2D other) => Seen.Add($"touched {other.Node.Name}");
+        public Action? AfterContact { get; set; }
+
+        public void ContactBegan(Collider2D other)
+        {
+            Seen.Add($"touched {other.Node.Name}");
+            AfterContact?.Invoke();
+        }
 
         public void VolumeEntered(Collider3D other) => Seen.Add($"entered {other.Node.Name}");
 

@@ -134,4 +134,29 @@ public sealed class NodeTests : IDisposable
     }
 
     Node Probed(string name) => new(name, new Probe(name, _diary));
+
+    [Fact]
+    public void A_component_with_a_seldom_run_hook_can_come_and_go_without_using_up_memory()
+    {
+        var node = _host.Add(new PauseWatcher()).Node;
+        Blink(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Blink(2000);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4000);
+
+        void Blink(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                (node.Active, node.Active) = (false, true);
+                _host.Step();
+            }
+        }
+    }
+
+    sealed class PauseWatcher : Component
+    {
+        protected override void ApplicationPauseHook(bool paused) { }
+    }
 }
