@@ -7,11 +7,13 @@ namespace com.norvane.workbench;
 /// <summary>What a new player is shown in the first level.</summary>
 sealed class TutorialExhibits : IExhibitGroup
 {
+    const int WaveOfHeavyMissiles = 3;
+
     public IEnumerable<Exhibit> Exhibits =>
     [
         Marker("shooting", StageEnum.HowToShoot, wave: 1, seconds: 3),
         Marker("heavy", StageEnum.BiggerEnemies, wave: 3, seconds: 3),
-        Marker("fast", StageEnum.FasterEnemies, wave: 5, seconds: 1),
+        Marker("fast", StageEnum.FasterEnemies, wave: 5, seconds: 0.3f),
         Hint("base", wave: 2),
         Hint("turrets", wave: 2),
         Hint("bigMissiles", wave: 3),
@@ -34,6 +36,12 @@ sealed class TutorialExhibits : IExhibitGroup
     {
         var game = new GameSession(host, SaveKind.Fresh);
         game.StartLevel();
+        if (wave > WaveOfHeavyMissiles)
+        {
+            // This stage begins after a delay, and would otherwise turn up in a later wave.
+            game.SkipToWave(WaveOfHeavyMissiles);
+            game.Player.PlayUntil(() => game.Screens.TutorialUI.Stage == StageEnum.BiggerEnemies);
+        }
         game.SkipToWave(wave);
         game.Player.Skill = Skill.Idle;
         game.Player.PlayUntil(() => hasCome(game));
