@@ -6,7 +6,6 @@ namespace com.norvane.games.veyrion;
 public static class StoredItems
 {
     const int On = 1;
-    const int NotAsked = -1;
 
     public static PrefstoreFloatItem MusicVolume => Item(key => new PrefstoreFloatItem(key, 0.7f));
     public static PrefstoreFloatItem SoundVolume => Item(key => new PrefstoreFloatItem(key, 0.8f));
@@ -16,7 +15,7 @@ public static class StoredItems
     public static PrefstoreIntItem DoubleTouch => Item(key => new PrefstoreIntItem(key));
     public static PrefstoreIntItem TutorialStage => Item(key => new PrefstoreIntItem(key));
     public static PrefstoreIntItem AllLevelsUnlocked => Item(key => new PrefstoreIntItem(key));
-    public static PrefstoreIntItem AdsConsent => Item(key => new PrefstoreIntItem(key, NotAsked));
+    public static PrefstoreIntItem AdsConsent => Item(key => new PrefstoreIntItem(key, AdsManager.NotAsked));
     public static PrefstoreStringItem LocalGameData => Item(key => new PrefstoreStringItem(key));
 
     static T Item<T>(Func<string, T> make, [CallerMemberName] string key = "") where T : PrefstoreItem =>

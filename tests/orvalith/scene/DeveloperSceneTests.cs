@@ -88,6 +88,23 @@ public sealed class DeveloperSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_charged_beam_does_not_bring_a_fired_round_back_early()
+    {
+        _game.OpenDeveloperScene();
+        _game.EnterRange();
+        var turret = _game.Level.Turrets[0];
+        turret.SetInvincible(true);
+        _game.Host.StepSeconds(turret.Cooldown + 0.1f);
+
+        turret.Fire(Vector3.Zero, _ => { });
+
+        _game.Host.StepSeconds(0.9f * turret.Cooldown);
+        Assert.Equal(turret.Capacity - 1, turret.CurrentAmmoStock);
+        _game.Host.StepSeconds(0.2f * turret.Cooldown);
+        Assert.Equal(turret.Capacity, turret.CurrentAmmoStock);
+    }
+
+    [Fact]
     public void A_visit_leaves_the_save_as_it_was_and_the_career_goes_on_with_its_own_arms()
     {
         StoredItems.MusicVolume.Value = 0.25f;

@@ -93,6 +93,8 @@ public class PrefstoreItemTests : InScene
     [Theory]
     [InlineData("")]
     [InlineData("[1,")]
+    [InlineData("""{"Pairs":null,"List":null}""")]
+    [InlineData("""{"Pairs":[null]}""")]
     [InlineData("""{"Pairs":[{"Key":1,"Value":1},{"Key":1,"Value":2}]}""")]
     public void A_text_without_a_structured_value_reads_as_the_fallback(string text)
     {

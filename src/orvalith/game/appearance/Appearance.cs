@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>What makes a level a place: its music, its ambient sound and, if the player wants them, its weather effects.</summary>
+/// <summary>What makes a level a place: its music, its ambient sound and, if the player wants it, its weather.</summary>
 public sealed partial class Appearance : Component
 {
     const float LeastEmitFrequence = 0.001f;

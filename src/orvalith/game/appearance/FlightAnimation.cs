@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>Lets a flying model bob and lean. Its first child is the roll pivot, and that one's first child the pitch pivot.</summary>
+/// <summary>Lets a flying model bob and lean. Its first child is the roll pivot, whose first child is the pitch pivot.</summary>
 public sealed class FlightAnimation : Component
 {
     const float SteepestAngle = 89;
@@ -34,7 +34,10 @@ public sealed class FlightAnimation : Component
         _rollTx.LocalPosition = _restPosition with { Y = (float)Math.Sin(Clock.Elapsed * driftFrequency) * driftHeight };
 
         var (pitched, rolled) = (_pitchTx.LocalEulers, _rollTx.LocalEulers);
-        _pitchTx.LocalEulers = pitched with { X = Maths.DampAngle(pitched.X, pitch, ref _pitchVelocity, smoothTime, Clock.FrameTime) };
-        _rollTx.LocalEulers = rolled with { Z = Maths.DampAngle(rolled.Z, roll, ref _rollVelocity, smoothTime, Clock.FrameTime) };
+        _pitchTx.LocalEulers = pitched with { X = Approach(pitched.X, pitch, ref _pitchVelocity) };
+        _rollTx.LocalEulers = rolled with { Z = Approach(rolled.Z, roll, ref _rollVelocity) };
     }
+
+    float Approach(float angle, float target, ref float velocity) =>
+        Maths.DampAngle(angle, target, ref velocity, smoothTime, Clock.FrameTime);
 }

@@ -1,5 +1,6 @@
 namespace com.norvane.games.veyrion;
 
+/// <summary>The balance of a <see cref="BeamTurret"/>.</summary>
 public class BeamTurretData : TurretData
 {
     /// <summary>Seconds that the beam burns.</summary>

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Source = com.norvane.tools.gsheets.GSheetsConnector.SourceTypeEnum;
+using static com.norvane.tools.gsheets.GSheetsConnector;
 
 namespace com.norvane.games.veyrion;
 
@@ -18,33 +18,39 @@ public sealed class LoadWeaponsAndTurrets : Component
     public TurretDefinition[] TurretsGSheetsConfigs = [];
 
     /// <summary>Resolves with the source that the tables came from, once every asset is filled.</summary>
-    public PromiseAction<Source> LoadData(Source preferredDataSource) => SheetLoading.Join(
+    public PromiseAction<SourceTypeEnum> LoadData(SourceTypeEnum preferredDataSource) => SheetLoading.Join(
     [
-        .. TurretsGSheetsConfigs.Select(entry => Load<TurretData.ValueTypesEnum, TurretData.TurretLevel>(
-            entry.Turret, entry.GSheetConfig, preferredDataSource, "Could not load TurretData: ")),
-        .. WeaponsGSheetsConfigs.Select(entry => Load<WeaponData.ValueTypesEnum, WeaponData.WeaponLevel>(
-            entry.Weapon, entry.GSheetConfig, preferredDataSource, "Could not load WeaponsData: ")),
+        .. TurretsGSheetsConfigs.Select(entry => Load(
+            entry.GSheetConfig, preferredDataSource, layers => ParseTurretsData(entry.Turret, layers), "TurretData")),
+        .. WeaponsGSheetsConfigs.Select(entry => Load(
+            entry.GSheetConfig, preferredDataSource, layers => ParseWeaponData(entry.Weapon, layers), "WeaponsData")),
     ]);
 
     protected override void FirstFrameHook()
     {
         if (LoadAtStart)
-            LoadData(Source.Auto);
+            LoadData(SourceTypeEnum.Auto);
     }
 
     // A failed request ends the game, so its promise stays pending and the start-up does not try again.
-    static PromiseAction<Source> Load<T, TRow>(UpgradableItem<T> item, GSheetsConfig config, Source preferred, string failure)
-        where T : struct, Enum
-        where TRow : UpgradeLevel<T>
+    static PromiseAction<SourceTypeEnum> Load(
+        GSheetsConfig config, SourceTypeEnum preferred, Action<CallbackData[]> parse, string what)
     {
-        var loaded = new PromiseAction<Source>();
-        SheetLoading.Load(config, preferred, layers => ParseData<T, TRow>(item, layers), message => failure + message)
+        var loaded = new PromiseAction<SourceTypeEnum>();
+        SheetLoading.Load(config, preferred, parse, error => $"Could not load {what}: {error}")
             .Then(source => loaded.Resolve(source))
             .Catch(error => App.Quit(error.Message));
         return loaded;
     }
 
-    static void ParseData<T, TRow>(UpgradableItem<T> item, GSheetsConnector.CallbackData[] layers)
+    static void ParseTurretsData(TurretData turret, CallbackData[] layers) =>
+        ParseData<TurretData.ValueTypesEnum, TurretData.TurretLevel>(turret, layers);
+
+    static void ParseWeaponData(WeaponData weapon, CallbackData[] layers) =>
+        ParseData<WeaponData.ValueTypesEnum, WeaponData.WeaponLevel>(weapon, layers);
+
+    // A value type that a layer has no usable tab for keeps the rows of the layer beneath.
+    static void ParseData<T, TRow>(UpgradableItem<T> item, CallbackData[] layers)
         where T : struct, Enum
         where TRow : UpgradeLevel<T>
     {
@@ -57,7 +63,7 @@ public sealed class LoadWeaponsAndTurrets : Component
         }
     }
 
-    static TRow[] ParseTable<T, TRow>(GSheetsConnector.Table table)
+    static TRow[] ParseTable<T, TRow>(Table table)
         where T : struct, Enum
         where TRow : UpgradeLevel<T>
     {

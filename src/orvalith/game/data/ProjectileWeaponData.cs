@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>The balance of a weapon that fires salvoes. Its values are those of the running match, read afresh each time.</summary>
+/// <summary>The balance of a weapon that fires salvoes. Its values are those of the running match.</summary>
 public class ProjectileWeaponData : WeaponData
 {
     /// <summary>A row with a column for each value; a match reads only <see cref="UpgradeLevel{T}.Value"/>.</summary>

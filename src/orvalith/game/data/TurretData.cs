@@ -35,7 +35,7 @@ public class TurretData : UpgradableItem<TurretData.ValueTypesEnum>
     public float GetMaxUpgradeValue(ValueTypesEnum valueType) =>
         Levels.Where(row => row.ValueType == valueType).Select(row => row.Value).DefaultIfEmpty().Max();
 
-    /// <summary>The costs of the row at position <paramref name="level"/>, whichever type that row is of; 0 beyond the rows.</summary>
+    /// <summary>The costs of the row at position <paramref name="level"/>, whatever its type; 0 beyond the rows.</summary>
     public int GetCosts(ValueTypesEnum upgradeType, int level) => Enum.IsDefined(upgradeType)
         ? Levels.ElementAtOrDefault(level - 1)?.Costs ?? 0
         : throw new ArgumentOutOfRangeException(nameof(upgradeType));

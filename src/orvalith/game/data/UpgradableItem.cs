@@ -10,6 +10,14 @@ public abstract class UpgradableItem<T> where T : struct, Enum
 
     public static IReadOnlyList<T> ValueTypes { get; } = Enum.GetValues<T>();
 
+    /// <summary>The rows that can be offered as upgrades: the active ones above level 1, by value type and level.</summary>
+    public IEnumerable<UpgradeLevel<T>> OfferedRows =>
+        from valueType in ValueTypes
+        from level in Enumerable.Range(1, GetMaxUpgradeLevel(valueType)).Skip(1)
+        let row = GetRow(valueType, level)
+        where row is { Active: true }
+        select row;
+
     public void InitLevels() => Levels = [];
 
     public int GetTier(T valueType, int level) => GetRow(valueType, level)?.Tier ?? 0;

@@ -1,5 +1,6 @@
 namespace com.norvane.games.veyrion;
 
+// Repairs: free ones for the turrets, paid ones for the buildings.
 public sealed partial class Base
 {
     public void RepairAllTurrets(int hitpointsToRepair)

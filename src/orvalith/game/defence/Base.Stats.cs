@@ -19,12 +19,13 @@ public sealed partial class Base
 
             public void WeaponUpgraded(WeaponData.ValueTypesEnum valueType) => Count(WeaponUpgrades, valueType);
 
-            static void Count<T>(Dictionary<T, int> counts, T key) where T : notnull => counts[key] = counts.GetValueOrDefault(key) + 1;
+            static void Count<T>(Dictionary<T, int> counts, T key) where T : notnull =>
+                counts[key] = counts.GetValueOrDefault(key) + 1;
         }
 
         public readonly List<BaseWaveStats> WaveStats = [];
 
-        public void WaveStartet<TWave>(TWave waveData) => WaveStats.Add(new());
+        public void WaveStartet(WaveFactory.WaveData? waveData) => WaveStats.Add(new());
 
         public BaseWaveStats? RecentWaveStats() => WaveStats.LastOrDefault();
     }

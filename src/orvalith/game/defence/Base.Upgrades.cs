@@ -3,10 +3,11 @@ using WeaponValue = com.norvane.games.veyrion.WeaponData.ValueTypesEnum;
 
 namespace com.norvane.games.veyrion;
 
+// The level that each value of each weapon and turret type has in this match.
 public sealed partial class Base : IWeaponUpgrade, ITurretUpgrade
 {
-    Dictionary<WeaponData, Dictionary<WeaponValue, int>> _weaponUpgrades = [];
-    Dictionary<TurretData, Dictionary<TurretValue, int>> _turretUpgrades = [];
+    readonly Dictionary<WeaponData, Dictionary<WeaponValue, int>> _weaponUpgrades = [];
+    readonly Dictionary<TurretData, Dictionary<TurretValue, int>> _turretUpgrades = [];
 
     public TurretData TurretData => GameController.Singleton.AvailableTurrets[0];
 
@@ -51,7 +52,8 @@ public sealed partial class Base : IWeaponUpgrade, ITurretUpgrade
         }
     }
 
-    public int GetCurrentTurretUpgradeLevel(TurretData turretData, TurretValue upgradeType) => _turretUpgrades[turretData][upgradeType];
+    public int GetCurrentTurretUpgradeLevel(TurretData turretData, TurretValue upgradeType) =>
+        _turretUpgrades[turretData][upgradeType];
 
     public void IncreaseTurretLevel(TurretData turretData, TurretValue upgradeType)
     {
@@ -73,15 +75,20 @@ public sealed partial class Base : IWeaponUpgrade, ITurretUpgrade
 
     void InitUpgrades(LevelStartData start)
     {
-        _weaponUpgrades = GameController.Singleton.AvailableWeapons.ToDictionary(
-            weapon => weapon,
-            weapon => WeaponData.ValueTypes.ToDictionary(type => type, type => start.WeaponUpgrades
-                .FirstOrDefault(entry => entry.WeaponData == weapon)?.Upgrades
-                .FirstOrDefault(upgrade => upgrade.UpgradeType == type)?.Level ?? 1));
-        _turretUpgrades = GameController.Singleton.AvailableTurrets.ToDictionary(
-            turret => turret,
-            turret => TurretData.ValueTypes.ToDictionary(type => type, type => start.TurretUpgrades
-                .FirstOrDefault(entry => entry.TurretData == turret)?.Upgrades
-                .FirstOrDefault(upgrade => upgrade.UpgradeType == type)?.Level ?? 1));
+        foreach (var weapon in GameController.Singleton.AvailableWeapons)
+        {
+            var headStart = Array.Find(start.WeaponUpgrades, entry => entry.WeaponData == weapon)?.Upgrades ?? [];
+            _weaponUpgrades[weapon] = StartLevels(headStart.Select(upgrade => (upgrade.UpgradeType, upgrade.Level)));
+        }
+        foreach (var turret in GameController.Singleton.AvailableTurrets)
+        {
+            var headStart = Array.Find(start.TurretUpgrades, entry => entry.TurretData == turret)?.Upgrades ?? [];
+            _turretUpgrades[turret] = StartLevels(headStart.Select(upgrade => (upgrade.UpgradeType, upgrade.Level)));
+        }
     }
+
+    static Dictionary<T, int> StartLevels<T>(IEnumerable<(T Type, int Level)> headStart) where T : struct, Enum =>
+        UpgradableItem<T>.ValueTypes.ToDictionary(
+            type => type,
+            type => headStart.FirstOrDefault(upgrade => upgrade.Type.Equals(type), (Type: type, Level: 1)).Level);
 }

@@ -56,7 +56,7 @@ public sealed partial class Base : Component
         level.WaveController.OnWaveStarted.Add(_stats.WaveStartet);
     }
 
-    /// <summary>The nearest turret that is able to fires at a point of the world.</summary>
+    /// <summary>Has the nearest turret that can fire do so, at a point of the world.</summary>
     public void Fire(Vector3 targetPosition)
     {
         foreach (var turret in TurretsByDistance(targetPosition))
@@ -69,6 +69,7 @@ public sealed partial class Base : Component
     public IEnumerable<Turret> TurretsByDistance(Vector3 target) =>
         Turrets.OrderBy(turret => Vector3.Distance(turret.Transform.Position, target));
 
+    /// <summary>Whatever its state. Unlike <see cref="TurretsByDistance"/>, cheap enough for every frame.</summary>
     public Turret GetNearestTurret(Vector3 position)
     {
         var nearest = TurretsDefinitions[0].Turret;
@@ -92,7 +93,8 @@ public sealed partial class Base : Component
 
     static T Spawn<T>(T? own, bool random, string folder, Node mount) where T : Component
     {
-        var blueprint = random && Resources.InFolder<T>(folder) is { Length: > 0 } all ? all[RandomSource.Range(0, all.Length)] : own;
-        return (blueprint ?? throw new InvalidOperationException($"No {typeof(T).Name} to put on {mount.Path}")).InstantiateOn(mount);
+        var blueprint = (random ? CollectionTools.GetRandomElement(Resources.InFolder<T>(folder)) : own)
+            ?? throw new InvalidOperationException($"No {typeof(T).Name} to put on {mount.Path}");
+        return blueprint.InstantiateOn(mount);
     }
 }

@@ -1,10 +1,12 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>A turret with a beam beside its weapon. The beam burns briefly and hits each attacker on its line once.</summary>
+/// <summary>
+/// A turret with a beam beside its weapon. The beam burns briefly and hits each attacker on its line once. It charges on the
+/// reload timer, which is free for that only while the magazine is full.
+/// </summary>
 public sealed class BeamTurret : Turret
 {
     const float BeamLength = 20;
-    const string AttackerLayer = "EnemyMissle";
 
     // A pooled attacker that is launched anew while the beam burns is a new target.
     readonly HashSet<(Enemy Enemy, int Life)> _enemiesHit = [];
@@ -49,23 +51,30 @@ public sealed class BeamTurret : Turret
     {
         base.CreationHook();
         _lineRenderer = Node.Get<LineRenderer>();
+        OnFired.Add(_ => DropCharge());
     }
 
     protected override void FrameHook()
     {
-        // The turret's own timer stands still at a full magazine and is wound up again as it runs out, so the beam would never be ready.
         if (!Dead && CurrentAmmoStock >= Capacity)
-            _coolDownTimer = MathF.Max(_coolDownTimer - Clock.FrameTime * KestrixHelper.CurrentWeaponReloadTimeScale, 0);
+            _coolDownTimer = MathF.Max(_coolDownTimer - ReloadStep, 0);
 
         base.FrameHook();
         if (_fireDurationTimer > 0)
             Burn();
     }
 
+    // What the beam had charged must not count as reloading, or the first shot of each magazine would be back at once.
+    void DropCharge()
+    {
+        if (CurrentAmmoStock == Capacity - 1)
+            _coolDownTimer = Cooldown;
+    }
+
     void Burn()
     {
         _fireDurationTimer -= Clock.FrameTime;
-        Contacts2D.CastRay(Transform.Position.XY(), _beamDir, BeamLength, AttackerLayer, _crossed);
+        Contacts2D.CastRay(Transform.Position.XY(), _beamDir, BeamLength, Enemy.Layer, _crossed);
         foreach (var collider in _crossed)
         {
             if (collider.Node.Find<Enemy>() is { } enemy && _enemiesHit.Add((enemy, enemy.Life)))

@@ -1,5 +1,6 @@
 namespace com.norvane.games.veyrion;
 
+// Hit points, the shield and repairs.
 public partial class Turret : IContactListener
 {
     public Color ShieldInvincibleColor = new(0, 1, 1);
@@ -87,15 +88,10 @@ public partial class Turret : IContactListener
 
     void Explode()
     {
-        FXManager.Singleton.InstantiateFX(Data.Explosion, Transform.Position)?.Transform.LocalScale = new(Data.ExplosionScale);
+        FXManager.Singleton.Show(Data.Explosion, Transform.Position, Data.ExplosionScale);
         if (Data.CameraShakeWhenDestroyed)
             GameController.Singleton.ShakeCamera(Data.CameraShakeIntensity);
     }
 
-    void FlareShield()
-    {
-        var flare = ObjectPoolManager.Singleton.GetOrInstantiate(Data.Shield).Transform;
-        flare.Position = ShieldMount.Transform.Position;
-        flare.LocalScale = new(Data.ShieldScale);
-    }
+    void FlareShield() => ObjectPoolManager.Singleton.Show(Data.Shield, ShieldMount.Transform.Position, Data.ShieldScale);
 }

@@ -28,6 +28,9 @@ public partial class Turret : Component, IWeaponChange
     /// <summary>How far the next shot has been reloaded; 1 with a full magazine.</summary>
     public float RelativeCooldown => CurrentAmmoStock == Capacity ? 1 : 1 - _coolDownTimer / Cooldown;
 
+    /// <summary>The seconds of reloading that this frame is worth.</summary>
+    protected static float ReloadStep => Clock.FrameTime * KestrixHelper.CurrentWeaponReloadTimeScale;
+
     public virtual Turret Init()
     {
         Hitpoints = MaxHitpoints;
@@ -82,7 +85,7 @@ public partial class Turret : Component, IWeaponChange
 
     void Reload()
     {
-        _coolDownTimer -= Clock.FrameTime * KestrixHelper.CurrentWeaponReloadTimeScale;
+        _coolDownTimer -= ReloadStep;
         if (_coolDownTimer >= 0)
             return;
 

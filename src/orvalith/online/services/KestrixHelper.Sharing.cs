@@ -15,8 +15,9 @@ public sealed partial class KestrixHelper
         "Zulu",
     ];
 
-    public static string PlayerName =>
-        string.IsNullOrEmpty(PlayerProfile.DisplayName) ? CreateRandomPlayername(PlayerProfile.PlayFabID) : PlayerProfile.DisplayName;
+    public static string PlayerName => string.IsNullOrEmpty(PlayerProfile.DisplayName)
+        ? CreateRandomPlayername(PlayerProfile.PlayFabID)
+        : PlayerProfile.DisplayName;
 
     /// <summary>Shares the picture with the caller's text, a recommendation and the player's number.</summary>
     public static PromiseAction Share(string shareText, Picture? screenshot) => new((resolve, reject) =>

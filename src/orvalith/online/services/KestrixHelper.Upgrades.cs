@@ -8,27 +8,14 @@ namespace com.norvane.games.veyrion;
 // The upgrades that can be offered between waves.
 public sealed partial class KestrixHelper
 {
-    // Every value starts at level 1.
-    const int FirstOfferedLevel = 2;
-
     public static List<SurvivalTurretUpgrade> GetAvailableTurretUpgrades(int maxTier) =>
-    [
-        .. from turret in Game.AvailableTurrets
-           from row in OfferedRows<TurretValue>(turret, turret.GetLevel, maxTier)
-           let offer = new SurvivalTurretUpgrade { Turret = turret, ValueType = row.ValueType }
-           select Describe(offer, OfferType.TurretUpgrade, row),
-    ];
+        [.. Game.AvailableTurrets.SelectMany(SurvivalTurretUpgrade.AllFor).Where(offer => offer.Tier <= maxTier)];
 
     public static List<SurvivalWeaponUpgrade> GetAvailableWeaponUpgrades(int maxTier) =>
-    [
-        .. from weapon in Game.AvailableWeapons
-           from row in OfferedRows<WeaponValue>(weapon, weapon.GetLevel, maxTier)
-           let offer = new SurvivalWeaponUpgrade { Weapon = weapon, ValueType = row.ValueType }
-           select Describe(offer, OfferType.WeaponUpgrade, row),
-    ];
+        [.. Game.AvailableWeapons.SelectMany(SurvivalWeaponUpgrade.AllFor).Where(offer => offer.Tier <= maxTier)];
 
     public static int GetMaxUpgradeLevel(SurvivalUpgrade upgrade, int maxTier) =>
-        upgrade.Type == OfferType.Repair ? 0 : GetMaxUpgradeLevel(upgrade.Type, upgrade.GetValueTypeInt(), maxTier);
+        GetMaxUpgradeLevel(upgrade.Type, upgrade.GetValueTypeInt(), maxTier);
 
     /// <summary>The highest level on offer up to a tier; 0 for a repair, and for a value that is never offered.</summary>
     public static int GetMaxUpgradeLevel(OfferType upgradeType, int valueType, int maxTier)
@@ -64,25 +51,4 @@ public sealed partial class KestrixHelper
         SurvivalTurretUpgrade { ValueType: TurretValue.Capacity } => Globals.TurretUpgradeCapacityIcon,
         _ => null,
     };
-
-    static IEnumerable<UpgradeLevel<T>> OfferedRows<T>(UpgradableItem<T> item, Func<T, int, UpgradeLevel<T>?> rowOf, int maxTier)
-        where T : struct, Enum
-    {
-        foreach (var valueType in UpgradableItem<T>.ValueTypes)
-        {
-            for (var level = FirstOfferedLevel; level <= item.GetMaxUpgradeLevel(valueType); level++)
-            {
-                if (rowOf(valueType, level) is { Active: true } row && row.Tier <= maxTier)
-                    yield return row;
-            }
-        }
-    }
-
-    static TOffer Describe<TOffer, T>(TOffer offer, OfferType type, UpgradeLevel<T> row)
-        where TOffer : SurvivalUpgrade
-        where T : struct, Enum
-    {
-        (offer.Type, offer.Level, offer.Tier, offer.Power) = (type, row.Level, row.Tier, row.Power);
-        return offer;
-    }
 }

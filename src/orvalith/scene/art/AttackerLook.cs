@@ -8,7 +8,6 @@ namespace com.norvane.games.veyrion;
 public sealed record AttackerLook(string Name, Color Color, float Radius, float Tail)
 {
     const float SmallestWithLongTrail = 0.15f;
-    const float TrailLength = 4;
 
     static readonly string[] StateSuffixes = ["", "-damaged", "-critical"];
 
@@ -61,7 +60,7 @@ public sealed record AttackerLook(string Name, Color Color, float Radius, float 
     LineRenderer Trail(bool inWorldSpace) => new()
     {
         Sprite = Sprites.Named(Radius < SmallestWithLongTrail ? "effect/tail-short" : "effect/tail"),
-        Points = { Vector3.Zero, Vector3.UnitZ * -TrailLength },
+        Points = { Vector3.Zero, Vector3.UnitZ * -Enemy.TrailLength },
         InWorldSpace = inWorldSpace,
         StartWidth = 0.14f + Radius,
         EndWidth = 0.08f,

@@ -21,14 +21,10 @@ public sealed class BlastRings : Renderer
 
     // Game time stops with the wave's last kill, whose ring would otherwise hang in the sky until the next wave.
     protected override void FrameHook() =>
-        _visibility = Node.Get<Level>().IsWaveOver ? MathF.Max(_visibility - Clock.FrameTime / FadeSeconds, 0) : 1;
+        _visibility = _waves.Level.IsWaveOver ? MathF.Max(_visibility - Clock.FrameTime / FadeSeconds, 0) : 1;
 
     protected override void Draw(DrawList list, in View view)
     {
-        // The blast that ended the wave would otherwise hang in the sky behind the screens that follow.
-        if (_waves.Level.IsWaveOver)
-            return;
-
         for (var i = 0; i < _waves.HotAreas.Count; i++)
         {
             var area = _waves.HotAreas[i];

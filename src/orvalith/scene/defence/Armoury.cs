@@ -20,15 +20,21 @@ public static class Armoury
 
     public static TurretData Turret => Resources.GetOrRegister(TurretPath, () => Equip(new TurretData { Id = "Standard" }));
 
-    public static Node Projectile => Pools.Of("Projectile", prepared: 24, () => ShotArt.Projectile().With(new BlastSizing(), new Missle
-    {
-        Explosion = Effects.Of("Blast", prepared: 24, EffectArt.Blast),
-        CrosshairRadius = Pools.Of("Crosshair", prepared: 32, () =>
-            ShotArt.Crosshair().With(new CrosshairRadius { FadeOutDuration = 0.4f })).Get<CrosshairRadius>(),
-        FlightPathRendererBlueprint = Pools.Of("Flight path", prepared: 24, () =>
-            ShotArt.FlightPath().With(new FlightPath { FadeOutDelay = 0.08f, FadeOutDuration = 0.45f })).Get<LineRenderer>(),
-        ScaleIncreasePerDamageLevel = 0.15f,
-    }));
+    public static Node Projectile => Pools.Of("Projectile", prepared: 24, () => ShotArt.Projectile().With(
+        new BlastSizing(),
+        new Missle
+        {
+            Explosion = Effects.Of("Blast", prepared: 24, EffectArt.Blast),
+            CrosshairRadius = Crosshair.Get<CrosshairRadius>(),
+            FlightPathRendererBlueprint = FlightPath.Get<LineRenderer>(),
+            ScaleIncreasePerDamageLevel = 0.15f,
+        }));
+
+    static Node Crosshair =>
+        Pools.Of("Crosshair", prepared: 32, () => ShotArt.Crosshair().With(new CrosshairRadius { FadeOutDuration = 0.4f }));
+
+    static Node FlightPath => Pools.Of("Flight path", prepared: 24, () =>
+        ShotArt.FlightPath().With(new FlightPath { FadeOutDelay = 0.08f, FadeOutDuration = 0.45f }));
 
     public static LoadWeaponsAndTurrets Loader() => new()
     {

@@ -10,6 +10,8 @@ sealed class TurretPortrayal(Turret turret, TurretFigure figure) : Component
     protected override void AfterUpdateHook()
     {
         figure.Wrecked = turret.Dead;
+
+        // Only the shot that ends an empty magazine is heard.
         if (_shots == 0 && turret.CurrentAmmoStock == 1)
             Audio.Play(Sounds.Reload);
         _shots = turret.CurrentAmmoStock;

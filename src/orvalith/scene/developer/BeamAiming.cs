@@ -6,11 +6,9 @@ sealed class BeamAiming : Component
     protected override void FrameHook()
     {
         var game = GameController.Singleton;
-        if (!Input.WasPressed(Key.MouseRight)
-            || game is not { GameState: GameController.GameStateEnum.Running, LiveTimeScale: > 0 })
-        {
+        var isPlaying = game is { GameState: GameController.GameStateEnum.Running, LiveTimeScale: > 0 };
+        if (!isPlaying || !Input.WasPressed(Key.MouseRight))
             return;
-        }
 
         var target = Camera.Main!.ScreenToPlayfield(Input.PointerPosition);
         foreach (var turret in game.Base.TurretsByDistance(target))

@@ -52,10 +52,12 @@ public static class OnlineNodes
 
     static LeaderboardConfig[] Leaderboards(int levelCount) =>
     [
-        Overall("TotalScore", "leaderboard/totalScore", "icon/trophy", LeaderBoardType.Incremental),
-        Overall("Highscore", "leaderboard/highscore", "icon/star", LeaderBoardType.MaxValue),
-        Overall("Wave", "leaderboard/wave", "icon/wave", LeaderBoardType.MaxValue),
-        .. Enumerable.Range(0, levelCount).SelectMany(level => new[] { OfLevel($"Highscore_{level}"), OfLevel($"Wave_{level}") }),
+        Overall(LeaderboardNames.TotalScore, "leaderboard/totalScore", "icon/trophy", LeaderBoardType.Incremental),
+        Overall(LeaderboardNames.Highscore, "leaderboard/highscore", "icon/star", LeaderBoardType.MaxValue),
+        Overall(LeaderboardNames.Wave, "leaderboard/wave", "icon/wave", LeaderBoardType.MaxValue),
+        .. Enumerable.Range(0, levelCount)
+            .SelectMany(level => new[] { LeaderboardNames.HighscoreOf(level), LeaderboardNames.WaveOf(level) })
+            .Select(OfLevel),
     ];
 
     static LeaderboardConfig Overall(string name, string textKey, string icon, LeaderBoardType type) => new()

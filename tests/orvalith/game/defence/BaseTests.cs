@@ -48,7 +48,8 @@ public sealed class BaseTests : IDisposable
     public void A_salvo_upgrade_raises_its_linked_values_and_scatters_the_next_salvo()
     {
         Level.Base.IncreaseWeaponLevel(Armoury.Flak, WeaponValue.Number);
-        Assert.Equal([1, 1, 1, 2, 2, 2], WeaponData.ValueTypes.Select(type => Level.Base.GetCurrentWeaponLevel(Armoury.Flak, type)));
+        var levels = WeaponData.ValueTypes.Select(type => Level.Base.GetCurrentWeaponLevel(Armoury.Flak, type));
+        Assert.Equal([1, 1, 1, 2, 2, 2], levels);
 
         var blasts = new List<Vector3>();
         _game.Host.FrameTime = 0.002f;

@@ -115,6 +115,21 @@ public sealed class AttackerTests : QuietMatch
     }
 
     [Fact]
+    public void One_crash_after_another_uses_the_same_explosion()
+    {
+        var scout = Kind("vessel_scout");
+        scout.Spawns = [];
+        int EffectsAfterACrash()
+        {
+            Kill(Launch(scout, y: 0.5f));
+            Host.StepSeconds(8);
+            return ObjectPoolManager.Singleton.Node.AllBelow<FXObject>(includeInactive: true).Count();
+        }
+
+        Assert.Equal(EffectsAfterACrash(), EffectsAfterACrash());
+    }
+
+    [Fact]
     public void The_random_bomb_spares_a_pooled_attacker_that_was_launched_anew()
     {
         Abilities.RandomBomb.Duration = 2;

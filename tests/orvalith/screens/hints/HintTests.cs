@@ -70,4 +70,15 @@ public sealed class HintTests : IDisposable
 
         Assert.Equal(reason, Chain.CheckShow().Error?.Message);
     }
+
+    [Fact]
+    public void An_open_hint_keeps_shots_and_the_picker_back()
+    {
+        Chain.CheckShow();
+
+        RunningController.Singleton.TappedOrClicked(Display.Size.WithZ() / 2);
+        RunningController.Singleton.OpenSpecialAbilitiesPanel();
+
+        Assert.Equal((0, false), (_game.Level.Statistics.MissilesFired, RunningController.Singleton.BlockInput));
+    }
 }

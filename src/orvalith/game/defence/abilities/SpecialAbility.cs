@@ -32,7 +32,8 @@ public abstract class SpecialAbility : Component
     /// <summary>Runs the duration down in plain frame time, so also while the game is paused.</summary>
     protected IEnumerator<Wait> CountDown()
     {
-        for (RemainingTime = Data.Duration; RemainingTime > 0;)
+        RemainingTime = Data.Duration;
+        while (RemainingTime > 0)
         {
             RemainingTime -= Clock.FrameTime;
             yield return Wait.EndOfFrame;

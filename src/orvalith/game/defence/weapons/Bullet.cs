@@ -6,9 +6,7 @@ public sealed class Bullet : Projectile, IContactListener
     public void Explode()
     {
         OnExploded.Fire(this);
-        var explosion = ObjectPoolManager.Singleton.GetOrInstantiate(Explosion.Node.Get<ParticleEmitter>()).Transform;
-        explosion.Position = Transform.Position;
-        explosion.LocalScale = new(ExplosionScale);
+        ObjectPoolManager.Singleton.Show(Explosion.Node.Get<ParticleEmitter>(), Transform.Position, ExplosionScale);
 
         // Destruction waits for the end of the frame, and a second contact before then must not explode it again.
         Node.Active = false;

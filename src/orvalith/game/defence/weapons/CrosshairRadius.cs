@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>The pooled ring that marks where a missile will explode, and how widely. Its blueprint is a ring of radius 1.</summary>
+/// <summary>The pooled ring that marks where a missile will explode, and how widely. Its blueprint has radius 1.</summary>
 public sealed class CrosshairRadius : Component
 {
     /// <summary>Seconds at full colour, and seconds of the fade after them.</summary>

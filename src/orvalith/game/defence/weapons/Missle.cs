@@ -1,3 +1,5 @@
+using WeaponValue = com.norvane.games.veyrion.WeaponData.ValueTypesEnum;
+
 namespace com.norvane.games.veyrion;
 
 /// <summary>The projectile of every weapon: it flies straight to its aim point and explodes there.</summary>
@@ -9,7 +11,7 @@ public sealed class Missle : Projectile
         if (CrosshairRadius != null)
         {
             // The inner ring keeps the radius that the weapon began with, so an upgrade shows as the gap between the two.
-            MarkBlast(CrosshairRadius, data.GetValue(veyrion.WeaponData.ValueTypesEnum.Radius, 1));
+            MarkBlast(CrosshairRadius, data.GetValue(WeaponValue.Radius, 1));
             MarkBlast(CrosshairRadius, SplashRadius);
         }
         KestrixHelper.CurrentMatchStatistics.MissilesFired++;
@@ -19,7 +21,7 @@ public sealed class Missle : Projectile
     public void Explode()
     {
         OnExploded.Fire(this);
-        FXManager.Singleton.InstantiateFX(Explosion, Transform.Position)?.Transform.LocalScale = new(ExplosionScale);
+        FXManager.Singleton.Show(Explosion, Transform.Position, ExplosionScale);
         ReturnToPool();
     }
 

@@ -1,3 +1,5 @@
+using WeaponValue = com.norvane.games.veyrion.WeaponData.ValueTypesEnum;
+
 namespace com.norvane.games.veyrion;
 
 /// <summary>A pooled shot on its way to an aim point.</summary>
@@ -44,7 +46,7 @@ public abstract class Projectile : Component
         Transform.Position = origin;
         Transform.Face(targetPosition);
 
-        var damageLevel = GameController.Singleton.Base.GetCurrentWeaponLevel(data, veyrion.WeaponData.ValueTypesEnum.Damage);
+        var damageLevel = GameController.Singleton.Base.GetCurrentWeaponLevel(data, WeaponValue.Damage);
         Transform.LocalScale = new(ScaleIncreasePerDamageLevel * (damageLevel - 1) + 1);
         if (FlightPathRendererBlueprint != null)
             DrawFlightPath();
@@ -68,8 +70,7 @@ public abstract class Projectile : Component
     protected override void FrameHook()
     {
         // A salvo's late shot can leave after the match's last state change, and must not outlast the level.
-        var reach = GameController.OuterPlayfieldExtension;
-        if (!GameController.Singleton.HasLevel || MathF.Abs(Transform.Position.X) > reach.X || MathF.Abs(Transform.Position.Y) > reach.Y)
+        if (!GameController.Singleton.HasLevel || HasLeftPlayfield())
             ReturnToPool();
         else
             Fly();
@@ -85,6 +86,12 @@ public abstract class Projectile : Component
     {
         if (Node.Active)
             ObjectPoolManager.Singleton.AddOrDestroy(this);
+    }
+
+    bool HasLeftPlayfield()
+    {
+        var (position, reach) = (Transform.Position, GameController.OuterPlayfieldExtension);
+        return MathF.Abs(position.X) > reach.X || MathF.Abs(position.Y) > reach.Y;
     }
 
     void GameStateChanged((GameController.GameStateEnum New, GameController.GameStateEnum Old) change)

@@ -23,15 +23,15 @@ public class ProjectileWeapon : Weapon
 
     IEnumerator<Wait> FireSalvo(Vector3 targetPosition, Action<Projectile> explodedCallback)
     {
-        var cooldown = 0f;
-        for (var count = ProjectileWeaponData.Number; count > 0;)
+        var (shotsLeft, cooldown) = (ProjectileWeaponData.Number, 0f);
+        while (shotsLeft > 0)
         {
             cooldown -= Clock.FrameTime * KestrixHelper.CurrentGameplayTimeScale;
             if (cooldown <= 0)
             {
                 FireProjectile(targetPosition, explodedCallback);
                 cooldown += ProjectileWeaponData.SavoCooldown;
-                count--;
+                shotsLeft--;
             }
             yield return Wait.EndOfFrame;
         }

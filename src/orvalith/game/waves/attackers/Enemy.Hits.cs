@@ -18,25 +18,19 @@ public partial class Enemy
             KestrixHelper.CurrentMatchStatistics.EnemiesHit++;
         HitPoints -= damage;
         if (HitPoints > 0)
-            ShowEffect(Data.HitEffect, Position, Data.HitEffectScale);
+            FXManager.Singleton.Show(Data.HitEffect, Position, Data.HitEffectScale);
         else
             Die(scores);
-    }
-
-    static void ShowEffect(FXObject? blueprint, Vector3 position, float scale)
-    {
-        if (blueprint != null && FXManager.Singleton.InstantiateFX(blueprint, position) is { } effect)
-            effect.Transform.LocalScale = new(scale);
     }
 
     void Die(bool scores)
     {
         ReleaseAtDeath();
         var (data, position) = (Data, Position);
-        ShowEffect(data.HitEffect, position, data.HitEffectScale);
+        FXManager.Singleton.Show(data.HitEffect, position, data.HitEffectScale);
         EngineTools.InvokeDelayed(GameController.Singleton, data.HitEffect != null ? data.DestructionExplosionDelay : 0, () =>
         {
-            ShowEffect(data.Explosion, position, data.ExplosionScale);
+            FXManager.Singleton.Show(data.Explosion, position, data.ExplosionScale);
             Audio.Play(data.ExplosionAudioGroup);
         });
         IsAlive = false;

@@ -6,6 +6,9 @@ public partial class Enemy : Component
     /// <summary>The physics layer of every attacker's node.</summary>
     public const string Layer = "EnemyMissle";
 
+    /// <summary>How far the trail of a missile or a bomb reaches behind it.</summary>
+    public const float TrailLength = 4;
+
     float _lifeTime;
     bool _removed;
 

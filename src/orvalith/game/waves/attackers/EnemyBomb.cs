@@ -3,8 +3,6 @@ namespace com.norvane.games.veyrion;
 /// <summary>An attacker that falls straight down, ever faster.</summary>
 public sealed class EnemyBomb : Enemy
 {
-    const float TrailLength = 4;
-
     float _speed;
     LineRenderer? _lineRenderer;
 

@@ -37,6 +37,16 @@ public class EnemyData
     public static EnemyData? Find(string? id) =>
         Array.Find(Resources.InFolder<EnemyData>(GlobalsData.Get().EnemiesResourcesFolder), kind => kind.Id == id);
 
+    /// <summary>Looks up a kind that a table names, and logs <paramref name="failure"/> when there is none.</summary>
+    public static bool TryResolve(string? id, string failure, out EnemyData kind)
+    {
+        var found = Find(id);
+        if (found == null)
+            Log.Error(failure);
+        kind = found!;
+        return found != null;
+    }
+
     /// <summary>Takes the numbers of a table row. A row from another kind's table gives only hit points and score.</summary>
     public virtual void ParseDynamicData(LoadEnemiesData.DynamicEnemyData row) => (Hitpoints, Score) = (row.Hitpoints, row.Score);
 

@@ -4,7 +4,6 @@ namespace com.norvane.games.veyrion;
 public sealed class EnemyMissle : Enemy
 {
     const float AimedShareOfField = 0.9f;
-    const float TrailLength = 4;
 
     float _speed;
 

@@ -32,7 +32,9 @@ public sealed partial class EnemyVessel
 
     void HitGround()
     {
-        Data.Explosion?.Instantiate(Position, Quaternion.Identity).Transform.LocalScale = new(Data.ExplosionScale);
+        // A crash is shown whatever the effects budget says.
+        if (Data.Explosion != null)
+            ObjectPoolManager.Singleton.Show(Data.Explosion, Position, Data.ExplosionScale);
         if (Data.CameraShakeWhenDestroyed)
             GameController.Singleton.ShakeCamera();
         Node.StopTweens();

@@ -50,7 +50,8 @@ public sealed partial class LoadEnemiesData : Component
                 continue;
             }
 
-            var releases = Array.FindAll(rows, row => ResolveChild(row, table.Name));
+            var releases = Array.FindAll(rows, row =>
+                EnemyData.TryResolve(row.DataId, $"Enemy for Spawn '{table.Name}' not found: {row.DataId}", out row.Data));
             KindNamed(table.Name)?.ParseDynamicSpawns(releases);
         }
     }
@@ -69,20 +70,5 @@ public sealed partial class LoadEnemiesData : Component
         }
     }
 
-    static bool ResolveChild(EnemyData.SpawnDefinition release, string parentId)
-    {
-        if (EnemyData.Find(release.DataId) is { } child)
-            release.Data = child;
-        else
-            Log.Error($"Enemy for Spawn '{parentId}' not found: {release.DataId}");
-        return release.Data != null;
-    }
-
-    static EnemyData? KindNamed(string? id)
-    {
-        var kind = EnemyData.Find(id);
-        if (kind == null)
-            Log.Error($"EnemyData not found: {id}");
-        return kind;
-    }
+    static EnemyData? KindNamed(string? id) => EnemyData.TryResolve(id, $"EnemyData not found: {id}", out var kind) ? kind : null;
 }

@@ -32,13 +32,6 @@ public sealed partial class WaveFactory
         public float Delay;
 
         /// <summary>Looks up the row's kind of attacker, and tells whether there is one.</summary>
-        public bool Initialize()
-        {
-            if (EnemyData.Find(EnemyId) is { } kind)
-                Enemy = kind;
-            else
-                Log.Error($"Enemy with di not found: {EnemyId}");
-            return Enemy != null;
-        }
+        public bool Initialize() => EnemyData.TryResolve(EnemyId, $"Enemy with di not found: {EnemyId}", out Enemy);
     }
 }

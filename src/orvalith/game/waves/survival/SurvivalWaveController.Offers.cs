@@ -3,8 +3,6 @@ namespace com.norvane.games.veyrion;
 // The upgrades that are offered between the waves.
 public sealed partial class SurvivalWaveController
 {
-    const int FirstUpgradeLevel = 2;
-
     readonly List<SurvivalUpgrade> _upgrades = [];
 
     public int UpgradesEveryXWaves { get; set; } = 2;
@@ -32,38 +30,11 @@ public sealed partial class SurvivalWaveController
         (UpgradesEveryXWaves == 0 ? CurrentWave == 0 : CurrentWave % UpgradesEveryXWaves == 0)
         && _upgrades.Exists(offer => offer.Power <= CurrentWave);
 
-    static IEnumerable<(TValue ValueType, UpgradeLevel<TValue> Row)> OfferedRows<TValue>(
-        Func<TValue, int> highestLevelOf, Func<TValue, int, UpgradeLevel<TValue>?> rowOf) where TValue : struct, Enum
-    {
-        foreach (var valueType in Enum.GetValues<TValue>())
-        {
-            for (var level = FirstUpgradeLevel; level <= highestLevelOf(valueType); level++)
-            {
-                if (rowOf(valueType, level) is { Active: true } row)
-                    yield return (valueType, row);
-            }
-        }
-    }
-
     void ListUpgrades()
     {
         _upgrades.Clear();
-        foreach (var weapon in GameController.Singleton.AvailableWeapons)
-        {
-            foreach (var (valueType, row) in OfferedRows<WeaponData.ValueTypesEnum>(weapon.GetMaxUpgradeLevel, weapon.GetLevel))
-                Add(new SurvivalWeaponUpgrade { Weapon = weapon, ValueType = valueType }, row);
-        }
-        foreach (var turret in GameController.Singleton.AvailableTurrets)
-        {
-            foreach (var (valueType, row) in OfferedRows<TurretData.ValueTypesEnum>(turret.GetMaxUpgradeLevel, turret.GetLevel))
-                Add(new SurvivalTurretUpgrade { Turret = turret, ValueType = valueType }, row);
-        }
-
-        void Add<TValue>(SurvivalUpgrade offer, UpgradeLevel<TValue> row) where TValue : struct, Enum
-        {
-            (offer.Level, offer.Tier, offer.Power) = (row.Level, row.Tier, row.Power);
-            _upgrades.Add(offer);
-        }
+        _upgrades.AddRange(GameController.Singleton.AvailableWeapons.SelectMany(SurvivalWeaponUpgrade.AllFor));
+        _upgrades.AddRange(GameController.Singleton.AvailableTurrets.SelectMany(SurvivalTurretUpgrade.AllFor));
     }
 
     int PresentLevelOf(SurvivalUpgrade offer) => offer switch

@@ -37,6 +37,17 @@ public sealed partial class SurvivalWaveController
 
         public override string Id => $"{base.Id}_{ValueType}";
 
+        /// <summary>Every offer that the weapon's tables hold.</summary>
+        public static IEnumerable<SurvivalWeaponUpgrade> AllFor(WeaponData weapon) => weapon.OfferedRows.Select(row =>
+            new SurvivalWeaponUpgrade
+            {
+                Weapon = weapon,
+                ValueType = row.ValueType,
+                Level = row.Level,
+                Tier = row.Tier,
+                Power = row.Power,
+            });
+
         public override int GetValueTypeInt() => (int)ValueType;
     }
 
@@ -48,6 +59,17 @@ public sealed partial class SurvivalWaveController
         public SurvivalTurretUpgrade() => Type = TypeEnum.TurretUpgrade;
 
         public override string Id => $"{base.Id}_{ValueType}";
+
+        /// <summary>Every offer that the turret type's tables hold.</summary>
+        public static IEnumerable<SurvivalTurretUpgrade> AllFor(TurretData turret) => turret.OfferedRows.Select(row =>
+            new SurvivalTurretUpgrade
+            {
+                Turret = turret,
+                ValueType = row.ValueType,
+                Level = row.Level,
+                Tier = row.Tier,
+                Power = row.Power,
+            });
 
         public override int GetValueTypeInt() => (int)ValueType;
     }

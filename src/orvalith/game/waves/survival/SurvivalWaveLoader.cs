@@ -15,14 +15,8 @@ public sealed class SurvivalWaveLoader : Component
             WavesGSheetsConfig, preferredDataSource, Parse, error => $"SurvivalWaveLoader.LoadWaveFromGSheets: {error}");
 
     static EnemyDefinition[] KnownAttackersOf(Table table, int levelIndex) =>
-        Array.FindAll(SheetLoading.RowsOf<EnemyDefinition>(table) ?? [], row =>
-        {
-            if (EnemyData.Find(row.EnemyId) is { } kind)
-                row.EnemyData = kind;
-            else
-                Log.Error($"EnemyData not found: '{row.EnemyId}' for level '{levelIndex}'");
-            return row.EnemyData != null;
-        });
+        Array.FindAll(SheetLoading.RowsOf<EnemyDefinition>(table) ?? [], row => EnemyData.TryResolve(
+            row.EnemyId, $"EnemyData not found: '{row.EnemyId}' for level '{levelIndex}'", out row.EnemyData));
 
     void Parse(CallbackData[] replies)
     {
