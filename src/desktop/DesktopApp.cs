@@ -10,7 +10,7 @@ public static class DesktopApp
     const int Failed = 1;
 
     /// <param name="startGame">Sets the first scene up, once the engine runs.</param>
-    public static int Run(Action startGame)
+    public static int Run(Action startGame, IFramePacer? pacer = null)
     {
         if (!Sdl.OpenDisplay())
         {
@@ -21,7 +21,7 @@ public static class DesktopApp
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Fail(CrashReport.Write((Exception)crash.ExceptionObject));
         try
         {
-            return Play(startGame) is { } failure ? Fail(failure) : 0;
+            return Play(startGame, pacer ?? new FramePacer()) is { } failure ? Fail(failure) : 0;
         }
         catch (SaveInUseException)
         {
@@ -38,14 +38,14 @@ public static class DesktopApp
     }
 
     /// <returns>The failure that the game quit with, if any.</returns>
-    static string? Play(Action startGame)
+    static string? Play(Action startGame, IFramePacer pacer)
     {
         using var log = new LogFile();
         using var host = new DesktopHost();
 
         // Only now is it sure that no other copy is writing the same log.
         log.Open(Path.Combine(Folders.Data, "orvalith.log"));
-        using var window = new GameLoop(host, startGame);
+        using var window = new GameLoop(host, startGame, pacer);
         window.Run();
         return host.Failure;
     }

@@ -25,6 +25,8 @@ public sealed class Painter(GraphicsDevice device, string assetFolder)
         MipMapLevelOfDetailBias = -0.45f,
     };
 
+    public GraphicsDevice Device => device;
+
     /// <summary>Draws onto the device's present target.</summary>
     public void Draw(DrawList list)
     {

@@ -3,12 +3,11 @@ using System.Diagnostics;
 namespace com.norvane.desktop;
 
 /// <summary>Starts frames on an even beat, and sleeps between them.</summary>
-sealed class FramePacer
+public sealed class FramePacer : IFramePacer
 {
     readonly Stopwatch _clock = Stopwatch.StartNew();
     double _frameStart;
 
-    /// <summary>Seconds from the beat before to the one that has just come.</summary>
     public float FrameSeconds { get; private set; } = Clock.PhysicsStep;
 
     public void AwaitNextFrame(int framesPerSecond)

@@ -13,14 +13,14 @@ sealed class GameLoop : Game
 
     readonly DesktopHost _host;
     readonly Action _startGame;
-    readonly FramePacer _pacer = new();
+    readonly IFramePacer _pacer;
     readonly SoundDevice _sound;
     WindowEvents? _events;
     bool? _keepsScreenAwake;
 
-    public GameLoop(DesktopHost host, Action startGame)
+    public GameLoop(DesktopHost host, Action startGame, IFramePacer pacer)
     {
-        (_host, _startGame) = (host, startGame);
+        (_host, _startGame, _pacer) = (host, startGame, pacer);
         _sound = new(Path.Combine(host.AssetFolder, "sound"));
         _ = new GraphicsDeviceManager(this)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using com.norvane.games.veyrion;
 
 namespace com.norvane.desktop.tests;
@@ -6,6 +7,9 @@ namespace com.norvane.desktop.tests;
 sealed class Probe : Component
 {
     const string StartsKey = "starts";
+
+    public static Process StartOn(VirtualDesktop desktop, string mode = "") =>
+        desktop.Start("dotnet", $"\"{typeof(Probe).Assembly.Location}\" {mode}");
 
     static int Main(string[] arguments) => DesktopApp.Run(arguments switch
     {

@@ -1,4 +1,5 @@
-using static com.norvane.desktop.tests.VirtualDesktop;
+using System.Diagnostics;
+using static com.norvane.testing.VirtualDesktop;
 
 namespace com.norvane.desktop.tests;
 
@@ -8,7 +9,7 @@ public class RealWindowTests
     public async Task Thirty_instant_clicks_all_arrive_in_order_with_their_positions()
     {
         using var desktop = new VirtualDesktop();
-        var game = desktop.StartProbe();
+        var game = Probe.StartOn(desktop);
         await LinesOf(game, 1);
         var points = Enumerable.Range(0, 30).Select(i => (X: 40 * i + 7, Y: 700 - 23 * i)).ToList();
 
@@ -28,7 +29,7 @@ public class RealWindowTests
     public async Task Instant_shortcuts_cut_and_paste_through_the_clipboard()
     {
         using var desktop = new VirtualDesktop();
-        var game = desktop.StartProbe("field");
+        var game = Probe.StartOn(desktop, "field");
         await LinesOf(game, 1);
 
         desktop.Perform("key --delay 0 ctrl+a ctrl+x ctrl+v ctrl+v Return");
@@ -40,16 +41,16 @@ public class RealWindowTests
     public async Task The_game_refuses_a_second_copy_keeps_its_save_through_a_kill_and_quits_cleanly()
     {
         using var desktop = new VirtualDesktop();
-        var first = desktop.StartProbe("game");
+        var first = Probe.StartOn(desktop, "game");
         Assert.Equal(["start 1 at 1280x720"], await LinesOf(first, 1));
 
-        var second = desktop.StartProbe();
+        var second = Probe.StartOn(desktop);
         Assert.Contains("already running", await FailureOf(second));
         Assert.Equal(1, await ExitCodeOf(second));
         first.Kill();
         await ExitCodeOf(first);
 
-        var third = desktop.StartProbe("game");
+        var third = Probe.StartOn(desktop, "game");
         Assert.Equal(["start 2 at 1280x720"], await LinesOf(third, 1));
         desktop.Perform("key End");
         Assert.Equal(0, await ExitCodeOf(third));
@@ -59,7 +60,7 @@ public class RealWindowTests
     public async Task Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
         using var desktop = new VirtualDesktop(withDisplay: false);
-        var game = desktop.StartProbe();
+        var game = Probe.StartOn(desktop);
 
         Assert.Equal(1, await ExitCodeOf(game));
         Assert.Equal("Orvalith found no display to open its window on.\n", await game.StandardError.ReadToEndAsync());
@@ -70,10 +71,13 @@ public class RealWindowTests
     {
         using var desktop = new VirtualDesktop();
 
-        var message = await FailureOf(desktop.StartProbe("crash")) ?? "";
+        var message = await FailureOf(Probe.StartOn(desktop, "crash")) ?? "";
 
         var report = await File.ReadAllTextAsync(message[message.IndexOf('/')..]);
         Assert.Contains("A fault on purpose", report);
         Assert.Contains($"Orvalith {App.Version}", report);
     }
+
+    // Warnings from the log and from the system's sound library come out beside it.
+    static Task<string?> FailureOf(Process process) => LineStartingWith(DesktopApp.Title, process.StandardError);
 }

@@ -4,7 +4,7 @@ namespace com.norvane.testing;
 /// Runs the engine without a window, frame by frame on a manual clock, from its construction to its disposal.
 /// An exception that the engine catches in a hook, routine or tween is thrown from the call that stepped it.
 /// </summary>
-public sealed partial class WindowlessHost : IHost, IDisposable
+public sealed class WindowlessHost : Hands, IHost, IDisposable
 {
     readonly Queue<LogEntry> _exceptions = [];
     readonly Lazy<DirectoryInfo> _dataFolder = new(() => Directory.CreateTempSubdirectory("orvalith-"));
@@ -75,7 +75,7 @@ public sealed partial class WindowlessHost : IHost, IDisposable
         return component;
     }
 
-    public void Step(int frames = 1)
+    public override void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {

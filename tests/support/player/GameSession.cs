@@ -42,6 +42,9 @@ public sealed class GameSession : IDisposable
         Advance(save);
     }
 
+    /// <summary>Joins a game that another host runs, such as the real window. This session has no <see cref="Host"/>.</summary>
+    public GameSession(ScriptedPlayer player) => Player = player;
+
     public WindowlessHost Host { get; private set; } = null!;
     public ScriptedPlayer Player { get; private set; } = null!;
 

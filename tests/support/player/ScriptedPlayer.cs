@@ -3,7 +3,7 @@ using com.norvane.tools.vexa;
 namespace com.norvane.testing;
 
 /// <summary>A player who acts only through the pointer, and only on what the screen shows.</summary>
-public sealed partial class ScriptedPlayer(WindowlessHost host, int seed = 1)
+public sealed partial class ScriptedPlayer(Hands host, int seed = 1)
 {
     const float Patience = 10;
 

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace com.norvane.desktop.tests;
+namespace com.norvane.testing;
 
-/// <summary>An X server of the window's size and a data folder, for one test. What runs there ends with it.</summary>
-sealed class VirtualDesktop : IDisposable
+/// <summary>An X server of the window's size and a data folder, for one test or bench. What runs there ends with it.</summary>
+public sealed class VirtualDesktop : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -25,9 +25,6 @@ sealed class VirtualDesktop : IDisposable
         return lines;
     }
 
-    // Warnings from the log and from the system's sound library come out beside it.
-    public static Task<string?> FailureOf(Process process) => LineStartingWith(DesktopApp.Title, process.StandardError);
-
     public static async Task<string?> LineStartingWith(string start, StreamReader output)
     {
         string? line;
@@ -43,7 +40,8 @@ sealed class VirtualDesktop : IDisposable
         return process.ExitCode;
     }
 
-    public Process StartProbe(string mode = "") => Start("dotnet", $"\"{typeof(Probe).Assembly.Location}\" {mode}");
+    /// <summary>Holds the data folder of each program that runs here.</summary>
+    public string Home => _home.Root;
 
     /// <summary>Moves the real mouse and keyboard.</summary>
     public void Perform(string xdotoolCommands) => Start("xdotool", xdotoolCommands).WaitForExit(Patience);
@@ -59,9 +57,9 @@ sealed class VirtualDesktop : IDisposable
         _home.Dispose();
     }
 
-    Process Start(string program, string arguments)
+    public Process Start(string program, string arguments = "", Dictionary<string, string>? variables = null)
     {
-        _started.Push(Process.Start(new ProcessStartInfo(program, arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -70,9 +68,12 @@ sealed class VirtualDesktop : IDisposable
                 ["DISPLAY"] = _display,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_CURRENT_DESKTOP"] = null,
-                ["XDG_DATA_HOME"] = _home.Root,
+                ["XDG_DATA_HOME"] = Home,
             },
-        })!);
+        };
+        foreach (var (name, value) in variables ?? [])
+            start.Environment[name] = value;
+        _started.Push(Process.Start(start)!);
         return _started.Peek();
     }
 }

@@ -1,8 +1,10 @@
 namespace com.norvane.testing;
 
-// The player's hands. Each gesture goes through the real input path and steps the frames that it takes.
-public sealed partial class WindowlessHost
+/// <summary>The player's hands. Each gesture goes through the real input path and steps the frames that it takes.</summary>
+public abstract class Hands
 {
+    public abstract void Step(int frames = 1);
+
     public void MovePointer(Vector2 position) => Perform(new InputEvent.PointerMoved(position));
 
     public void Press(Vector2 position) => Perform(new InputEvent.PointerChanged(position, Down: true));
