@@ -29,6 +29,23 @@ public sealed class FireAndImpactTests : QuietMatch
         Assert.Equal((false, false), (shot.IsRunning, exploded));
     }
 
+    [Fact]
+    public void A_bullet_flies_past_its_aim_point_and_explodes_once_on_what_it_touches()
+    {
+        foreach (var x in new[] { -0.1f, 0.1f })
+            Host.Add(new Node("Obstacle", new Collider2D { Radius = 0.5f }).At(x, 2));
+        var bullet = new Bullet { Explosion = Armoury.Projectile.Get<Missle>().Explosion };
+        Host.Add(new Node("Bullet", bullet, new Collider2D { Radius = 0.1f }));
+        List<float> heights = [];
+
+        bullet.Init(Armoury.Flak, Vector3.Zero, Vector3.UnitY * 0.5f);
+        bullet.OnExploded.Add(_ => heights.Add(bullet.Transform.Position.Y));
+        Host.StepSeconds(2);
+
+        Assert.InRange(Assert.Single(heights), 1.4f, 2);
+        Assert.True(bullet.IsDestroyed);
+    }
+
     [Theory]
     [InlineData("missile_111", false, true)]
     [InlineData("missile_111", true, false)]
