@@ -14,8 +14,13 @@ public sealed class BalanceDataTests : IDisposable
     public void A_value_stops_at_its_top_row_and_a_level_below_the_first_is_reported()
     {
         var weapon = new WeaponData();
-        weapon.ParseLevelDatas(Enumerable.Range(1, 4).Select(level =>
-            new WeaponData.WeaponLevel { ValueType = WeaponValue.Speed, Level = level, Value = level * level, Costs = 10 * level }));
+        weapon.ParseLevelDatas(Enumerable.Range(1, 4).Select(level => new WeaponData.WeaponLevel
+        {
+            ValueType = WeaponValue.Speed,
+            Level = level,
+            Value = level * level,
+            Costs = 10 * level,
+        }));
 
         Assert.Equal(16, weapon.GetValue(WeaponValue.Speed, 99));
         Assert.Equal([0, 3, 5, 7, 0], Enumerable.Range(1, 5).Select(level => weapon.GetValueIncrease(WeaponValue.Speed, level)));
