@@ -20,6 +20,9 @@ public sealed class WindowlessHost : Hands, IHost, IDisposable
         Engine.Start(this);
     }
 
+    /// <summary>Raised after each frame, whoever stepped it.</summary>
+    public event Action? OnStepped;
+
     public ManualTime Time { get; init; } = new();
     public ScriptedRandom Random { get; }
     public IntVector2 ScreenSize { get; set; } = new(1280, 720);
@@ -82,6 +85,7 @@ public sealed class WindowlessHost : Hands, IHost, IDisposable
             Time.Now += TimeSpan.FromSeconds(FrameTime);
             Engine.Step(FrameTime, Draws);
             ThrowCaught();
+            OnStepped?.Invoke();
         }
     }
 

@@ -62,7 +62,7 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>Clicks through whatever comes before the menu.</summary>
-    public void ReachMenu() => Player.PlayUntil(() => State == GameStateEnum.Menu && Player.CanClick("quit"));
+    public void ReachMenu() => Player.PlayUntil(() => Player.CanClick("quit"));
 
     /// <summary>Clicks from the menu into the first wave of a level.</summary>
     public void StartLevel(int index = 0)

@@ -28,6 +28,10 @@ public sealed partial class ScriptedPlayer(Hands host, int seed = 1)
     /// <summary>Drags upwards through the sky, which opens the ability picker.</summary>
     public void SwipeUp() => host.Drag(Display.Size * new Vector2(0.5f, 0.2f), Display.Size * new Vector2(0.5f, 0.88f));
 
+    /// <summary>Whether a click in the middle of a control of any kind would operate it.</summary>
+    public static bool CanReach(ControlWidget control) =>
+        control.IsUsable && PointerEvents.WidgetAt(CentreOf(control.Node))?.Node.FindAbove<ControlWidget>() == control;
+
     /// <summary>The middle of an interface node, in screen pixels.</summary>
     public static Vector2 CentreOf(Node node) => node.FindAbove<Canvas>()!.ScreenRectOf(node).Center;
 

@@ -1,0 +1,106 @@
+using com.norvane.games.veyrion;
+using com.norvane.testing;
+using com.norvane.tools.vexa;
+using static com.norvane.games.veyrion.GameController;
+
+namespace com.norvane.workbench;
+
+/// <summary>What must hold from one start of the game to its end, whatever the player does. A breach is thrown.</summary>
+sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<string> trace)
+{
+    const float LongestCover = 5;
+
+    /// <summary>Longer than a request takes to time out.</summary>
+    const float LongestWait = 12;
+
+    const float LongestEmptySky = 30;
+
+    /// <summary>What the game logs about a request that was made to fail.</summary>
+    static readonly string[] BackendFailures =
+        ["The backend did not answer in time", "The backend cannot be reached", "The backend's reply (OK) cannot be read", "Try later"];
+
+    readonly Dictionary<(Enemy Enemy, int Life), Vector3> _pausedAt = [];
+    readonly Dictionary<string, double> _since = [];
+    GameStateEnum _state;
+
+    static GameController Game => Singleton;
+    static MainUIController Screens => MainUIController.Singleton;
+
+    static bool IsHintShown => HintPopupUI.HintOpen && Scenes.All<HintPopupUI>().Any();
+
+    static bool IsPaused => Game.GameState is GameStateEnum.GamePaused or GameStateEnum.WaveClear or GameStateEnum.GameOver
+        || (HintPopupUI.HintOpen && Scenes.All<HintPopupUI>().Any(hint => hint.ManageTimeScale));
+
+    static bool IsCovered => Screens.FadeOutUI.Node.Get<ImageWidget>().Enabled;
+
+    /// <summary>Whether something in front of the screens waits for the player's answer.</summary>
+    static bool IsAsking => PlatformPresenter.IsShowing || VexaPopup.Singleton.Node.AllBelow<ControlWidget>().Any(ScriptedPlayer.CanReach);
+
+    static bool ShouldBeFighting => Game.GameState == GameStateEnum.Running
+        && !IsHintShown
+        && !Screens.ActivateSpecialAbilityUI.Node.Active
+        && !Screens.SecondChanceUI.Node.Active
+        && !Screens.TutorialUI.ActivateSpecialAbilityPanel.Node.ActiveInHierarchy;
+
+    static bool CanFight => Game.LiveTimeScale == 1
+        && !KestrixHelper.BlockTouch()
+        && RunningController.Singleton is { BlockFire: false, BlockInput: false };
+
+    public void CheckFrame()
+    {
+        if (_state != Game.GameState)
+            trace($"{_state = Game.GameState}");
+        CheckLog();
+        CheckStandstill();
+    }
+
+    /// <summary>Looks for what may be so for a moment, but must pass.</summary>
+    public void CheckProgress()
+    {
+        var backendIsWell = !(Clock.Elapsed - surroundings.LastBackendFault < 1);
+        Limit("The screen stays covered", LongestCover, IsCovered && !IsAsking);
+        Limit("The loading overlay stays", LongestWait, Screens.LoadingOverlayPanel.IsVisible && backendIsWell && !IsAsking);
+        Limit("Nothing can be clicked", LongestWait, backendIsWell && !Scenes.All<ControlWidget>().Any(ScriptedPlayer.CanReach));
+        Limit("A hint counts as open but is not shown", LongestCover, HintPopupUI.HintOpen && !IsHintShown);
+        Limit("The wave stays frozen or takes no shots", LongestWait, ShouldBeFighting && !CanFight);
+        Limit("The sky stays empty", LongestEmptySky, ShouldBeFighting && Game.Level.WaveController.ActiveEnemies.Count == 0);
+    }
+
+    void Limit(string breach, float seconds, bool isSo)
+    {
+        if (!isSo)
+            _since.Remove(breach);
+        else if (!_since.TryAdd(breach, Clock.Elapsed) && Clock.Elapsed - _since[breach] > seconds)
+            throw Breach(breach);
+    }
+
+    void CheckLog()
+    {
+        foreach (var (level, message, _) in host.LogEntries)
+        {
+            trace($"  {level}: {message}");
+            var isExpected = surroundings.LastBackendFault != null && BackendFailures.Any(message.Contains);
+            if (level >= LogLevel.Error && !isExpected)
+                throw Breach($"The error \"{message}\" was logged");
+        }
+        host.LogEntries.Clear();
+    }
+
+    void CheckStandstill()
+    {
+        if (!Game.HasLevel || !IsPaused)
+        {
+            _pausedAt.Clear();
+            return;
+        }
+
+        foreach (var enemy in Game.Level.WaveController.ActiveEnemies)
+        {
+            if (!_pausedAt.TryAdd((enemy, enemy.Life), enemy.Position) && _pausedAt[(enemy, enemy.Life)] != enemy.Position)
+                throw Breach("An attacker moved while the game was paused");
+        }
+    }
+
+    static InvalidOperationException Breach(string what) => new(
+        $"{what} in {Game.GameState}\nShown: {string.Join(", ", Scenes.All<VexaBaseUIController>().Select(screen => screen.GetType().Name))}");
+}

@@ -1,0 +1,97 @@
+using com.norvane.games.veyrion;
+using com.norvane.testing;
+using com.norvane.tools.vexa;
+
+namespace com.norvane.workbench;
+
+/// <summary>Ten minutes of the game under a restless player. Everything that happens in them follows from the seed.</summary>
+sealed class SeedRun
+{
+    const float Seconds = 600;
+    const float SecondsBetweenLooks = 0.3f;
+
+    readonly int _seed;
+    readonly Action<string>? _trace;
+    readonly SeedResult _result;
+    readonly Random _dice;
+    readonly Surroundings _surroundings;
+    HashSet<string> _shownAtLastLook = [];
+    double _nextLook;
+
+    SeedRun(int seed, Action<string>? trace)
+    {
+        var saves = Enum.GetValues<SaveKind>();
+        (_seed, _trace, _dice, _result) = (seed, trace, new(seed), new(seed, saves[seed % saves.Length]));
+        _surroundings = new(_dice);
+    }
+
+    /// <param name="trace">Is told of each action, change of state and line of the log.</param>
+    public static SeedResult Play(int seed, Action<string>? trace)
+    {
+        var run = new SeedRun(seed, trace);
+        try
+        {
+            run.Play();
+        }
+        catch (Exception fault)
+        {
+            run._result.Failure = $"{fault.Message}\n{fault.InnerException ?? fault}";
+        }
+        run._result.BackendFaults = run._surroundings.BackendFaults;
+        return run._result;
+    }
+
+    void Play()
+    {
+        using var game = new GameSession(_result.Save, _seed, Prepare);
+        var player = new RestlessPlayer(game, _surroundings, _dice, Trace);
+        _surroundings.AreRough = true;
+        game.Host.Step();
+        foreach (var screen in Scenes.All<VexaBaseUIController>(includeInactive: true))
+            _result.Screens.TryAdd(NameOf(screen), false);
+
+        for (var end = _result.Seconds + Seconds; _result.Seconds < end;)
+        {
+            var action = player.Act();
+            _result.Actions[action] = _result.Actions.GetValueOrDefault(action) + 1;
+        }
+
+        Trace("Looks for the menu, to start a level");
+        game.Player.ReturnToMenu();
+        game.StartLevel();
+    }
+
+    void Prepare(WindowlessHost host)
+    {
+        var watch = new Invariants(host, _surroundings, Trace);
+        host.OnStepped += () =>
+        {
+            _result.Frames++;
+            _result.Seconds += Clock.FrameTime;
+            watch.CheckFrame();
+            if (_result.Seconds < _nextLook)
+                return;
+
+            _nextLook = _result.Seconds + SecondsBetweenLooks;
+            watch.CheckProgress();
+            NoteWhatIsShown();
+        };
+        _surroundings.Surround(host);
+    }
+
+    void NoteWhatIsShown()
+    {
+        // Most screens are active for the first frame of a start, so one look does not count.
+        HashSet<string> shown = [.. Scenes.All<VexaBaseUIController>().Select(NameOf)];
+        foreach (var screen in shown.Intersect(_shownAtLastLook))
+            _result.Screens[screen] = true;
+        _shownAtLastLook = shown;
+
+        if (GameController.Singleton is { HasLevel: true } game)
+            _result.FurthestWave = Math.Max(_result.FurthestWave, game.Level.CurrentWave);
+    }
+
+    static string NameOf(VexaBaseUIController screen) => screen.GetType().Name;
+
+    void Trace(string line) => _trace?.Invoke(FormattableString.Invariant($"{_result.Seconds,7:0.000} {_result.Frames,6}  {line}"));
+}

@@ -1,0 +1,74 @@
+using com.norvane.platform;
+using com.norvane.testing;
+
+namespace com.norvane.workbench;
+
+/// <summary>What a game cannot choose: the pace of its frames, its window and the health of its backend. They outlast a restart.</summary>
+sealed class Surroundings(Random dice)
+{
+    const float ShortestFrame = 0.004f;
+    const float LongestFrame = 0.25f;
+    const float ShareOfStalls = 0.005f;
+    const float ShareOfDrawnSpells = 0.1f;
+
+    static readonly (float Min, float Max) SpellSeconds = (2, 20);
+    static readonly IntVector2 SmallestWindow = new(960, 540);
+    static readonly IntVector2 LargestWindow = new(3840, 2160);
+    static readonly float[] Paces = [ShortestFrame, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 30f, 1 / 30f, 0.05f, 0.05f, 0.1f, LongestFrame];
+    static readonly float[] SharesOfFailingRequests = [0, 0, 0, 0, 0, 0.1f, 0.5f, 1];
+    static readonly BackendFault[] Faults = [.. Enum.GetValues<BackendFault>().Except([BackendFault.None])];
+
+    WindowlessHost _host = null!;
+    IntVector2 _window = new(1280, 720);
+    float _pace;
+    float _shareOfFailingRequests;
+    float _secondsOfSpell;
+
+    /// <summary>Off while a save is being prepared.</summary>
+    public bool AreRough { get; set; }
+
+    public int BackendFaults { get; private set; }
+
+    /// <summary>The game time at which a request of this start was last made to fail.</summary>
+    public double? LastBackendFault { get; private set; }
+
+    /// <summary>Takes over a host before its game starts.</summary>
+    public void Surround(WindowlessHost host)
+    {
+        (_host, LastBackendFault) = (host, null);
+        host.ScreenSize = _window;
+        host.OnStepped += PlanNextFrame;
+        OutsideServices.ForThisGame(new FaultyBackend { Fault = _ => DrawFault() }).Install();
+    }
+
+    /// <summary>Gives the window any size that a player can drag it to.</summary>
+    public IntVector2 Resize() =>
+        _host.ScreenSize = _window = new(dice.Next(SmallestWindow.X, LargestWindow.X + 1), dice.Next(SmallestWindow.Y, LargestWindow.Y + 1));
+
+    void PlanNextFrame()
+    {
+        if (!AreRough)
+            return;
+
+        _secondsOfSpell -= Clock.FrameTime;
+        if (_secondsOfSpell <= 0)
+        {
+            _secondsOfSpell = dice.Range(SpellSeconds.Min, SpellSeconds.Max);
+            (_pace, _shareOfFailingRequests) = (dice.OneOf(Paces), dice.OneOf(SharesOfFailingRequests));
+            _host.Draws = dice.Chance(ShareOfDrawnSpells);
+        }
+
+        // As in the real window, no time passes in the background.
+        _host.FrameTime = Input.IsInBackground ? 0 : dice.Chance(ShareOfStalls) ? dice.Range(ShortestFrame, LongestFrame) : _pace;
+    }
+
+    BackendFault DrawFault()
+    {
+        if (!dice.Chance(_shareOfFailingRequests))
+            return BackendFault.None;
+
+        BackendFaults++;
+        LastBackendFault = Clock.Elapsed;
+        return dice.OneOf(Faults);
+    }
+}
