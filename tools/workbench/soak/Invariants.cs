@@ -15,10 +15,6 @@ sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<s
 
     const float LongestEmptySky = 30;
 
-    /// <summary>What the game logs about a request that was made to fail.</summary>
-    static readonly string[] BackendFailures =
-        ["The backend did not answer in time", "The backend cannot be reached", "The backend's reply (OK) cannot be read", "Try later"];
-
     readonly Dictionary<(Enemy Enemy, int Life), Vector3> _pausedAt = [];
     readonly Dictionary<string, double> _since = [];
     GameStateEnum _state;
@@ -28,7 +24,8 @@ sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<s
 
     static bool IsHintShown => HintPopupUI.HintOpen && Scenes.All<HintPopupUI>().Any();
 
-    static bool IsPaused => Game.GameState is GameStateEnum.GamePaused or GameStateEnum.WaveClear or GameStateEnum.GameOver
+    static bool IsPaused => Game.GameState is GameStateEnum.GamePaused or GameStateEnum.GameOver
+        || Game.Level.IsWaveOver
         || (HintPopupUI.HintOpen && Scenes.All<HintPopupUI>().Any(hint => hint.ManageTimeScale));
 
     static bool IsCovered => Screens.FadeOutUI.Node.Get<ImageWidget>().Enabled;
@@ -79,8 +76,7 @@ sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<s
         foreach (var (level, message, _) in host.LogEntries)
         {
             trace($"  {level}: {message}");
-            var isExpected = surroundings.LastBackendFault != null && BackendFailures.Any(message.Contains);
-            if (level >= LogLevel.Error && !isExpected)
+            if (level >= LogLevel.Error && !surroundings.AccountFor(message))
                 throw Breach($"The error \"{message}\" was logged");
         }
         host.LogEntries.Clear();

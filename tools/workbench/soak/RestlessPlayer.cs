@@ -9,6 +9,7 @@ namespace com.norvane.workbench;
 sealed partial class RestlessPlayer
 {
     const float SecondsOfLongestPlay = 15;
+    const float SecondsOfLongestWait = 8;
     const int MinutesOfLongestBreak = 120;
 
     static readonly Skill[] Skills = [Skill.Idle, Skill.Regular, Skill.Expert, Skill.Expert];
@@ -85,12 +86,13 @@ sealed partial class RestlessPlayer
             _game.Level.DevDestroyAllProperties();
     }
 
-    void Wait() => Host.StepSeconds(_dice.Range(0, 1));
+    void Wait() => Host.StepSeconds(_dice.Range(0, _dice.Chance(0.05f) ? SecondsOfLongestWait : 1));
 
     void LoseFocus()
     {
         Host.SetInBackground(true);
         Host.Step(_dice.Next(4));
+        TakeBreak();
         if (_dice.Chance(0.2f))
             Resize();
 
@@ -114,12 +116,15 @@ sealed partial class RestlessPlayer
             LocalizationManager.Singleton.SetLanguage(_dice.OneOf(languages));
     }
 
+    /// <summary>Now and then the calendar moves on, so that energy returns and advertisements fall due.</summary>
+    void TakeBreak() => Host.Time.Now += TimeSpan.FromMinutes(_dice.Chance(0.1f) ? _dice.Next(MinutesOfLongestBreak) : 0);
+
     void Restart()
     {
         if (Host.QuitFailure is { } failure)
             throw new InvalidOperationException($"The game gave up: {failure}");
 
-        Host.Time.Now += TimeSpan.FromMinutes(_dice.Chance(0.7f) ? 0 : _dice.Next(MinutesOfLongestBreak));
+        TakeBreak();
         _game.Restart();
         Host.Step();
     }

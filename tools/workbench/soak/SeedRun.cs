@@ -46,10 +46,6 @@ sealed class SeedRun
         using var game = new GameSession(_result.Save, _seed, Prepare);
         var player = new RestlessPlayer(game, _surroundings, _dice, Trace);
         _surroundings.AreRough = true;
-        game.Host.Step();
-        foreach (var screen in Scenes.All<VexaBaseUIController>(includeInactive: true))
-            _result.Screens.TryAdd(NameOf(screen), false);
-
         for (var end = _result.Seconds + Seconds; _result.Seconds < end;)
         {
             var action = player.Act();
@@ -69,6 +65,8 @@ sealed class SeedRun
             _result.Frames++;
             _result.Seconds += Clock.FrameTime;
             watch.CheckFrame();
+            if (Clock.FrameNumber == 1)
+                WatchScreens();
             if (_result.Seconds < _nextLook)
                 return;
 
@@ -79,9 +77,19 @@ sealed class SeedRun
         _surroundings.Surround(host);
     }
 
+    void WatchScreens()
+    {
+        foreach (var screen in Scenes.All<VexaBaseUIController>(includeInactive: true))
+        {
+            _result.Screens.TryAdd(NameOf(screen), false);
+            screen.OnShown.Add(() => _result.Screens[NameOf(screen)] |= screen.Node.ActiveInHierarchy);
+        }
+    }
+
+    /// <summary>Finds the screens that are made later, or that come with another without being told to show.</summary>
     void NoteWhatIsShown()
     {
-        // Most screens are active for the first frame of a start, so one look does not count.
+        // A screen that hides itself at its start is active for a frame, so one look does not count.
         HashSet<string> shown = [.. Scenes.All<VexaBaseUIController>().Select(NameOf)];
         foreach (var screen in shown.Intersect(_shownAtLastLook))
             _result.Screens[screen] = true;

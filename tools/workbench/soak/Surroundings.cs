@@ -1,5 +1,6 @@
 using com.norvane.platform;
 using com.norvane.testing;
+using com.norvane.tools.playfab;
 
 namespace com.norvane.workbench;
 
@@ -16,8 +17,16 @@ sealed class Surroundings(Random dice)
     static readonly IntVector2 LargestWindow = new(3840, 2160);
     static readonly float[] Paces = [ShortestFrame, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 30f, 1 / 30f, 0.05f, 0.05f, 0.1f, LongestFrame];
     static readonly float[] SharesOfFailingRequests = [0, 0, 0, 0, 0, 0.1f, 0.5f, 1];
-    static readonly BackendFault[] Faults = [.. Enum.GetValues<BackendFault>().Except([BackendFault.None])];
 
+    static readonly (BackendFault Kind, string Error)[] Faults =
+    [
+        (BackendFault.Unreachable, "The backend cannot be reached: No route to host"),
+        (BackendFault.Hanging, "The backend did not answer in time"),
+        (BackendFault.Refusing, "Try later"),
+        (BackendFault.Garbage, "The backend's reply (OK) cannot be read"),
+    ];
+
+    readonly HashSet<string> _errorsCaused = [];
     WindowlessHost _host = null!;
     IntVector2 _window = new(1280, 720);
     float _pace;
@@ -36,10 +45,14 @@ sealed class Surroundings(Random dice)
     public void Surround(WindowlessHost host)
     {
         (_host, LastBackendFault) = (host, null);
+        _errorsCaused.Clear();
         host.ScreenSize = _window;
         host.OnStepped += PlanNextFrame;
-        OutsideServices.ForThisGame(new FaultyBackend { Fault = _ => DrawFault() }).Install();
+        OutsideServices.ForThisGame(new FaultyBackend { Fault = DrawFault }).Install();
     }
+
+    /// <summary>Whether a logged error tells of a request that was made to fail in this start of the game.</summary>
+    public bool AccountFor(string error) => _errorsCaused.Contains(error);
 
     /// <summary>Gives the window any size that a player can drag it to.</summary>
     public IntVector2 Resize() =>
@@ -62,13 +75,17 @@ sealed class Surroundings(Random dice)
         _host.FrameTime = Input.IsInBackground ? 0 : dice.Chance(ShareOfStalls) ? dice.Range(ShortestFrame, LongestFrame) : _pace;
     }
 
-    BackendFault DrawFault()
+    BackendFault DrawFault(BackendRequest request)
     {
         if (!dice.Chance(_shareOfFailingRequests))
             return BackendFault.None;
 
         BackendFaults++;
         LastBackendFault = Clock.Elapsed;
-        return dice.OneOf(Faults);
+        var (kind, error) = dice.OneOf(Faults);
+        _errorsCaused.Add(error);
+        if (request.Name.StartsWith("Login", StringComparison.Ordinal))
+            _errorsCaused.Add(PlayFabService.NotLoggedIn);
+        return kind;
     }
 }

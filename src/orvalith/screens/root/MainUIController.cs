@@ -8,6 +8,9 @@ public sealed partial class MainUIController : Component
     /// <summary>How long a new screen has to build itself behind the cover.</summary>
     const int FramesBeforeFadeIn = 5;
 
+    /// <summary>The results leave the screen covered. A quick refresh passes behind the cover, a slow one shows its screen.</summary>
+    const float SecondsOfUnseenLoading = 0.5f;
+
     public LoadingUIController LoadingUI = null!;
     public MenuUIController MenuUI = null!;
     public LevelSelectionUI LevelSelectionUi = null!;
@@ -102,6 +105,12 @@ public sealed partial class MainUIController : Component
         _initDone = true;
     }
 
+    void UncoverIfStillLoading()
+    {
+        if (GameController.GameState == GameStateEnum.Loading)
+            VexaFadeOut.Singleton.FadeIn(FadeDuration);
+    }
+
     void GameStateChanged((GameStateEnum New, GameStateEnum Old) change)
     {
         Init();
@@ -109,6 +118,7 @@ public sealed partial class MainUIController : Component
         {
             case GameStateEnum.Loading:
                 ShowUI(LoadingUI);
+                PromiseAction.WaitForSeconds(this, SecondsOfUnseenLoading).Then(UncoverIfStillLoading);
                 break;
             case GameStateEnum.Menu:
                 FadeOut().Then(() => ShowUI(MenuUI));
