@@ -10,6 +10,8 @@ sealed class SeedRun
     const float Seconds = 600;
     const float SecondsBetweenLooks = 0.3f;
 
+    static readonly TimeSpan LongestHang = TimeSpan.FromSeconds(30);
+
     readonly int _seed;
     readonly Action<string>? _trace;
     readonly SeedResult _result;
@@ -17,6 +19,7 @@ sealed class SeedRun
     readonly Surroundings _surroundings;
     HashSet<string> _shownAtLastLook = [];
     double _nextLook;
+    double _secondsAtLastWatch = -1;
 
     SeedRun(int seed, Action<string>? trace)
     {
@@ -29,6 +32,7 @@ sealed class SeedRun
     public static SeedResult Play(int seed, Action<string>? trace)
     {
         var run = new SeedRun(seed, trace);
+        using var watchdog = new Timer(_ => run.EndIfHanging(), null, LongestHang, LongestHang);
         try
         {
             run.Play();
@@ -55,6 +59,17 @@ sealed class SeedRun
         Trace("Looks for the menu, to start a level");
         game.Player.ReturnToMenu();
         game.StartLevel();
+    }
+
+    /// <summary>A frame that never ends cannot be stopped from outside, so the process ends with it.</summary>
+    void EndIfHanging()
+    {
+        if (_secondsAtLastWatch == _result.Seconds)
+        {
+            Console.Error.WriteLine($"FAILED The game hangs\n  {_result.Title}: ./workbench soak --seed {_seed}");
+            Environment.Exit(1);
+        }
+        _secondsAtLastWatch = _result.Seconds;
     }
 
     void Prepare(WindowlessHost host)

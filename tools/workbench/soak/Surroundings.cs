@@ -52,7 +52,7 @@ sealed class Surroundings(Random dice)
     }
 
     /// <summary>Whether a logged error tells of a request that was made to fail in this start of the game.</summary>
-    public bool AccountFor(string error) => _errorsCaused.Contains(error);
+    public bool AccountFor(string error) => _errorsCaused.Any(cause => error.EndsWith(cause, StringComparison.Ordinal));
 
     /// <summary>Gives the window any size that a player can drag it to.</summary>
     public IntVector2 Resize() =>
