@@ -56,6 +56,13 @@ public abstract class QuietMatch : IDisposable
         return enemy;
     }
 
+    /// <summary>Kills a vessel, and waits until its wreck lies on the ground.</summary>
+    protected void BringDown(Enemy vessel)
+    {
+        Kill(vessel);
+        Host.StepUntil(() => vessel.Position.Y <= -GameController.InnerPlayfieldExtension.Y);
+    }
+
     protected void Kill(Enemy enemy)
     {
         enemy.Hit(enemy.HitPoints, scores: true, force: true);

@@ -98,7 +98,7 @@ public sealed class GameStateTests : QuietMatch
     public void A_wave_that_a_wreck_clears_during_a_pause_leads_on_to_the_next()
     {
         Replay(Row(Kind("vessel_scout"), number: 1));
-        Kill(Attackers[0]);
+        BringDown(Attackers[0]);
         Game.Player.Click("pause");
         AwaitState(GameStateEnum.WaveClear);
         Game.Player.PlayUntil(() => Game.State == GameStateEnum.Running);

@@ -115,6 +115,21 @@ public sealed class AttackerTests : QuietMatch
     }
 
     [Fact]
+    public void A_wreck_hangs_in_the_air_while_time_stands_still()
+    {
+        var scout = LaunchExposed(Kind("vessel_scout"), y: 2);
+        Kill(scout);
+        Host.StepSeconds(1);
+        GameController.Singleton.LiveTimeScale = 0;
+        var stoppedAt = scout.Position;
+        Host.StepSeconds(8);
+        Assert.Equal((stoppedAt, false), (scout.Position, scout.IsDestroyed));
+
+        GameController.Singleton.LiveTimeScale = 1;
+        Host.StepUntil(() => scout.IsDestroyed, withinSeconds: 6);
+    }
+
+    [Fact]
     public void One_crash_after_another_uses_the_same_explosion()
     {
         var scout = Kind("vessel_scout");

@@ -132,7 +132,7 @@ public sealed class WaveControllerTests : QuietMatch
         Replay(Row(Kind("vessel_scout"), number: 1));
         Host.StepSeconds(3);
         var scout = Attackers[0];
-        Kill(scout);
+        BringDown(scout);
         Controller.PauseGame();
         Controller.GameOver();
         Host.StepUntil(() => scout.IsDestroyed);
@@ -140,7 +140,7 @@ public sealed class WaveControllerTests : QuietMatch
 
         Game.StartLevel();
         Host.StepSeconds(3);
-        Kill(scout = Attackers[0]);
+        BringDown(scout = Attackers[0]);
         Level.DevDestroyAllProperties();
         Host.StepUntil(() => scout.IsDestroyed);
         Host.Step(2);

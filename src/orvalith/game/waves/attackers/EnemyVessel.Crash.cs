@@ -7,10 +7,13 @@ public sealed partial class EnemyVessel
     const float SecondsOnGround = 2;
 
     bool _crashing;
+    bool _writtenOff;
+    Tween[] _fall = [];
 
     /// <summary>Settles the vessel's account now. What is left of its fall harms nothing and counts for nothing.</summary>
     public void WriteOff(bool silent)
     {
+        _writtenOff = true;
         Collider?.Enabled = false;
         ReportRemoval(silent, countsAsDestroyed: false);
     }
@@ -25,9 +28,24 @@ public sealed partial class EnemyVessel
         _flightAnimationTween = null;
 
         var seconds = MathF.Max(0, FallSecondsPerUnit * Position.Y);
-        Transform.TweenLocalEulers(MathTools.RandomBetween(new Vector3(-180), new Vector3(180)), seconds).Eased(Ease.InCubic);
-        Transform.TweenScale(Transform.LocalScale / 2, seconds).Eased(Ease.Linear);
-        Transform.TweenLocalY(-GameController.InnerPlayfieldExtension.Y, seconds).Eased(Ease.InCubic).WhenComplete(HitGround);
+        _fall =
+        [
+            Transform.TweenLocalEulers(MathTools.RandomBetween(new Vector3(-180), new Vector3(180)), seconds).Eased(Ease.InCubic),
+            Transform.TweenScale(Transform.LocalScale / 2, seconds).Eased(Ease.Linear),
+            Transform.TweenLocalY(-GameController.InnerPlayfieldExtension.Y, seconds).Eased(Ease.InCubic).WhenComplete(HitGround),
+        ];
+    }
+
+    /// <summary>Tweens know nothing of game time. A wreck that is written off is mere scenery, and falls on.</summary>
+    void HoldFallWhileTimeStands()
+    {
+        foreach (var tween in _fall)
+        {
+            if (GameController.Singleton.GameplayTimeScale > 0 || _writtenOff)
+                tween.Play();
+            else
+                tween.Pause();
+        }
     }
 
     void HitGround()

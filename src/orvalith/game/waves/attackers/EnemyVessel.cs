@@ -52,6 +52,7 @@ public sealed partial class EnemyVessel : Enemy
     protected override void Fly(float seconds)
     {
         Transform.Position += (Vector3.UnitX * _direction + AdditionalSpeed) * WaveSpeedFactor * seconds;
+        HoldFallWhileTimeStands();
         if (!IsAlive)
             return;
 
