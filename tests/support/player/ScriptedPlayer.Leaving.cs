@@ -9,22 +9,30 @@ public sealed partial class ScriptedPlayer
 {
     const float SecondsToReturn = 180;
 
+    // The start page takes clicks just before a hint opens on it.
+    const float SecondsForMenuToSettle = 1.5f;
+
     /// <summary>Closes what is open, goes back from every page and gives up a running match.</summary>
     public void ReturnToMenu()
     {
-        // A screen that is about to change still takes clicks, so the menu has to be there at two looks.
-        var looksAtMenu = 0;
-        for (var deadline = Clock.Elapsed + SecondsToReturn; looksAtMenu < 2; host.StepSeconds(SecondsBetweenLooks))
+        var deadline = Clock.Elapsed + SecondsToReturn;
+        for (var lastAway = Clock.Elapsed; Clock.Elapsed < lastAway + SecondsForMenuToSettle; host.Step())
         {
             if (Clock.Elapsed > deadline)
                 throw new TimeoutException($"No way to the menu from {Singleton.GameState}\n{Outlook()}");
+            if (CanClick("quit", Screens.MenuUI.Node))
+                continue;
 
-            looksAtMenu = CanClick("quit") ? looksAtMenu + 1 : 0;
-            if (WayBack([.. ClickableButtons]) is { } button)
-                TryClick(button);
-            else if (looksAtMenu == 0)
+            if (Clock.Elapsed >= _nextLook && !GoBack())
                 GoOn();
+            lastAway = Clock.Elapsed;
         }
+    }
+
+    bool GoBack()
+    {
+        _nextLook = Clock.Elapsed + SecondsBetweenLooks;
+        return WayBack([.. ClickableButtons]) is { } button && TryClick(button);
     }
 
     static VexaButton? WayBack(VexaButton[] buttons) => Singleton.GameState switch

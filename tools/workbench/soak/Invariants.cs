@@ -33,6 +33,27 @@ sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<s
     /// <summary>Whether something in front of the screens waits for the player's answer.</summary>
     static bool IsAsking => PlatformPresenter.IsShowing || VexaPopup.Singleton.Node.AllBelow<ControlWidget>().Any(ScriptedPlayer.CanReach);
 
+    static bool IsScreenOfStateShown => Game.GameState switch
+    {
+        GameStateEnum.Loading => Screens.LoadingUI.Node.Active,
+        GameStateEnum.Menu => Screens.MenuUI.Node.Active,
+        GameStateEnum.LevelSelection => Screens.LevelSelectionUi.Node.Active || Screens.MenuUI.Node.Active,
+        GameStateEnum.SelectSpecialAbilities => Screens.SelectSpecialAbilitiesUI.Node.Active,
+        GameStateEnum.RunningCooldown => Screens.InitiatorUI.Node.Active,
+        GameStateEnum.WaveClear => Screens.WaveClearUI.Node.Active,
+        GameStateEnum.GamePaused => Screens.PausedUI.Node.Active,
+        GameStateEnum.GameOver => Screens.GameOverUI.Node.Active,
+        _ => Screens.RunningUI.Node.Active,
+    };
+
+    static MenuUIController Menu => Screens.MenuUI;
+
+    static int MenuPagesShown =>
+        new[] { Menu.StartPageView, Menu.SettingsView, Menu.CareerView, Menu.CreditsView, Menu.RankingsView, Menu.ShareGameView }
+            .Count(page => page.Node.Active);
+
+    static int LevelsOfState => Game.GameState is GameStateEnum.Loading or GameStateEnum.Menu or GameStateEnum.LevelSelection ? 0 : 1;
+
     static bool ShouldBeFighting => Game.GameState == GameStateEnum.Running
         && !IsHintShown
         && !Screens.ActivateSpecialAbilityUI.Node.Active
@@ -58,6 +79,9 @@ sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<s
         Limit("The screen stays covered", LongestCover, IsCovered && !IsAsking);
         Limit("The loading overlay stays", LongestWait, Screens.LoadingOverlayPanel.IsVisible && backendIsWell && !IsAsking);
         Limit("Nothing can be clicked", LongestWait, backendIsWell && !Scenes.All<ControlWidget>().Any(ScriptedPlayer.CanReach));
+        Limit("The screen does not belong to the state", LongestCover, !IsScreenOfStateShown);
+        Limit("The menu shows no page, or several", LongestCover, Screens.MenuUI.Node.Active && MenuPagesShown != 1);
+        Limit("A level outlives its match", LongestCover, Scenes.Roots.Count(root => root.Find<Level>() != null) > LevelsOfState);
         Limit("A hint counts as open but is not shown", LongestCover, HintPopupUI.HintOpen && !IsHintShown);
         Limit("The wave stays frozen or takes no shots", LongestWait, ShouldBeFighting && !CanFight);
         Limit("The sky stays empty", LongestEmptySky, ShouldBeFighting && Game.Level.WaveController.ActiveEnemies.Count == 0);

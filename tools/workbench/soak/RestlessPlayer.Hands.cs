@@ -37,7 +37,7 @@ sealed partial class RestlessPlayer
         var point = PointOnControl();
         Host.Click(point);
         if (_dice.Chance(0.5f))
-            Host.StepSeconds(_dice.Range(0, SlowestDoubleClick));
+            WaitUpTo(SlowestDoubleClick);
         Host.Click(point);
     }
 

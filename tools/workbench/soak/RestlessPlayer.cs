@@ -53,6 +53,8 @@ sealed partial class RestlessPlayer
 
     WindowlessHost Host => _game.Host;
 
+    bool IsAtMenu => _game.Player.CanClick("start", _game.Screens.MenuUI.Node);
+
     bool IsInWave => _game.State == GameStateEnum.Running && _game.Controller.LiveTimeScale > 0;
 
     /// <summary>Takes one action, and tells which kind.</summary>
@@ -67,10 +69,10 @@ sealed partial class RestlessPlayer
     void PlayOn()
     {
         (_game.Player.Skill, _game.Player.TakesSecondChance) = (_dice.OneOf(Skills), _dice.Chance(0.5f));
-        if (_game.Player.CanClick("quit"))
-            _game.Player.Click("start");
+        if (IsAtMenu)
+            Host.Click(ScriptedPlayer.CentreOf(_game.Player.ClickableButtons.First(button => button.ActionCommand == "start").Node));
         var end = Clock.Elapsed + _dice.Range(0, SecondsOfLongestPlay);
-        _game.Player.PlayUntil(() => Clock.Elapsed > end || Host.HasQuit || _game.Player.CanClick("quit", _game.Screens.MenuUI.Node));
+        _game.Player.PlayUntil(() => Clock.Elapsed > end || Host.HasQuit || IsAtMenu);
     }
 
     /// <summary>Ten minutes are too short to earn the late waves, and the screens that follow them.</summary>
@@ -86,7 +88,14 @@ sealed partial class RestlessPlayer
             _game.Level.DevDestroyAllProperties();
     }
 
-    void Wait() => Host.StepSeconds(_dice.Range(0, _dice.Chance(0.05f) ? SecondsOfLongestWait : 1));
+    void Wait() => WaitUpTo(_dice.Chance(0.05f) ? SecondsOfLongestWait : 1);
+
+    /// <summary>By the clock and not by a count of frames, whose length changes meanwhile.</summary>
+    void WaitUpTo(float seconds)
+    {
+        var end = Clock.Elapsed + _dice.Range(0, seconds);
+        Host.StepUntil(() => Clock.Elapsed >= end);
+    }
 
     void LoseFocus()
     {

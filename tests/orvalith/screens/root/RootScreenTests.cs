@@ -25,6 +25,20 @@ public class RootScreenTests
         Assert.Equal(expected, chosen);
     }
 
+    [Fact]
+    public void A_slow_way_back_from_the_results_shows_the_loading_screen()
+    {
+        var wire = new FaultyBackend();
+        using var game = new GameSession(prepare: _ => OutsideServices.ForThisGame(wire).Install());
+        game.StartLevel();
+        game.Controller.GameOver();
+        wire.Fault = _ => BackendFault.Hanging;
+        game.Player.PlayUntil(() => game.State == GameStateEnum.Loading);
+        game.Host.StepSeconds(2);
+
+        Assert.Equal((GameStateEnum.Loading, false), (game.State, game.Screens.FadeOutUI.Node.Get<ImageWidget>().Enabled));
+    }
+
     [Theory]
     [InlineData(SaveKind.Premium, true)]
     [InlineData(SaveKind.Advanced, false)]
