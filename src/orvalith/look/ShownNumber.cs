@@ -20,4 +20,11 @@ struct ShownNumber
         if (ChangesTo(value))
             text.Text = value.ToString(format, CultureInfo.InvariantCulture);
     }
+
+    /// <summary>With its thousands set apart.</summary>
+    public void WriteGrouped(TextWidget text, int value)
+    {
+        if (ChangesTo(value))
+            text.Text = Figures.In($"{value:n0}");
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace com.norvane.tools.vexa;
 
 /// <summary>Words on the screen: a literal text, or a key that is translated again whenever the language changes.</summary>
@@ -127,8 +125,8 @@ public partial class VexaText : VexaBaseElement
 
     void Write(string text) => Widget?.Text = (FontDefinition?.TextTransform ?? TextTransform) switch
     {
-        TextTransformEnum.Uppercase => text.ToUpper(CultureInfo.CurrentCulture),
-        TextTransformEnum.Lowercase => text.ToLower(CultureInfo.CurrentCulture),
+        TextTransformEnum.Uppercase => text.ToUpperInvariant(),
+        TextTransformEnum.Lowercase => text.ToLowerInvariant(),
         _ => text,
     };
 }

@@ -7,6 +7,8 @@ public class TextWidgetTests : WidgetFixture
     [InlineData("one two three four", 100, 2, false)]
     [InlineData("one\n\ntwo", 500, 3, false)]
     [InlineData("anti-missile", 80, 2, false)]
+    [InlineData("/home/kim/Pictures", 130, 2, false)]
+    [InlineData("12 4500m/s 12", 92, 3, false)]
     [InlineData("Raketenabwehr", 100, 2, true)]
     [InlineData("a b c d e", 20, 5, true)]
     public void Lines_break_between_words_and_a_cut_word_counts_as_overflow(string words, float width, int lines, bool overflows)

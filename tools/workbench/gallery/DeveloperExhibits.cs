@@ -13,6 +13,7 @@ sealed class DeveloperExhibits : IExhibitGroup
         FromMenu("motion", "specimens", "motion"),
         FromMenu("effects", "specimens", "effects", "colors", "message"),
         FromMenu("backend-test", "backendTest", "login"),
+        FromMenu("hall-of-fame", "hallOfFame"),
         FromMenu("tutorial-pages", "tutorialPages"),
         InScene("start-position", game =>
         {

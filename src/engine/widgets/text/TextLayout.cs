@@ -60,16 +60,19 @@ sealed class TextLayout
         SplitsWord = false;
 
         var wordStart = 0;
+        var partStart = 0;
         var offset = 0;
         foreach (var character in text.EnumerateRunes())
         {
             if (character.Value == '\n')
                 EndLineBefore(_glyphs.Count);
             else if (!Rune.IsControl(character))
-                Append(character, offset, wordStart, maxWidth);
+                Append(character, offset, wordStart, partStart, maxWidth);
 
-            if (character.Value is ' ' or '-' or '/' or '\\' or '\n')
+            if (character.Value is ' ' or '-' or '\n')
                 wordStart = _glyphs.Count;
+            else if (character.Value is '/' or '\\')
+                partStart = _glyphs.Count;
             offset += character.Utf16SequenceLength;
         }
         EndLineBefore(_glyphs.Count);
@@ -95,7 +98,7 @@ sealed class TextLayout
         Arrange(text, Format, wideEnough);
     }
 
-    void Append(Rune character, int offset, int wordStart, float maxWidth)
+    void Append(Rune character, int offset, int wordStart, int partStart, float maxWidth)
     {
         var glyph = Format.Font.GlyphFor(character);
         float left = 0;
@@ -106,9 +109,11 @@ sealed class TextLayout
 
         while (!blank && _glyphs[^1].Right > maxWidth + Tolerance && _glyphs.Count - 1 > _lineStart)
         {
-            var wordFillsLine = wordStart <= _lineStart;
+            // A path that is longer than a line breaks after a slash; a unit such as m/s stays whole.
+            var next = wordStart > _lineStart ? wordStart : partStart;
+            var wordFillsLine = next <= _lineStart;
             SplitsWord |= wordFillsLine;
-            EndLineBefore(wordFillsLine ? _glyphs.Count - 1 : wordStart);
+            EndLineBefore(wordFillsLine ? _glyphs.Count - 1 : next);
         }
     }
 

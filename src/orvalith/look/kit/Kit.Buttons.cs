@@ -47,13 +47,17 @@ public static partial class Kit
     public static VexaButton BareButton(string command, params ReadOnlySpan<Child> children) =>
         Clickable(command, "clear").With(new ControlFeedback { Growth = 0.14f }).With(new Sizing()).Holding(children);
 
-    /// <summary>An unseen button that fills its parent.</summary>
-    public static VexaButton Hotspot(string command)
-    {
-        var hotspot = Clickable(command, "clear").Fill();
-        hotspot.AudioGroupEnter = null;
-        return hotspot;
-    }
+    /// <summary>Leads on from a screen that only has something to show.</summary>
+    public static VexaButton ContinueButton(string command = "start") =>
+        PrimaryButton("common/continue", command, icon: "next").MinWidth(260);
+
+    public static VexaButton ShareButton() => Button("share/button", "share", icon: "share");
+
+    /// <summary>Leaves a dialog without a choice, as Escape does.</summary>
+    public static VexaButton DismissButton(string key, string command) => Button(key, command).With(new BackKey());
+
+    /// <summary>The buttons at the foot of a screen that has no dialog.</summary>
+    public static VexaPanel ButtonRow(params ReadOnlySpan<Child> buttons) => Row(buttons).Pin(Anchor.Bottom, 0, 56);
 
     static VexaButton FilledButton(string key, string command, string? icon, Color color) =>
         Labelled(Faced(command, "solid", color).Holding(Halo(Color.Mix(color, Color.Black, 0.35f))), key, icon, Palette.Night);

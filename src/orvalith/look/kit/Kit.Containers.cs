@@ -40,6 +40,10 @@ public static partial class Kit
     public static VexaPanel Setting(string key, Child control) =>
         Row(Body(key).Left().SingleLine().Flex(), control).MinHeight(FieldHeight).Named(key);
 
+    /// <summary>Holds a piece that is there only while the condition holds.</summary>
+    public static VexaPanel ShownWhile(Func<bool> condition, Component piece) =>
+        Layers(piece).With(new ConditionalDisplay(piece.Node, condition));
+
     /// <summary>Takes the room that its row or column has left.</summary>
     public static VexaPanel Spacer() => Layers().Flex().Named("Spacer");
 

@@ -3,6 +3,22 @@ namespace com.norvane.games.veyrion;
 // What makes a reward look like one.
 public static partial class Kit
 {
+    /// <summary>The size of the reward in a <see cref="Showcase"/>, and of the rays behind it.</summary>
+    public const float HeroSize = 260, RaysSize = 760;
+
+    /// <summary>A title over the reward and the words about it, with room for the buttons below.</summary>
+    public static VexaPanel Showcase(string titleKey, VexaPanel reward, params ReadOnlySpan<Child> words) =>
+        Column(
+            reward.Height(HeroSize + Space.Margin),
+            Column(words).Spacing(Space.Tight).Align(Side.Center),
+            // Pinned above the column and listed last, so that the rays pass behind it.
+            AnimatedTitle(titleKey).Tinted(Palette.Reward).Pin(Anchor.Top, 0, 92))
+            .Pin(Anchor.Center, 0, 6);
+
+    /// <summary>A plate for a white icon, which springs up when it is shown.</summary>
+    public static VexaPanel Medallion(VexaImage icon, string sound) =>
+        Layers(Art("reward/medallion", HeroSize, HeroSize), icon).SpringsUp(sound);
+
     /// <summary>Slowly turning rays around the middle of its parent; list it before what it lights.</summary>
     public static VexaImage Rays(Color color, float size) =>
         Art("effect/rays", size, size).Tinted(color).Shining().Pin(Anchor.Center).With(new VexaAnimator

@@ -29,22 +29,13 @@ public static partial class Kit
             .Holding(track.Holding(fill, knob.Holding(light)));
     }
 
-    /// <summary>A line of the settings with a slider and its value.</summary>
-    public static VexaSliderWithLabelsController LabelledSlider(string key, float min, float max, string unit = "")
-    {
-        var (slider, value) = (Slider().Width(BarLength), Number().FontSize(22).Right().Width(64));
-        var setting = Setting(key, Row(slider, value).Spacing(Space.Tight));
-        return setting.As(new VexaSliderWithLabelsController
-        {
-            Slider = slider,
-            LabelText = setting.Node.FindBelow<VexaText>(),
-            ValueText = value,
-            UnitString = unit,
-            MinValue = min,
-            MaxValue = max,
-            StartValue = min,
-        });
-    }
+    /// <summary>The credits that there are to spend.</summary>
+    public static VexaPanel CreditsChip(VexaText amount) =>
+        Chip(Icon("credits", 28).Tinted(Palette.Reward), amount.Tinted(Palette.Reward));
+
+    /// <summary>The seconds that are left, in a glowing ring.</summary>
+    public static VexaPanel CountdownRing(VexaText seconds, Color color) =>
+        Layers(Glow(color.WithAlpha(0.25f), 220), Art("effect/ring", 150, 150).Tinted(color), seconds);
 
     /// <summary>A count as a row of tiles that share its width.</summary>
     public static VexaTiledProgressBar TileBar(Color color, float height = 10) =>

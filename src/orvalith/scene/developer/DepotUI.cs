@@ -20,7 +20,7 @@ public sealed class DepotUI : VexaBaseUIController
         MainUIController.Singleton.FadeIn();
     }
 
-    protected override void FrameHook() => _credits.Write(Credits, Level.Credits, "n0");
+    protected override void FrameHook() => _credits.WriteGrouped(Credits, Level.Credits);
 
     protected override void ButtonClicked(string actionCommand)
     {

@@ -9,7 +9,7 @@ static class DepotView
 
     public static VexaPanel Build(DepotUI screen)
     {
-        var credits = Number().Tinted(Palette.Reward);
+        var credits = Number();
         screen.Credits = credits.TextComponent;
         screen.WeaponSelection = Blueprint.Of<WeaponSelectionUIController>(() =>
             LoadoutViews.WeaponSelection(new(), Turrets, FiringRange.Weapons));
@@ -17,7 +17,7 @@ static class DepotView
             Panel(
                 Row(
                     Heading("developer/depot/title").Left().Flex(),
-                    Chip(Icon("credits", 28).Tinted(Palette.Reward), credits),
+                    CreditsChip(credits),
                     IconButton("plus", "addCredits", 44)),
                 Row(
                     Counter("turretUpgrades", "turret", "loadout/turretUpgrades"),
@@ -26,7 +26,7 @@ static class DepotView
                     Counter("freeUpgrade", "upgrade-damage", "developer/depot/freeUpgrade")),
                 Row(
                     Caption("developer/depot/changeWeapon").Left().Flex(),
-                    PrimaryButton("developer/depot/nextWave", "start", "play")))
+                    PrimaryButton("developer/depot/nextWave", "start", icon: "play")))
             .PopsIn().Pin(Anchor.Center, 0, 110));
 
         // The credit menus publish themselves when they wake, and hide by themselves after their first frame.

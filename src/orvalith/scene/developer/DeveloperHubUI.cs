@@ -1,11 +1,12 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The developer scene's menu.</summary>
-public sealed class DeveloperHubUI : VexaBaseUIController
+public sealed class DeveloperHubUI : GameScreenUI
 {
     public VexaPanel Doors = null!;
     public VexaBaseUIController Specimens = null!;
     public VexaBaseUIController BackendTest = null!;
+    public HallOfFameUIController HallOfFame = null!;
     public TutorialPagesUIController TutorialPages = null!;
     public NewStartPositionUIController NewStartPosition = null!;
 
@@ -14,7 +15,7 @@ public sealed class DeveloperHubUI : VexaBaseUIController
     public override void Show()
     {
         base.Show();
-        MainUIController.Singleton.FadeIn();
+        Screens.FadeIn();
     }
 
     protected override void ButtonClicked(string actionCommand)
@@ -29,6 +30,9 @@ public sealed class DeveloperHubUI : VexaBaseUIController
                 break;
             case "backendTest":
                 TestBackend();
+                break;
+            case "hallOfFame":
+                ShowInPlace(HallOfFame);
                 break;
             case "tutorialPages":
                 ShowInPlace(TutorialPages);

@@ -17,14 +17,16 @@ static class DeveloperHubView
                     Door("backendTest", "globe", "backendTest/title", "developer/backendTest/about")).Spacing(Space.Wide),
                 Gap(Space.Tight),
                 Row(
-                    Button("developer/tutorialPages", "tutorialPages", "help"),
-                    Button("developer/startPosition", "startPosition", "flag")),
+                    Button("hallOfFame/title", "hallOfFame", icon: "trophy"),
+                    Button("developer/tutorialPages", "tutorialPages", icon: "help"),
+                    Button("developer/startPosition", "startPosition", icon: "flag")),
                 Spacer(),
                 Row(Icon("info", 24).Tinted(Palette.TextMuted), Caption("developer/scratchSave").SingleLine())
                     .Spacing(Space.Tight)),
             screen.Specimens = LeftByBack(SpecimensView.Build(new VexaGameMenu()).Get<VexaGameMenu>()),
             screen.BackendTest = LeftByBack(
                 BackendTestView.Build(new PlayFabTest { PlayFabService = backend }).With(backend).Add(new VexaGameMenu())),
+            screen.HallOfFame = LeftByBack(SampleHallOfFame.Build()),
             LoadoutViews.TutorialPages(screen.TutorialPages = new()),
             LoadoutViews.NewStartPosition(screen.NewStartPosition = new())).Inactive();
     }
@@ -33,7 +35,7 @@ static class DeveloperHubView
         CardButton(command, Icon(icon, 88).Tinted(Palette.Accent), Subheading(titleKey), Caption(aboutKey).Height(104))
             .Padding(Space.Wide).Spacing(Space.Normal).Width(360);
 
-    static VexaGameMenu LeftByBack(VexaGameMenu screen)
+    static T LeftByBack<T>(T screen) where T : VexaBaseUIController
     {
         screen.OnButtonClicked.Add(command =>
         {

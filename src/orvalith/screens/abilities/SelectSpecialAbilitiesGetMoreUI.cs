@@ -1,14 +1,12 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>Offers the premium allowance of abilities in exchange for an advertisement.</summary>
-public sealed class SelectSpecialAbilitiesGetMoreUI : VexaBaseUIController
+public sealed class SelectSpecialAbilitiesGetMoreUI : GameScreenUI
 {
     public CountdownUI? Countdown;
 
     PromiseAction<bool>? _promise;
     bool _hasChosen;
-
-    static MainUIController Screens => MainUIController.Singleton;
 
     /// <summary>Resolves with true when the advertisement was watched to its end.</summary>
     public PromiseAction<bool> ShowGetMore()

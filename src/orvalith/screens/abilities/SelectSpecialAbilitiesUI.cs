@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>Before a level: the player picks the special abilities to take along, as many as the allowance permits.</summary>
-public sealed class SelectSpecialAbilitiesUI : VexaBaseUIController
+public sealed class SelectSpecialAbilitiesUI : GameScreenUI
 {
     public SelectSpecialAbilityPanelUI Blueprint = null!;
     public VexaText ActivateTipText = null!;
@@ -22,8 +22,6 @@ public sealed class SelectSpecialAbilitiesUI : VexaBaseUIController
     public int CurrentMaxSelectionsCount => _tempPremium ? MaxPremiumSelectionsCount : MaxFreeSelectionsCount;
     public int SelectionsCount => SpecialAbilityPanels.Count(panel => panel.Selected);
     public int CurrentFreeSelectionsCount => CurrentMaxSelectionsCount - SelectionsCount;
-
-    static MainUIController Screens => MainUIController.Singleton;
 
     // The whole allowance must be used before the start, so it cannot be more than is on offer.
     int LevelLimit => Math.Min(KestrixHelper.CurrentLevel.StartData.MaxAvailableSpecialAbilities, SpecialAbilityPanels.Count);

@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The level's abilities as a hand of cards, and the offer of a larger allowance.</summary>
-public static class SelectSpecialAbilitiesView
+static class SelectSpecialAbilitiesView
 {
     const float IconSize = 96;
     const float IconMargin = 36;
@@ -18,8 +18,8 @@ public static class SelectSpecialAbilitiesView
                 screen.AbilitiesListPanel = Row(),
                 Row(
                     screen.FreeSelectionsText = Subheading().Tinted(Palette.Accent),
-                    screen.GetMoreButton = Button("selectSpecialAbilities/getMore", "getMore", "advert"),
-                    screen.StartButton = PrimaryButton("selectSpecialAbilities/start", "start", "play").MinWidth(260))
+                    screen.GetMoreButton = Button("selectSpecialAbilities/getMore", "getMore", icon: "advert"),
+                    screen.StartButton = PrimaryButton("selectSpecialAbilities/start", "start", icon: "play").MinWidth(260))
                         .Height(ButtonHeight),
                 Row(
                     Icon("swipe-up").Tinted(Palette.TextMuted),
@@ -57,6 +57,6 @@ public static class SelectSpecialAbilitiesView
                     Icon("ability-weapon-overload", 72).Tinted(Palette.Reward)).Spacing(Space.Margin),
                 Body("selectSpecialAbilities/offer/message").Width(520),
                 Row(
-                    Button("common/cancel", "cancel").With(new BackKey()).Flex(),
-                    RewardButton("selectSpecialAbilities/offer/accept", "showAd", "advert").Flex()))).Inactive();
+                    DismissButton("common/cancel", "cancel").Flex(),
+                    RewardButton("selectSpecialAbilities/offer/accept", "showAd", icon: "advert").Flex()))).Inactive();
 }

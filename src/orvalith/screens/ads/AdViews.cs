@@ -40,8 +40,5 @@ public static class AdViews
         Screen(screen, backdrop,
             Dialog("advertising/announcement",
                 Body("advertising/announcementText"),
-                Layers(
-                    Glow(Palette.Accent.WithAlpha(0.25f), 220),
-                    Art("effect/ring", 150, 150).Tinted(Palette.Accent),
-                    screen.CountdownText = Title())));
+                CountdownRing(screen.CountdownText = Title(), Palette.Accent)));
 }

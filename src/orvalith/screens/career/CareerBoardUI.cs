@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The player's rank, the badge of each level, and the steps reached on the two master ladders.</summary>
-public sealed class CareerBoardUI : MenuPageUI
+public sealed class CareerBoardUI : FadingScreenUI
 {
     public VexaImage RankImage = null!;
     public VexaText RankText = null!;
@@ -19,10 +19,13 @@ public sealed class CareerBoardUI : MenuPageUI
     public VexaText LevelMasterText = null!;
     public VexaPanel BottomPanel = null!;
 
+    /// <summary>For the scene's own use: the board does not read it.</summary>
+    public Sprite[] StarSprites = [];
+
     public override PromiseAction ShowWithPromise()
     {
         Refresh();
-        MainUIController.Singleton.FadeIn();
+        Screens.FadeIn();
         return base.ShowWithPromise();
     }
 

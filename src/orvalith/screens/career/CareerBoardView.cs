@@ -16,8 +16,8 @@ static class CareerBoardView
             Page("career/title", "back",
                 Row(Rank(screen).Width(360), Achievements(screen).Flex()).Align(Side.Stretch).Width(PageWidth).PopsIn(),
                 screen.BottomPanel = Row(
-                    Button("career/achievements", "showGameServiceAchievement", "trophy"),
-                    PrimaryButton("share/button", "share", "share")).Justify(Side.End).Width(PageWidth))).Inactive();
+                    Button("career/achievements", "showGameServiceAchievement", icon: "trophy"),
+                    PrimaryButton("share/button", "share", icon: "share")).Justify(Side.End).Width(PageWidth))).Inactive();
     }
 
     static VexaPanel Rank(CareerBoardUI screen) =>

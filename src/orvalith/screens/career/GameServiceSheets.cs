@@ -8,10 +8,10 @@ static class GameServiceSheets
     public static void ShowAchievements() => OutsideServices.Current.Achievements.ShowView().Catch(_ =>
         MainUIController.Tell(IsAndroid
             ? "gameService/showAchievementsFailed/android"
-            :"gameService/showAchievementsFailed/ios"));
+            : "gameService/showAchievementsFailed/ios"));
 
     public static void ShowLeaderboards() => OutsideServices.Current.Leaderboards.ShowView().Catch(_ =>
         MainUIController.Tell(IsAndroid
             ? "gameService/showLeaderboardsFailed/android"
-            :"gameService/showLeaderboardsFailed/ios"));
+            : "gameService/showLeaderboardsFailed/ios"));
 }

@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>Explains one thing the first time the player meets it. A chain counts as one hint, under its first id.</summary>
-public sealed class HintPopupUI : VexaBaseUIController
+public sealed class HintPopupUI : GameScreenUI
 {
     /// <summary>A closed hint counts as open this much longer, so that the click that closed it fires no shot.</summary>
     const int FramesUntilClosed = 2;
@@ -30,8 +30,6 @@ public sealed class HintPopupUI : VexaBaseUIController
     public static int NumberOfOpenHints { get; private set; }
 
     public static bool HintOpen => NumberOfOpenHints > 0;
-
-    static GameController Game => GameController.Singleton;
 
     HintPopupUI EndOfChain => FollowUpHint?.EndOfChain ?? this;
 

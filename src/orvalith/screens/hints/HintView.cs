@@ -4,7 +4,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>A hint: a dialog over the whole screen, hidden until it is asked for.</summary>
-public static class HintView
+static class HintView
 {
     const float EmblemSize = 96;
 

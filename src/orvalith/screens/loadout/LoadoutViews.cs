@@ -19,8 +19,7 @@ public static class LoadoutViews
         (panel.Title, panel.ValueType) = (title.TextComponent, valueType.TextComponent);
         panel.IncreaseValue = increase.TextComponent;
         (panel.OldValue, panel.NewValue) = (oldValue.TextComponent, newValue.TextComponent);
-        panel.ProceedButton = PrimaryButton("waveclear/continue", "proceed", icon: "next");
-        panel.ProceedButton.OnClicked.Add(_ => panel.Node.Active = false);
+        panel.ProceedButton = ContinueButton("proceed").Doing(() => panel.Node.Active = false);
         return Screen(panel, Backdrop.Dimmed,
             Dialog(null,
                 Header(title),
@@ -31,14 +30,13 @@ public static class LoadoutViews
 
     public static Node NewStartPosition(NewStartPositionUIController screen)
     {
-        screen.ResumeButton = RewardViews.ContinueButton();
-        screen.ResumeButton.OnClicked.Add(_ => screen.Hide());
+        screen.ResumeButton = ContinueButton().Doing(screen.Hide);
         return Screen(screen, Backdrop.Dimmed,
             Column(
                 screen.TitleAnimation = Title("waveclear/newstartposition/title").Tinted(Palette.Reward).As(new TextAnimation()),
                 screen.ValueAnimation = Subheading("waveclear/newstartposition/value").As(new TextAnimation()),
                 screen.NextAnimation = Body().Tinted(Palette.TextMuted).As(new TextAnimation())),
-            RewardViews.ButtonRow(screen.ResumeButton)).Inactive();
+            ButtonRow(screen.ResumeButton)).Inactive();
     }
 
     public static Node TutorialPages(TutorialPagesUIController screen)
@@ -52,16 +50,12 @@ public static class LoadoutViews
         return Screen(screen, Backdrop.Dimmed,
             Dialog("loadout/pages/title",
                 Column([.. screen.Pages]),
-                Row(PrimaryButton("waveclear/continue", "next", icon: "next")))).Inactive();
+                Row(ContinueButton("next")))).Inactive();
     }
 
     /// <summary>These screens know no way out of their own, so the button hides its screen directly.</summary>
-    internal static VexaButton CloseButton(VexaBaseUIController screen)
-    {
-        var button = Button("loadout/close", "close", icon: "check");
-        button.OnClicked.Add(_ => screen.Hide());
-        return button;
-    }
+    internal static VexaButton CloseButton(VexaBaseUIController screen) =>
+        DismissButton("loadout/close", "close").Doing(screen.Hide);
 
     static VexaPanel TutorialPage(string icon, string textKey) =>
         Column(Icon(icon, 88).Tinted(Palette.Accent), Body(textKey).Size(500, 90));

@@ -26,6 +26,14 @@ public sealed class LevelSelectionButtonUI : VexaBaseUIController
     public Color SelectedGlowColor;
     public Color EnabledColor;
 
+    // For the scene's own use: the button does not read these.
+    public Sprite? LevelLockedSprite;
+    public VexaColorTheme.ThemeColorEnum ButtonLockedColorTheme;
+    public string ButtonUnlockedSpecialColorName = "HUD";
+    public Color NewSelectedIconColor;
+    public Color NewLevelSelectedGlowColor;
+    public Color DisabledColor;
+
     public readonly EventAction<int> OnLevelSelected = new();
 
     public LevelStartData LevelStartData { get; private set; } = null!;

@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The level map: the player picks a level, and starts it through the energy gate.</summary>
-public sealed class LevelSelectionUI : VexaBaseUIController
+public sealed class LevelSelectionUI : GameScreenUI
 {
     public enum UserActionEnum { Back, StartGame }
 
@@ -25,11 +25,18 @@ public sealed class LevelSelectionUI : VexaBaseUIController
     public HintPopupUI TutorialLevelSelection = null!;
     public HintPopupUI TutorialNewLevelUnlocked = null!;
 
+    // For the scene's own use: the map does not read these.
+    public VexaToggleButtonGroup? WaveButtonsGroup;
+    public UILineRenderer? LockedLevelsLineRenderer;
+    public PrefstoreIntItem? DevStartWave;
+
     /// <summary>How the player leaves the map.</summary>
     public new readonly EventAction<UserActionEnum> OnHidden = new();
 
     bool _initDone;
     bool _isStarting;
+
+    public LevelStartData? LevelStartData { get; set; }
 
     public int seletedLevelIndex
     {
@@ -37,7 +44,6 @@ public sealed class LevelSelectionUI : VexaBaseUIController
         set => KestrixHelper.RecentSelectedLevel = value;
     }
 
-    static MainUIController Screens => MainUIController.Singleton;
     static int NewLevelIndex => GameController.LocalGameData.NewUnlockedLevel;
 
     IEnumerable<LevelSelectionButtonUI> Buttons => LevelButtons.Node.Children
@@ -165,7 +171,7 @@ public sealed class LevelSelectionUI : VexaBaseUIController
 
     void Enter(LevelStartData level)
     {
-        GameController.Singleton.StartGame(level);
+        Game.StartGame(level);
         OnHidden.Fire(UserActionEnum.StartGame);
         Hide();
     }

@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The painted map with the route through its places, the energy gauge and the way into the chosen level.</summary>
-public static class LevelSelectionView
+static class LevelSelectionView
 {
     const float GapAroundPlaces = 46;
 
@@ -29,7 +29,7 @@ public static class LevelSelectionView
 
     static VexaPanel Map(LevelSelectionUI screen)
     {
-        var wholeRoute = Route(Palette.Text.WithAlpha(0.24f), thickness: 2);
+        var wholeRoute = screen.LockedLevelsLineRenderer = Route(Palette.Text.WithAlpha(0.24f), thickness: 2);
         wholeRoute.Points = LevelSelectionUI.Route([.. LevelPlaces.All.Select(place => place.MapPosition)], GapAroundPlaces);
         return Layers(
             Cover("map/world"),

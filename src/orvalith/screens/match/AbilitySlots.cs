@@ -1,5 +1,6 @@
 namespace com.norvane.games.veyrion;
 
+/// <summary>The slots that the display's buttons and the picker both show.</summary>
 static class AbilitySlots
 {
     /// <summary>What is in each of the level's slots, in the order of choosing; null for an empty one.</summary>

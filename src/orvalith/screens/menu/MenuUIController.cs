@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The main menu: the start page, and the pages that take its place.</summary>
-public sealed class MenuUIController : VexaBaseUIController
+public sealed class MenuUIController : GameScreenUI
 {
     const int FramesToDrawShareCard = 3;
     const int LevelThatIntroducesRankings = 2;
@@ -23,8 +23,6 @@ public sealed class MenuUIController : VexaBaseUIController
     public HintPopupUI TutorialWelcome = null!;
     public HintPopupUI TutorialCareerboard = null!;
     public HintPopupUI TutorialLeaderboards = null!;
-
-    static MainUIController Screens => MainUIController.Singleton;
 
     public override void Show()
     {
@@ -76,10 +74,10 @@ public sealed class MenuUIController : VexaBaseUIController
         switch (actionCommand)
         {
             case "start":
-                GameController.Singleton.ShowLevelSelection();
+                Game.ShowLevelSelection();
                 break;
             case "quit":
-                GameController.Singleton.QuitGame();
+                Game.QuitGame();
                 break;
             case "showMenuView":
                 ShowStartPage();

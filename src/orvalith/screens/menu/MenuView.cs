@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The start page over the living bay, and the pages that take its place.</summary>
-public static class MenuView
+static class MenuView
 {
     public static Node Build(MenuUIController screen) =>
         Screen(screen, Backdrop.None,
@@ -30,9 +30,9 @@ public static class MenuView
                 PlayButton("menu/play", "start").Width(340),
                 Gap(0),
                 Row(
-                    Button("career/title", "showCareerView", "medal").Flex(),
-                    Button("ranking/title", "showRankingsView", "rankings").Flex(),
-                    Button("settings/title", "showSettings", "settings").Flex()).Width(680),
+                    Button("career/title", "showCareerView", icon: "medal").Flex(),
+                    Button("ranking/title", "showRankingsView", icon: "rankings").Flex(),
+                    Button("settings/title", "showSettings", icon: "settings").Flex()).Width(680),
                 Links()).PopsIn().Pin(Anchor.Center, 0, 24),
             Row(Label("menu/playerNumber"), screen.ZELKNumberText = Number().FontSize(18))
                 .Spacing(Space.Tight).Pin(Anchor.BottomLeft, Space.Margin, 12),
@@ -50,7 +50,7 @@ public static class MenuView
 
     static VexaPanel Rank(MenuUIController screen) =>
         Chip(
-            screen.Chevron = Chevron(Art(null, 92, 92)),
+            screen.Chevron = ChevronView.Of(92),
             Column(
                 screen.RankText = Subheading().Left(),
                 Row(
@@ -60,8 +60,6 @@ public static class MenuView
                     Score("menu/totalScore", screen.TotalScoreText = Number()),
                     Score("menu/highscore", screen.HighscoreText = Number())).Justify(Side.Start).Spacing(Space.Wide))
                 .Spacing(2)).Spacing(Space.Normal).Padding(Space.Normal, 10);
-
-    static ChevronUI Chevron(VexaImage emblem) => emblem.As(new ChevronUI { RankIcon = emblem.Image! });
 
     // At the top rank the controller leaves the bar and the emblem as they are: full, and the last one.
     static ImageWidget NextRankIcon(SliderWidget progress)

@@ -34,7 +34,9 @@ public sealed partial class RankingsUI
             if (CleanAndValidateZelkNumber(typed, out var number))
                 Befriend(number);
             else if (typed != null)
-                MainUIController.Tell("error/invalidZELKNumber", "button/ok");
+                Refuse("error/invalidZELKNumber");
+            else
+                CatchUpOnTable();
         });
 
     static void OfferRestart(PromiseActionError error)
@@ -48,8 +50,17 @@ public sealed partial class RankingsUI
         });
     }
 
+    void Refuse(string reasonKey) => MainUIController.Tell(reasonKey, "button/ok").Then(CatchUpOnTable);
+
+    // An invitation opens the dialog in place of a table, and only a new friend brings one.
+    void CatchUpOnTable()
+    {
+        if (!_showsTable)
+            ChangeShownLeaderboard(forceRefresh: true);
+    }
+
     void Befriend(string number) => Service.AddFriend(number)
-        .Catch(_ => MainUIController.Tell("error/addingfriendFailed", "button/ok"))
+        .Catch(_ => Refuse("error/addingfriendFailed"))
         .Then(() =>
         {
             ShowFriendsLeaderboard(forceRefresh: true);

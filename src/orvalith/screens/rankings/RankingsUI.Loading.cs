@@ -41,13 +41,6 @@ public sealed partial class RankingsUI
         ShowLoadingOverlay();
         return request()
             .Finally(HideLoadingOverlay)
-            .Catch(_ => MainUIController.Tell("ranking/loadingLeaderboardsFailed").Then(Leave));
-    }
-
-    // The player may have gone back while the request was under way; covering the screen then would leave it covered.
-    void Leave()
-    {
-        if (Node.ActiveInHierarchy)
-            Hide();
+            .Catch(_ => MainUIController.Tell("ranking/loadingLeaderboardsFailed").Then(Hide));
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class RankingsUI
 
     int _loadRankingOffset;
 
+    /// <summary>A table has been shown since the page was opened.</summary>
+    bool _showsTable;
+
     public void ChangeShownLeaderboard(bool forceRefresh)
     {
         if (!LeaderboardTabsGroup.HasSelection)
@@ -69,6 +72,7 @@ public sealed partial class RankingsUI
 
     void ShowTable(string titleKey, MergedLeaderboardData table)
     {
+        _showsTable = true;
         LeaderboardNameText.SetLocaKey(titleKey);
         LeaderboardsPanel.DestroyAllChildren();
         AddRows(table);

@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The rankings page: the best of the world, those around the player, and the player's friends.</summary>
-public sealed partial class RankingsUI : MenuPageUI
+public sealed partial class RankingsUI : FadingScreenUI
 {
     public const string WorldTab = "global";
     public const string AroundMeTab = "aroundMe";
@@ -46,7 +46,7 @@ public sealed partial class RankingsUI : MenuPageUI
             LoginGameServiceText.SetText("menu/friends/linkGameService".Localize(MainUIController.GameServiceName));
             TryLoginWithGameService().Then(Open);
         }
-        MainUIController.Singleton.FadeIn();
+        Screens.FadeIn();
     }
 
     public void Init()
@@ -109,6 +109,7 @@ public sealed partial class RankingsUI : MenuPageUI
 
     void Open()
     {
+        _showsTable = false;
         LoginGameServicePanel.Hide();
         if (KestrixHelper.TempRankingAddFriend)
         {

@@ -43,12 +43,12 @@ static class RankingsView
 
     static VexaPanel Actions() =>
         Column(
-            PrimaryButton("leaderboards/addFriend/header", "addFriend", "add-friend"),
+            PrimaryButton("leaderboards/addFriend/header", "addFriend", icon: "add-friend"),
             Caption("ranking/friendsTip"),
             Spacer(),
-            Button("ranking/records", "gameServiceLeaderboards", "chart"),
-            Button("career/achievements", "gameServiceAchievements", "trophy"),
-            Button("share/button", "share", "share")).Spacing(12);
+            Button("ranking/records", "gameServiceLeaderboards", icon: "chart"),
+            Button("career/achievements", "gameServiceAchievements", icon: "trophy"),
+            ShareButton()).Spacing(12);
 
     static Node Entry(LeaderboardEntryUIController row) =>
         ListRow(

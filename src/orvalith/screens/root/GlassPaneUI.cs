@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.GameController;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The layer above the screens: the premium badge, and the dialogs that any screen may open.</summary>
-public sealed class GlassPaneUI : VexaBaseUIController
+public sealed class GlassPaneUI : GameScreenUI
 {
     public ImageWidget PremiumBadge = null!;
     public RateUsUI RateusUI = null!;
@@ -18,7 +18,7 @@ public sealed class GlassPaneUI : VexaBaseUIController
     protected override void FirstFrameHook()
     {
         base.FirstFrameHook();
-        GameController.Singleton.OnGameStateChanged.AddRetroactive(change => RefreshPremiumBadge(change.New));
+        Game.OnGameStateChanged.AddRetroactive(change => RefreshPremiumBadge(change.New));
         tools.social.PlayerData.OnUpdated.AddRetroactive(() => RefreshPremiumBadge(KestrixHelper.GameState));
         if (!App.IsDevelopmentBuild)
             Nodge.Node.Active = false;

@@ -2,6 +2,7 @@ using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
 
+/// <summary>The premium badge and the dialogs that lie in front of the fades.</summary>
 static class GlassPaneView
 {
     public static Node Build(GlassPaneUI pane) =>

@@ -2,6 +2,7 @@ using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
 
+/// <summary>The game's mark over a bar that creeps, and the overlay for shorter waits.</summary>
 static class LoadingView
 {
     public static Node Build(LoadingUIController screen) =>

@@ -3,8 +3,7 @@ namespace com.norvane.games.veyrion;
 // The popups that several screens share.
 public sealed partial class MainUIController
 {
-    /// <summary>Either choice deletes a profile, so its confirmation cannot be clicked away at once.</summary>
-    const float SecondsBeforeConfirming = 5;
+    const float SecondsToReconsider = 5;
 
     public static string GameServiceName =>
         (App.Platform == PlatformKind.Android ? "common/gameservice/google" : "common/gameservice/ios").Localize();
@@ -30,8 +29,7 @@ public sealed partial class MainUIController
             .Catch(Cancel);
 
         void Confirm(string questionKey, LinkAccountEnum choice) =>
-            VexaPopup.Singleton.WithTimer(SecondsBeforeConfirming)
-                .ShowPopup(questionKey.Localize(), "common/ok".Localize(), "common/cancel".Localize())
+            AskToConfirm(questionKey)
                 .Then(confirmed => resolve(confirmed ? choice : LinkAccountEnum.Cancel))
                 .Catch(Cancel);
 
@@ -45,6 +43,11 @@ public sealed partial class MainUIController
     public static PromiseAction ShowPopupRestartGame() => Tell("profile/restartGame");
 
     public static PromiseAction ShowPopupRewardedFailed() => Tell("advertising/rewardedAdFailed");
+
+    /// <summary>For a step that cannot be undone: the buttons come only after a countdown.</summary>
+    public static PromiseAction<bool> AskToConfirm(string questionKey) => VexaPopup.Singleton
+        .WithTimer(SecondsToReconsider)
+        .ShowPopup(questionKey.Localize(), "common/ok".Localize(), "common/cancel".Localize());
 
     /// <summary>A message with one button.</summary>
     public static PromiseAction Tell(string key, string buttonKey = "common/ok") =>

@@ -13,7 +13,10 @@ public sealed partial class TutorialUI
     /// <summary>Given to a player who has no ability left to practise with.</summary>
     public SpecialAbilityData TutorialSpecialAbility = null!;
 
-    static ActivateSpecialAbilityUI Picker => MainUIController.Singleton.ActivateSpecialAbilityUI;
+    /// <summary>The wave in which the player was asked to swipe.</summary>
+    int? _waveOfSwipe;
+
+    static ActivateSpecialAbilityUI Picker => Screens.ActivateSpecialAbilityUI;
 
     static bool PickerCanOpen(Level level) =>
         Game.GameState == GameController.GameStateEnum.Running
@@ -43,8 +46,16 @@ public sealed partial class TutorialUI
         ActivateSpecialAbilityHint.CheckShow().Finally(() => WhenPickerCanOpen(level, AskForSwipe));
     }
 
+    /// <summary>A pause takes the instruction and the picker away, so the swipe is asked for until it is of use.</summary>
+    void ResumeLesson(Level level)
+    {
+        if (Picker.IsTutorial && _waveOfSwipe == level.CurrentWave)
+            WhenPickerCanOpen(level, AskForSwipe);
+    }
+
     void AskForSwipe()
     {
+        _waveOfSwipe = Game.Level.CurrentWave;
         Game.LiveTimeScale = 0;
         RunningController.Singleton.BlockFire = true;
         Show();
@@ -64,6 +75,7 @@ public sealed partial class TutorialUI
     // In the next match the picker could otherwise open with nothing to pick and no way out.
     void AbandonLesson()
     {
+        _waveOfSwipe = null;
         Picker.IsTutorial = false;
         RunningController.Singleton.OnSwipedUp.Remove(Swiped);
     }

@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.GameController;
 namespace com.norvane.games.veyrion;
 
 /// <summary>Teaches the game in the first level, a stage at a time. The stage reached is stored, so each runs once.</summary>
-public sealed partial class TutorialUI : VexaBaseUIController
+public sealed partial class TutorialUI : GameScreenUI
 {
     public enum StageEnum
     {
@@ -23,8 +23,7 @@ public sealed partial class TutorialUI : VexaBaseUIController
 
     readonly Dictionary<Enemy, TutorialEnemyMarkerUI> _enemyPositionMarkers = [];
     int _missilesMarked;
-
-    static GameController Game => GameController.Singleton;
+    bool _wasShownAtPause;
 
     public void Init()
     {
@@ -81,12 +80,24 @@ public sealed partial class TutorialUI : VexaBaseUIController
             _missilesMarked = 0;
         if (change.New == GameStateEnum.GameOver)
             AbandonLesson();
+        if (change.New == GameStateEnum.GamePaused)
+            _wasShownAtPause = Node.Active;
 
         ActivateSpecialAbilityPanel.Hide();
         if (change.New != GameStateEnum.Running)
             Hide();
+        else if (change.Old == GameStateEnum.GamePaused)
+            Resume(Game.Level);
         else if (Game.Level.StartData.LevelIndex == 0)
             BeginStageOfWave(Game.Level);
+    }
+
+    // A stage is stored as it begins, so one that a pause ended would never come back; and a glance at another window pauses.
+    void Resume(Level level)
+    {
+        if (_wasShownAtPause)
+            Show();
+        ResumeLesson(level);
     }
 
     void BeginStageOfWave(Level level)

@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>What comes between two waves: a fixed chain of screens, each shown only when it has something to say.</summary>
-public sealed class WaveClearUIController : VexaBaseUIController
+public sealed class WaveClearUIController : GameScreenUI
 {
     public RestoreSpecialsUI RestoreSpecialsUI = null!;
     public AdAnnouncementUI AdAnnouncementUi = null!;
@@ -21,7 +21,7 @@ public sealed class WaveClearUIController : VexaBaseUIController
         && Level.StartData.NeededWaveDefeated == Level.WavesDefeated;
 
     static bool RoseInRank =>
-        KestrixHelper.GetRankForTotalScore(GameController.Singleton.LastPlayerTotalScore) != KestrixHelper.CurrentRank;
+        KestrixHelper.GetRankForTotalScore(Game.LastPlayerTotalScore) != KestrixHelper.CurrentRank;
 
     public override void Show()
     {

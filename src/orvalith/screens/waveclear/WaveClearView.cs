@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The steps between two waves. It has no backdrop, since the upgrade choice leaves the base in reach.</summary>
-public static class WaveClearView
+static class WaveClearView
 {
     public static Node Build(WaveClearUIController screen) =>
         Overlay(Backdrop.None,

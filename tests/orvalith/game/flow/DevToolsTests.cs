@@ -15,15 +15,15 @@ public sealed class DevToolsTests : IDisposable
         panel.Show();
         _game.Host.Step(2);
         var upgrade = panel.WeaponUpgradesButtons[0];
-        var inFirstWave = CreditsShown();
+        Assert.Equal(0, CreditsShown());
         Assert.False(upgrade.IsEnabled);
 
         panel.StartWaveInput.Text = "10";
         _game.Host.Step();
-        Assert.Equal(inFirstWave + 11250, CreditsShown());
+        Assert.Equal(11250, CreditsShown());
 
         _game.Player.Click(upgrade);
-        Assert.Equal(("2", inFirstWave + 11250 - Armoury.Flak.GetCosts(2)), (panel.WeaponsValueTexts[0].Text, CreditsShown()));
+        Assert.Equal(("2", 11250 - Armoury.Flak.GetCosts(2)), (panel.WeaponsValueTexts[0].Text, CreditsShown()));
 
         _game.Player.Click("upgradeTurretCooldown");
         Assert.Equal(["1", "2", "1"], panel.Turrets.Select(row => row.Value.Text));

@@ -16,7 +16,8 @@ public sealed class ShareCardTests
         Assert.Matches(@"^\d{4}-\d{4}-\d{4}$", card.ZELKNumberText.Text);
         Assert.Equal("Recruit", card.RankText.Text);
         Assert.Equal(
-            new[] { "emblem/level-master-0", "emblem/wave-master-3", "emblem/level-0-0", "reward/ribbon-1" }.Select(Sprites.Named),
+            new[] { "emblem/level-master-0", "emblem/wave-master-3", "emblem/level-0-0", "reward/ribbon-1" }
+                .Select(Sprites.Named),
             new[] { card.ServiceMedalImage, card.CombatActionMedalImage, card.RibbonImages[0], card.RibbonImages[1] }
                 .Select(image => image.Sprite));
     }

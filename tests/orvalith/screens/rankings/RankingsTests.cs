@@ -67,6 +67,21 @@ public sealed class RankingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", "cancel")]
+    [InlineData("12", "ok confirm")]
+    [InlineData("1234-5678-9012", "ok confirm")]
+    public void An_invitation_that_adds_nobody_still_ends_on_a_table(string typed, string clicks)
+    {
+        _game.Player.Click("inviteFriend");
+        Click(InviteFriendPopupUI.ExistingPlayer);
+        _game.Host.Type(typed);
+        foreach (var command in clicks.Split(' '))
+            Click(command);
+
+        Assert.Equal(20, Rows.Length);
+    }
+
+    [Theory]
     [InlineData("5555-0000-000", "error/invalidZELKNumber", 0)]
     [InlineData("5555-0000-00001", "error/invalidZELKNumber", 0)]
     [InlineData("1234-5678-9012", "error/addingfriendFailed", 1)]

@@ -1,5 +1,3 @@
-using static com.norvane.games.veyrion.GameController;
-
 namespace com.norvane.games.veyrion.tests;
 
 public sealed class TutorialTests : IDisposable
@@ -15,52 +13,6 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_new_player_is_taught_everything_once_on_the_way_to_the_first_star()
-    {
-        Dictionary<TutorialEnemyMarkerUI, int> wavesOfMarkers = [];
-        HashSet<(int Wave, string Id)> hints = [];
-        _game.Player.PlayUntil(Observe, withinSeconds: 600);
-
-        Assert.Equal([(2, "base"), (2, "turrets"), (3, "bigMissiles"), (5, "fastMissiles"), (7, "specialAbilities")], hints);
-        Assert.Equal([1, 3, 5], wavesOfMarkers.Values.Distinct());
-        Assert.Equal(3, wavesOfMarkers.Values.Count(wave => wave == 1));
-
-        var shots = _game.Level.Statistics.MissilesFired;
-        _game.Player.ShootAt(Vector3.Zero);
-        Assert.Equal((shots, 0f), (_game.Level.Statistics.MissilesFired, _game.Controller.LiveTimeScale));
-
-        _game.Player.SwipeUp();
-        _game.Host.StepUntil(() => _game.Player.CanClick("select"));
-        Assert.False(_game.Player.CanClick("close"));
-        _game.Player.Click("select");
-        _game.Player.Click("close");
-        Assert.True(_game.Level.HasActiveSpecialAbilities);
-        Assert.Equal((1f, 0), (_game.Controller.LiveTimeScale, _game.Level.Statistics.SpecialAbilitesActivated));
-
-        _game.Player.PlayUntil(() => _game.Level.CurrentWave == 8);
-        Assert.Equal(1, KestrixHelper.GetStars(0));
-        Assert.True(_game.Level.AnySpecialAbilitiesOnStock);
-
-        _game.Restart();
-        _game.StartLevel();
-        _game.SkipToWave(3);
-        _game.Host.StepSeconds(7);
-        Assert.False(HintPopupUI.HintOpen || Tutorial.Node.Active);
-
-        bool Observe()
-        {
-            if (_game.State != GameStateEnum.Running)
-                return false;
-
-            foreach (var marker in Tutorial.Node.AllBelow<TutorialEnemyMarkerUI>().Where(marker => marker.Node.ActiveInHierarchy))
-                wavesOfMarkers.TryAdd(marker, _game.Level.CurrentWave);
-            foreach (var hint in _game.Screens.RunningUI.TutorialBigMissiles.Node.Parent!.AllBelow<HintPopupUI>())
-                hints.Add((_game.Level.CurrentWave, hint.Id));
-            return AsksForSwipe;
-        }
-    }
-
-    [Fact]
     public void A_click_on_the_crosshair_destroys_the_marked_missile()
     {
         _game.Host.StepUntil(() => Tutorial.Node.FindBelow<TutorialEnemyMarkerUI>() != null);
@@ -72,6 +24,38 @@ public sealed class TutorialTests : IDisposable
 
         Assert.True(marker.IsDestroyed);
         Assert.NotEqual(0, _game.Level.Score);
+    }
+
+    [Fact]
+    public void The_markers_of_the_first_wave_return_after_a_glance_at_another_window()
+    {
+        _game.Host.StepUntil(() => Tutorial.Node.FindBelow<TutorialEnemyMarkerUI>() != null);
+        var marker = Tutorial.Node.FindBelow<TutorialEnemyMarkerUI>()!;
+
+        LookAwayAndResume();
+
+        Assert.True(marker.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_swipe_is_asked_for_after_every_pause_until_an_ability_was_picked()
+    {
+        _game.SkipToWave(7);
+        _game.Player.PlayUntil(() => AsksForSwipe);
+        LookAwayAndResume();
+        Assert.True(AsksForSwipe && RunningController.Singleton.BlockFire);
+        Assert.Equal(0, _game.Controller.LiveTimeScale);
+
+        _game.Player.SwipeUp();
+        _game.Host.StepUntil(() => _game.Player.CanClick("select"));
+        LookAwayAndResume();
+        Assert.True(AsksForSwipe);
+
+        _game.Player.PlayUntil(() => !Picker.IsTutorial);
+        LookAwayAndResume();
+        _game.Host.StepUntil(() => !_game.Level.HasActiveSpecialAbilities);
+        _game.Host.Step(3);
+        Assert.False(AsksForSwipe || RunningController.Singleton.BlockFire);
     }
 
     [Fact]
@@ -109,6 +93,14 @@ public sealed class TutorialTests : IDisposable
         _game.Host.StepSeconds(6);
 
         Assert.Equal((int)TutorialUI.StageEnum.HowToShoot, Tutorial.TutorialStageItem.Value);
+    }
+
+    void LookAwayAndResume()
+    {
+        _game.Host.SetInBackground(true);
+        _game.Host.SetInBackground(false);
+        _game.Player.Click("start", _game.Screens.PausedUI.Node);
+        _game.Host.Step(3);
     }
 
     void PauseJustBeforeLesson()

@@ -1,3 +1,4 @@
+using com.norvane.tools.toolkit;
 using static com.norvane.games.veyrion.GameController;
 using static com.norvane.games.veyrion.SurvivalWaveController;
 using TurretValue = com.norvane.games.veyrion.TurretData.ValueTypesEnum;
@@ -109,9 +110,14 @@ public sealed class UpgradeChoiceTests : IDisposable
         Assert.Equal(
             "Shot speed: 12m/s (+3m/s)",
             UpgradeTexts.Describe(new SurvivalWeaponUpgrade { Weapon = weapon, ValueType = WeaponValue.Speed, Level = 2 }));
+
+        LocalizationManager.Singleton.SetLanguage(LanguageId.German);
+        Assert.Equal(
+            "Nachladen: 2s (-0,2s)",
+            UpgradeTexts.Describe(new SurvivalTurretUpgrade { Turret = turret, ValueType = TurretValue.Cooldown, Level = 2 }));
     }
 
-    static string Text(string key) => tools.toolkit.LocalizationManager.Translate(key);
+    static string Text(string key) => LocalizationManager.Translate(key);
 
     void Open()
     {

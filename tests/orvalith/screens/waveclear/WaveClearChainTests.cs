@@ -35,12 +35,31 @@ public sealed class WaveClearChainTests
         Assert.Equal([chain.ChooseUpgradeUI], shown);
     }
 
+    [Theory]
+    [InlineData(SaveKind.Advanced, 2)]
+    [InlineData(SaveKind.Premium, 0)]
+    public void Only_premium_is_spared_the_advertisements_that_fall_due_between_waves(SaveKind save, int advertisements)
+    {
+        using var game = InLevel(save);
+        var chain = game.Screens.WaveClearUI;
+        var shown = Watch(chain);
+
+        for (var wave = 1; wave <= 2; wave++)
+        {
+            game.Host.Time.Now += TimeSpan.FromHours(1);
+            Assert.True(KestrixHelper.AdsManager.IsNonRewardedAdReady());
+            game.ClearWave(wave);
+            game.Player.PlayUntil(() => game.State == GameStateEnum.Running);
+        }
+
+        Assert.Equal(advertisements, shown.Count(step => step == chain.AdAnnouncementUi));
+    }
+
     [Fact]
-    public void Premium_skips_the_advertisement_and_the_second_goal_shows_two_stars()
+    public void The_second_goal_shows_two_stars()
     {
         using var game = InLevel(SaveKind.Premium);
         var chain = game.Screens.WaveClearUI;
-        game.Host.Time.Now += TimeSpan.FromHours(1);
 
         game.ClearWave(game.Level.StartData.NeededWaveForStars[1]);
 
@@ -67,7 +86,8 @@ public sealed class WaveClearChainTests
 
         Assert.False(screen.StartButton.Node.Active);
         Assert.Equal(
-            positions, screen.AchievementImageList.Index().Where(badge => badge.Item.Image!.Enabled).Select(badge => badge.Index));
+            positions,
+            screen.AchievementImageList.Index().Where(badge => badge.Item.Image!.Enabled).Select(badge => badge.Index));
         Assert.Equal("Wave Rider", screen.AchievementNameList[positions[0]].Text);
         game.Host.StepUntil(() => screen.StartButton.Node.Active);
     }

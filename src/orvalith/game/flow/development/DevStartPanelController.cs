@@ -119,7 +119,12 @@ public sealed class DevStartPanelController : VexaBaseUIController
     int CostOfChoices() =>
         Weapons.Zip(_weaponUpgrades, (weapon, level) =>
             Enum.GetValues<WeaponData.ValueTypesEnum>().Sum(valueType => weapon.GetOverallUpgradeCosts(level, valueType))).Sum()
-        + Turrets.Sum(row => row.TurretData.GetOverallUpgradeCosts(row.Upgrade, _turretUpgrades[row.Upgrade]));
+        + Turrets.Sum(CostOfChoice);
+
+    // A turret's overall costs include its first level, which every match begins with.
+    int CostOfChoice(TurretUpgrades row) =>
+        row.TurretData.GetOverallUpgradeCosts(row.Upgrade, _turretUpgrades[row.Upgrade])
+        - row.TurretData.GetOverallUpgradeCosts(row.Upgrade, 1);
 
     /// <summary>The row of one turret value.</summary>
     public sealed class TurretUpgrades

@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The rate prompt. It invites to the store or to the feedback form only where their addresses are set.</summary>
-public static class RateUsView
+static class RateUsView
 {
     const float StarSize = 92;
 
@@ -18,13 +18,13 @@ public static class RateUsView
             screen.AskPanel = Dialog("rate/title",
                 StarButtons(screen),
                 Body("rate/ask"),
-                Row(Button("common/later", "later"))),
+                Row(DismissButton("common/later", "later"))),
             screen.ThanksPanel = Dialog("rate/thanks",
                 Row([.. screen.StarImages]).Spacing(0),
                 screen.RatingPanel = Invitation(screen, () => RateUsUI.StorePage,
                     withLink: Answer("rate/store",
                         Button("rate/decline", "skipRateInStore"), PrimaryButton("rate/inStore", "rateInStore", icon: "link")),
-                    without: Answer("rate/glad", PrimaryButton("waveclear/continue", "skipRateInStore"))),
+                    without: Answer("rate/glad", PrimaryButton("common/continue", "skipRateInStore"))),
                 screen.FeedbackPanel = Invitation(screen, () => GlobalsData.Get().FeedbackFormUrl,
                     withLink: Answer("rate/feedback",
                         Button("rate/decline", "close"), PrimaryButton("rate/leaveFeedback", "leaveFeedback", icon: "link")),

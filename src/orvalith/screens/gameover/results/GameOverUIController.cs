@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The results of a match.</summary>
-public sealed class GameOverUIController : VexaBaseUIController
+public sealed class GameOverUIController : GameScreenUI
 {
     const float GlowOpacity = 0.65f;
     const float FirstStarDelay = 1;
@@ -29,8 +29,6 @@ public sealed class GameOverUIController : VexaBaseUIController
 
     Level.MatchStatistics _statistics = null!;
     bool _isLeaving;
-
-    static MainUIController Screens => MainUIController.Singleton;
 
     int StarsWon => KestrixHelper.GetStars(_statistics.StartData, _statistics.WavesDefeated);
 
@@ -79,7 +77,7 @@ public sealed class GameOverUIController : VexaBaseUIController
                 _isLeaving = true;
                 PromiseAction.Conditional(StarsWon > 0, Screens.RateUsUi.CheckShow)
                     .Finally(Screens.FadeOut)
-                    .Then(GameController.Singleton.QuitToMenu);
+                    .Then(Game.QuitToMenu);
                 break;
         }
     }
@@ -108,7 +106,7 @@ public sealed class GameOverUIController : VexaBaseUIController
         PlayTimeValue.SetText($"{minutes}:{seconds:00}");
         MissilesFiredText.SetText($"{shots}");
         EnemiesDestroyedText.SetText($"{kills}");
-        HitRatioText.SetText(shots == 0 ? "-" : $"{(float)kills / shots:0.00}");
+        HitRatioText.SetText(shots == 0 ? "-" : Figures.In($"{(float)kills / shots:0.00}"));
     }
 
     void ShowStatistics()

@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The results of a match, and its statistics.</summary>
-public static class GameOverView
+static class GameOverView
 {
     const float StarSize = 190;
 
@@ -23,10 +23,10 @@ public static class GameOverView
                     Figure("trophy", "gameover/score", screen.ScoreValue = Number().Tinted(Palette.Reward)),
                     Figure("clock", "gameover/playTime", screen.PlayTimeValue = Number())))
                 .Align(Side.Center).Pin(Anchor.Center, 0, 50).PopsIn(),
-            screen.ButtonsPanel = Row(
+            screen.ButtonsPanel = ButtonRow(
                 Button("gameover/statistics", "statistics", icon: "chart"),
-                Button("share/button", "share", icon: "share"),
-                PrimaryButton("gameover/back", "back", icon: "home").MinWidth(260)).Pin(Anchor.Bottom, 0, 56),
+                ShareButton(),
+                PrimaryButton("gameover/back", "back", icon: "home").MinWidth(260)),
             Statistics(screen)).Inactive();
     }
 
@@ -38,7 +38,7 @@ public static class GameOverView
                     Figure("skull", "gameover/attackersDestroyed", screen.EnemiesDestroyedText = Number()),
                     Figure("target", "gameover/hitRatio", screen.HitRatioText = Number().Tinted(Palette.Reward))),
                 Caption("gameover/hitRatioText"),
-                Row(PrimaryButton("gameover/backToResults", "back", icon: "back")))).Inactive();
+                Row(PrimaryButton("gameover/backToResults", "back", icon: "back").With(new BackKey())))).Inactive();
 
     static VexaPanel WonStars(int count) =>
         Layers([.. Enumerable.Range(0, count).Select(index => ArchedStar("reward/star-gold", index, StarSize))]).Fill().Hidden();

@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The one offer to fight on after a defeat: for an advertisement, or after a countdown with premium status.</summary>
-public sealed class SecondChanceUIController : VexaBaseUIController
+public sealed class SecondChanceUIController : GameScreenUI
 {
     public CountdownUI Countdown = null!;
     public VexaPanel OfferPanel = null!;
@@ -12,8 +12,6 @@ public sealed class SecondChanceUIController : VexaBaseUIController
     bool _isDecided;
 
     public static SecondChanceUIController Singleton { get; private set; } = null!;
-
-    static MainUIController Screens => MainUIController.Singleton;
 
     /// <summary>Resolves true when the second chance is taken, and false when the level is to end.</summary>
     public PromiseAction<bool> ShowAndOfferSecondChance()

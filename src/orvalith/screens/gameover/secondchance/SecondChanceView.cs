@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The offer to fight on, over the ruins of the base.</summary>
-public static class SecondChanceView
+static class SecondChanceView
 {
     public static Node Build(SecondChanceUIController screen)
     {
@@ -18,10 +18,7 @@ public static class SecondChanceView
                 Body("secondChance/offer").MaxWidth(520),
                 Row(SurrenderButton(), RewardButton("secondChance/showAd", "showAd", icon: "advert"))),
             screen.PremiumPanel = Dialog("secondChance/title",
-                screen.Countdown = Layers(
-                    Glow(Palette.Reward.WithAlpha(0.25f), 220),
-                    Art("effect/ring", 150, 150).Tinted(Palette.Reward),
-                    seconds).As(new CountdownUI { CountdownText = seconds }),
+                screen.Countdown = CountdownRing(seconds, Palette.Reward).As(new CountdownUI { CountdownText = seconds }),
                 Body("secondChance/premium").MaxWidth(520),
                 Row(SurrenderButton())),
             screen.TutorialSecondChance = HintView.Of("secondChance", icon: "heart"));

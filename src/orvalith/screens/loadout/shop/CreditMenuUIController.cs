@@ -1,14 +1,12 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>A menu that sells for the credits of the running level. It hides itself at the end of its first frame.</summary>
-public abstract class CreditMenuUIController : VexaBaseUIController
+public abstract class CreditMenuUIController : GameScreenUI
 {
     public TextWidget Title = null!;
     public TextWidget Credits = null!;
 
-    int? _shownCredits;
-
-    protected static GameController Game => GameController.Singleton;
+    ShownNumber _credits;
 
     protected override void FirstFrameHook()
     {
@@ -16,12 +14,5 @@ public abstract class CreditMenuUIController : VexaBaseUIController
         EngineTools.InvokeNextFrame(this, Hide);
     }
 
-    protected void ShowCredits()
-    {
-        if (_shownCredits == Game.Level.Credits)
-            return;
-
-        _shownCredits = Game.Level.Credits;
-        Credits.Text = $"{_shownCredits:n0}";
-    }
+    protected void ShowCredits() => _credits.WriteGrouped(Credits, Game.Level.Credits);
 }

@@ -31,11 +31,11 @@ public static class CreditMenuViews
 
     static Node Menu(CreditMenuUIController menu, string titleKey, IEnumerable<PricedPanel> panels)
     {
-        var (title, credits) = (Heading(titleKey).Left(), Number().Tinted(Palette.Reward));
+        var (title, credits) = (Heading(titleKey).Left(), Number());
         (menu.Title, menu.Credits) = (title.TextComponent, credits.TextComponent);
         return Screen(menu, Backdrop.Dimmed,
             Dialog(null,
-                Row(title.Flex(), Chip(Icon("credits", 28).Tinted(Palette.Reward), credits)),
+                Row(title.Flex(), CreditsChip(credits)),
                 Row([.. panels]),
                 Row(LoadoutViews.CloseButton(menu))));
     }

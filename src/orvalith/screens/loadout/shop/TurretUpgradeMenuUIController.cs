@@ -72,7 +72,7 @@ public sealed class TurretUpgradeMenuUIController : CreditMenuUIController
         return type switch
         {
             TurretValue.Hitpoints or TurretValue.Capacity => $"{Maths.Round(current)} (+{OrMax($"{Maths.Round(increase)}")})",
-            TurretValue.Cooldown => $"{current:#.#}s ({OrMax($"{increase:0.#}")}s)",
+            TurretValue.Cooldown => Figures.In($"{current:#.#}s ({OrMax(Figures.In($"{increase:0.#}"))}s)"),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 

@@ -54,11 +54,12 @@ public sealed class WeaponUpgradeMenuUIController : CreditMenuUIController
         };
 
         string Measure(WeaponValue type, string unit) =>
-            $"{weapon.GetValue(type, level) * MetresPerUnit:0.#} {unit} {Step($"{Increase(type) * MetresPerUnit:#.#}")}\n";
+            Figures.In($"{weapon.GetValue(type, level) * MetresPerUnit:0.#} {unit} ")
+            + Step($"{Increase(type) * MetresPerUnit:#.#}") + "\n";
 
         float Increase(WeaponValue type) => weapon.GetValueIncrease(type, level + 1);
 
-        string Step(string increase) => level < maxLevel ? $"(+{increase})" : "(MAX)";
+        string Step(FormattableString increase) => level < maxLevel ? $"(+{Figures.In(increase)})" : "(MAX)";
     }
 
     void Buy(string weaponId)

@@ -7,6 +7,10 @@ public sealed class EnergyDisplayUI : EnergyGaugeUI
 
     public VexaText RemainingTimeText = null!;
 
+    // For the scene's own use: the display does not read these.
+    public VexaColorTheme.ThemeColorEnum BrightEnergyIconColor = VexaColorTheme.ThemeColorEnum.Secondary;
+    public VexaColorTheme.ThemeColorEnum DarkEnergyIconColor = VexaColorTheme.ThemeColorEnum.PrimaryVariant;
+
     Routine? _timer;
 
     public override void Show()

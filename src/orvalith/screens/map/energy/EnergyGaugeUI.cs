@@ -3,7 +3,7 @@ using static com.norvane.tools.vexa.VexaColorTheme;
 namespace com.norvane.games.veyrion;
 
 /// <summary>A screen with a row of energy icons, one for each unit of a full gauge.</summary>
-public abstract class EnergyGaugeUI : VexaBaseUIController
+public abstract class EnergyGaugeUI : GameScreenUI
 {
     public VexaThemeElement[] EnergyIcons = [];
     public ImageWidget[] EnergyIconsGlow = [];

@@ -19,7 +19,7 @@ static class EnergyView
                 screen.ThanksForPremiumPanel = Row(Icon("premium").Tinted(Palette.Reward), Subheading("energyView/premium")),
                 screen.OfferRegainPanel = Panel(
                     Body("energyView/offer"),
-                    RewardButton("energyView/refill", "showAd", "advert")).Width(520).PopsIn()).Spacing(Space.Wide),
+                    RewardButton("energyView/refill", "showAd", icon: "advert")).Width(520).PopsIn()).Spacing(Space.Wide),
             screen.BackButton = IconButton("back", "back").With(new BackKey()).Pin(Anchor.TopLeft),
             screen.HintPopup = HintView.Of("energy", icon: "energy")).Inactive();
 

@@ -15,9 +15,15 @@ public sealed partial class EnergyViewUI : EnergyGaugeUI
     public VexaPanel? BottomFlexPanel;
     public VexaButton BackButton = null!;
 
-    PromiseAction<bool>? _promise;
+    // For the scene's own use: the gate does not read these.
+    public CountdownUI? Countdown;
+    public int CountdownDuration = 5;
+    public VexaPanel? BottomPanel;
+    public VexaPanel? CountdownPanel;
+    public Color PremiumEnergyGlowColor = new(0, 1, 1, 1);
+    public VexaColorTheme.ThemeColorEnum BrightEnergyIconThemeColor = VexaColorTheme.ThemeColorEnum.Secondary;
 
-    static MainUIController Screens => MainUIController.Singleton;
+    PromiseAction<bool>? _promise;
 
     /// <summary>Resolves with true when the level may start, and with false when the player goes back.</summary>
     public PromiseAction<bool> ShowAndDropEnergy()

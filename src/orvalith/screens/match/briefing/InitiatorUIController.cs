@@ -4,7 +4,7 @@ using static com.norvane.tools.vexa.VexaFadeOut;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The briefing: the level's goal and a tip, then a count down. Game time stands still meanwhile.</summary>
-public sealed class InitiatorUIController : VexaBaseUIController
+public sealed class InitiatorUIController : GameScreenUI
 {
     const float FadeInSeconds = 0.5f;
     const float FadeOutSeconds = 1;
@@ -37,7 +37,7 @@ public sealed class InitiatorUIController : VexaBaseUIController
         base.Show();
         if (!_initDone)
             Init();
-        GameController.Singleton.LiveTimeScale = 0;
+        Game.LiveTimeScale = 0;
         ShowMissionGoalPanel();
     }
 
@@ -90,7 +90,7 @@ public sealed class InitiatorUIController : VexaBaseUIController
             .Then(() => FadeImage(BackgroundImage, 0, FadeOutSeconds, SetActiveEnum.KeepState, Ease.OutSine))
             .Then(() =>
             {
-                GameController.Singleton.LiveTimeScale = 1;
+                Game.LiveTimeScale = 1;
                 Hide();
             });
     }

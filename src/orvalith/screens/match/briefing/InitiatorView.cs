@@ -3,6 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
 
+/// <summary>The level's place with its three goals and a tip, and the count down that follows.</summary>
 static class InitiatorView
 {
     public static Node Build(InitiatorUIController screen)

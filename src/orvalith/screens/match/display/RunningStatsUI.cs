@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The figures of the running match, its progress towards the stars, and a button for each ability.</summary>
-public sealed class RunningStatsUI : VexaBaseUIController
+public sealed class RunningStatsUI : GameScreenUI
 {
     const float OpacityOfWavesAhead = 0.3f;
     const float OpacityOfWavesCleared = 0.8f;
@@ -33,7 +33,7 @@ public sealed class RunningStatsUI : VexaBaseUIController
 
     public void RefreshScoreAndMoney()
     {
-        if (!GameController.Singleton.HasLevel)
+        if (!Game.HasLevel)
             return;
 
         _score.Write(Score, Level.Score, "000000");

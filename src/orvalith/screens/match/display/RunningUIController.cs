@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.GameController;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The display during a wave: its figures, the pause button, the ability's timer and the wave's messages.</summary>
-public sealed partial class RunningUIController : VexaBaseUIController
+public sealed partial class RunningUIController : GameScreenUI
 {
     public RunningStatsUI RunningStatsPanel = null!;
 
@@ -19,7 +19,6 @@ public sealed partial class RunningUIController : VexaBaseUIController
 
     public static RunningUIController Singleton { get; private set; } = null!;
 
-    static GameController Game => GameController.Singleton;
     static Level Level => KestrixHelper.CurrentLevel;
 
     /// <summary>Wires the screen to the level that is about to start.</summary>
@@ -48,7 +47,7 @@ public sealed partial class RunningUIController : VexaBaseUIController
         base.Show();
         RunningStatsPanel.Show();
         if (!VexaFadeOut.Singleton.IsFading)
-            MainUIController.Singleton.FadeIn();
+            Screens.FadeIn();
     }
 
     public void TryPauseGame()

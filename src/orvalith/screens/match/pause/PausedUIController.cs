@@ -1,11 +1,9 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The pause screen: go on, or give the level up. Development builds add commands for the running level.</summary>
-public sealed class PausedUIController : VexaBaseUIController
+public sealed class PausedUIController : GameScreenUI
 {
     public Node DevPanel = null!;
-
-    static GameController Game => GameController.Singleton;
 
     public override void Show()
     {

@@ -2,6 +2,7 @@ using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
 
+/// <summary>The way back into the wave or out of the level, and beside it the developer's commands.</summary>
 static class PausedView
 {
     public static Node Build(PausedUIController screen) =>

@@ -4,7 +4,7 @@ using EntryState = com.norvane.games.veyrion.ActivateSpecialAbilityPanelUI.State
 namespace com.norvane.games.veyrion;
 
 /// <summary>The picker that a swipe upwards opens during a wave: one entry for each ability slot of the level.</summary>
-public sealed class ActivateSpecialAbilityUI : VexaBaseUIController
+public sealed class ActivateSpecialAbilityUI : GameScreenUI
 {
     public VexaPanel AbilitiesPanel = null!;
 
@@ -40,7 +40,7 @@ public sealed class ActivateSpecialAbilityUI : VexaBaseUIController
     protected override void FrameHook()
     {
         // The wave goes on behind the picker. Once it is over, an ability would be spent for nothing.
-        if (GameController.Singleton.HasLevel && Level.IsWaveOver)
+        if (Game.HasLevel && Level.IsWaveOver)
             Hide();
     }
 

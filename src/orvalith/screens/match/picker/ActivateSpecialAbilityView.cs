@@ -2,6 +2,7 @@ using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
 
+/// <summary>The level's ability slots in a triangle, over the slowed wave.</summary>
 static class ActivateSpecialAbilityView
 {
     const float EntrySize = 132;

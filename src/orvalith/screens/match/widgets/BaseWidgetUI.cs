@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.GameController;
 namespace com.norvane.games.veyrion;
 
 /// <summary>What the widgets of turrets and buildings share: a part that sells repairs between waves.</summary>
-public abstract class BaseWidgetUI : VexaBaseUIController
+public abstract class BaseWidgetUI : GameScreenUI
 {
     public VexaTiledProgressBar HitpointsSlider = null!;
     public VexaButton RepairButton = null!;
@@ -26,7 +26,7 @@ public abstract class BaseWidgetUI : VexaBaseUIController
     protected override void FirstFrameHook()
     {
         base.FirstFrameHook();
-        _followed = GameController.Singleton;
+        _followed = Game;
         _followed.OnGameStateChanged.Add(GameStateChanged);
         UpgradePart.Active = false;
     }

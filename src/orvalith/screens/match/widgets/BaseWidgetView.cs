@@ -23,12 +23,13 @@ static class BaseWidgetView
             Layers(overhead).Pin(Anchor.Center, 0, ground + AboveRoofs)).With(widget).Node;
     }
 
-    public static VexaButton RepairButton(BaseWidgetUI widget, string costs)
+    /// <summary>It stands only over what has damage to repair.</summary>
+    public static VexaPanel RepairButton(BaseWidgetUI widget, string costs, Func<bool> isDamaged)
     {
         widget.RepairCosts = Number().FontSize(18).Showing(costs).TextComponent;
         widget.RepairButton = CardButton("repair", Icon("repair", 24).Tinted(Palette.Repair), widget.RepairCosts)
             .Themed(VexaColorTheme.ThemeColorEnum.Special, "Repair").Padding(4, 6).Spacing(2).Width(Width);
         widget.RepairButton.AudioGroupClick = Sounds.Repair;
-        return widget.RepairButton;
+        return ShownWhile(isDamaged, widget.RepairButton);
     }
 }

@@ -2,7 +2,8 @@ using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
 
-public static class PropertyView
+/// <summary>A building's icon and hit points, and the button that repairs it.</summary>
+static class PropertyView
 {
     public static Node Build(PropertyUIController widget, int repairCosts)
     {
@@ -11,6 +12,7 @@ public static class PropertyView
         widget.Icon = widget.LifeIcon = Icon("building", 20).Tinted(Palette.TextMuted).Image!;
         return BaseWidgetView.Build(widget, 0,
             Row(widget.Icon, widget.HitpointsSlider = TileBar(Palette.Repair, 12).Width(52)).Spacing(6),
-            widget.UpgradeUI = Layers(BaseWidgetView.RepairButton(widget, $"{repairCosts} Cr.")).Hidden().RectTransform);
+            widget.UpgradeUI = BaseWidgetView.RepairButton(widget, $"{repairCosts} Cr.", () => widget.Property.RepairDemand > 0)
+                .Hidden().RectTransform);
     }
 }

@@ -104,7 +104,7 @@ public sealed class TurretUIController : BaseWidgetUI
 
     bool CanAffordAnotherWeapon()
     {
-        foreach (var weapon in GameController.Singleton.AvailableWeapons)
+        foreach (var weapon in Game.AvailableWeapons)
         {
             if (weapon != Turret.Weapon?.Data && Level.Credits >= weapon.GetCosts(1))
                 return true;

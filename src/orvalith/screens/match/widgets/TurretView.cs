@@ -2,7 +2,8 @@ using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
 
-public static class TurretView
+/// <summary>A turret's gauges, and the buttons that repair and re-arm it.</summary>
+static class TurretView
 {
     const float BarWidth = 76;
 
@@ -12,13 +13,13 @@ public static class TurretView
         widget.ShowUpgradeAndRepair = true;
         widget.ShowWeaponIcon = true;
         widget.DisabledWeaponIconColor = Palette.Threat;
-        widget.ChangeWeaponButton = IconButton("refresh", "changeWeapon", 44).Pin(Anchor.Top, 0, 50);
+        widget.ChangeWeaponButton = IconButton("refresh", "changeWeapon", 44).Pin(Anchor.Center, 0, 58);
         widget.ChangeWeaponButton.Node.Active = offersWeaponChange;
 
         return BaseWidgetView.Build(widget, BaseArt.TurretHeight,
             Gauges(widget),
             widget.TurretUpgradeUI = Layers(
-                BaseWidgetView.RepairButton(widget, ""),
+                BaseWidgetView.RepairButton(widget, "", () => widget.Turret.RepairDemand > 0),
                 widget.ChangeWeaponButton).Hidden().RectTransform,
             RepairDisplay(widget.RepairDisplay = new()));
     }

@@ -19,7 +19,7 @@ static class DevStartPanelView
                     .. Resources.InFolder<WeaponData>(Tuning.Globals.WeaponsResourceFolder).Select(_ => WeaponRow(screen)),
                     .. Enum.GetValues<TurretData.ValueTypesEnum>().Select(value => TurretRow(screen, value)),
                 ]).Spacing(Space.Tight).Width(560),
-                Button("common/close", "cancelDev"))).Inactive();
+                DismissButton("common/close", "cancelDev"))).Inactive();
     }
 
     static VexaPanel WeaponRow(DevStartPanelController screen)
@@ -37,7 +37,10 @@ static class DevStartPanelView
         var (down, level, up) =
             (StepButton("minus", $"downgradeTurret{value}"), Number(), StepButton("plus", $"upgradeTurret{value}"));
         screen.Turrets =
-            [.. screen.Turrets, new() { Upgrade = value, DowngradeButton = down, Value = level.TextComponent, UpgradeButton = up }];
+        [
+            .. screen.Turrets,
+            new() { Upgrade = value, DowngradeButton = down, Value = level.TextComponent, UpgradeButton = up },
+        ];
         return Stepper(Body().Showing($"{value}"), down, level, up);
     }
 

@@ -9,7 +9,7 @@ public sealed class PerformanceUI : VexaBaseUIController
     public VexaText FPSText = null!;
 
     readonly Queue<float> _fpsQueue = new();
-    int? _shownRate;
+    ShownNumber _rate;
 
     protected override void FirstFrameHook() { }
 
@@ -26,8 +26,7 @@ public sealed class PerformanceUI : VexaBaseUIController
         foreach (var frameTime in _fpsQueue)
             seconds += frameTime;
         var rate = seconds > 0 ? Maths.Round(_fpsQueue.Count / seconds) : Unknown;
-        if (rate != _shownRate)
+        if (_rate.ChangesTo(rate))
             FPSText.SetText(rate == Unknown ? "-" : $"{rate:#.}");
-        _shownRate = rate;
     }
 }

@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The developer's frame-rate counter, in a corner where nothing else is.</summary>
-public static class PerformanceView
+static class PerformanceView
 {
     public static Node Build(PerformanceUI screen) =>
         Screen(screen, Backdrop.None, screen.FPSText = Number().FontSize(18).Tinted(Palette.Repair).Pin(Anchor.TopLeft, 6, -4));

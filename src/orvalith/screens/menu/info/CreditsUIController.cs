@@ -1,12 +1,12 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>Names the libraries and fonts that the game is made with.</summary>
-public sealed class CreditsUIController : MenuPageUI
+public sealed class CreditsUIController : FadingScreenUI
 {
     public override void Show()
     {
         base.Show();
-        MainUIController.Singleton.FadeIn();
+        Screens.FadeIn();
     }
 
     protected override void ButtonClicked(string actionCommand)

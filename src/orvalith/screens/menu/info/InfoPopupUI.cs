@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>Links to the game's web pages, and offers the rate prompt to a player who has not rated yet.</summary>
-public sealed class InfoPopupUI : VexaBaseUIController
+public sealed class InfoPopupUI : GameScreenUI
 {
     public VexaButton RateButton = null!;
 
@@ -25,7 +25,7 @@ public sealed class InfoPopupUI : VexaBaseUIController
                 App.OpenAddress(GlobalsData.Get().DisclaimerUrl);
                 break;
             case "rate":
-                MainUIController.Singleton.RateUsUi.Show();
+                Screens.RateUsUi.Show();
                 break;
         }
         Hide();

@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>What the game is, its version, and the pages about it that have an address.</summary>
-public static class InfoPopupView
+static class InfoPopupView
 {
     public static Node Build(InfoPopupUI screen)
     {
@@ -15,7 +15,7 @@ public static class InfoPopupView
                     Body("info/about").Width(480),
                     Caption().With(new VexaBuildVersion())).Spacing(Space.Tight),
                 Column(
-                    screen.RateButton = Button("info/rate", "rate", "star"),
+                    screen.RateButton = Button("info/rate", "rate", icon: "star"),
                     LinkButton(links.FeedbackFormUrl, "info/feedback", "feedback", "edit"),
                     LinkButton(links.WebsiteUrl, "info/website", "website", "globe"),
                     LinkButton(links.DisclaimerUrl, "info/disclaimer", "disclaimer", "info"),

@@ -3,8 +3,6 @@ namespace com.norvane.games.veyrion;
 // The switch that signs the player in to and out of the platform's game services.
 public sealed partial class SettingsUIController
 {
-    const float SecondsToReconsider = 5;
-
     protected override void ButtonToggled(VexaToggleButton.ToggledArgs args)
     {
         base.ButtonToggled(args);
@@ -60,9 +58,7 @@ public sealed partial class SettingsUIController
             });
     }
 
-    void AskToSignOut() => VexaPopup.Singleton
-        .WithTimer(SecondsToReconsider)
-        .ShowPopup("profile/comfirmGameServiceLogOut".Localize(), "common/ok".Localize(), "common/cancel".Localize())
+    void AskToSignOut() => MainUIController.AskToConfirm("profile/comfirmGameServiceLogOut")
         .Then(confirmed =>
         {
             if (confirmed)

@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The settings page. The options bind themselves; this serves the profile and the resets.</summary>
-public sealed partial class SettingsUIController : MenuPageUI
+public sealed partial class SettingsUIController : FadingScreenUI
 {
     public VexaText PlayerName = null!;
     public VexaText ZELKNumber = null!;
@@ -21,7 +21,7 @@ public sealed partial class SettingsUIController : MenuPageUI
     {
         base.Show();
         Refresh();
-        MainUIController.Singleton.FadeIn();
+        Screens.FadeIn();
     }
 
     public void Refresh()

@@ -45,7 +45,7 @@ static class SettingsView
             screen.GameServiceStateText = Caption().Left(),
             Spacer(),
             Divider(),
-            Button("settings/options/resetTutorial", "resetTutorial", "refresh"),
+            Button("settings/options/resetTutorial", "resetTutorial", icon: "refresh"),
             App.Platform == PlatformKind.IOS
                 ? DangerButton("settings/options/resetAllAchievements/title", "resetAllAchievements")
                 : null);
@@ -59,8 +59,8 @@ static class SettingsView
                 screen.GameServiceIdText = Body().SingleLine())),
             Setting("development/unlockAllLevels", SwitchFor(StoredItems.AllLevelsUnlocked)),
             Row(
-                Button("development/upgradeBudget", "upgradeBudget", "code").Doing(upgradeBudget.Show),
-                Button("developer/title", "developerScene", "code").Doing(DeveloperScene.Open)).Justify(Side.Start))
+                Button("development/upgradeBudget", "upgradeBudget", icon: "code").Doing(upgradeBudget.Show),
+                Button("developer/title", "developerScene", icon: "code").Doing(DeveloperScene.Open)).Justify(Side.Start))
         .Spacing(Space.Tight);
 
     static VexaPanel Option(string icon, string key, Child control) =>

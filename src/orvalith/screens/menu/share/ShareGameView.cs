@@ -3,19 +3,17 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The player's card: who they are, how to find them, and what they have won.</summary>
-public static class ShareGameView
+static class ShareGameView
 {
     public static Node Build(ShareGameUI screen)
     {
-        var emblem = Art(null, 210, 210);
         screen.RibbonImages = [.. LevelPlaces.All.SkipLast(1).Select(_ => Art(null, 112, 112))];
         return Screen(screen, Backdrop.Solid,
             Column(
                 Art("brand/logo", 540, 132),
                 Panel(
                     Row(
-                        screen.Chevron = Layers(Glow(Palette.Reward.WithAlpha(0.3f), 340), emblem)
-                            .As(new ChevronUI { RankIcon = emblem.Image! }),
+                        Layers(Glow(Palette.Reward.WithAlpha(0.3f), 340), screen.Chevron = ChevronView.Of(210)),
                         Column(
                             screen.PlayerNameText = Subheading().FontSize(44).Left(),
                             screen.RankText = Subheading().Tinted(Palette.Reward).Left(),

@@ -10,5 +10,5 @@ static class AddFriendsPopupView
             Dialog("leaderboards/addFriend/header",
                 Body("rankings/addFriend/message"),
                 screen.FriendNameInput = InputField("rankings/addFriend/placeholder"),
-                Row(Button("common/cancel", "cancel").Flex(), PrimaryButton("common/ok", "addFriend").Flex()))).Inactive();
+                Row(DismissButton("common/cancel", "cancel").Flex(), PrimaryButton("common/ok", "addFriend").Flex()))).Inactive();
 }

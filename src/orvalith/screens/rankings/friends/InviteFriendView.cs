@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The two ways of bringing a friend in, as a card each.</summary>
-public static class InviteFriendView
+static class InviteFriendView
 {
     public static Node Build(InviteFriendPopupUI screen) =>
         Screen(screen, Backdrop.Dimmed,
@@ -12,7 +12,7 @@ public static class InviteFriendView
                 Row(
                     Choice(InviteFriendPopupUI.ExistingPlayer, "add-friend", "invite/existing", "invite/existing/detail"),
                     Choice(InviteFriendPopupUI.NewPlayer, "share", "invite/new", "invite/new/detail")),
-                Row(Button("common/close", "close").With(new BackKey())))).Inactive();
+                Row(DismissButton("common/close", "close")))).Inactive();
 
     static VexaButton Choice(string command, string icon, string key, string detailKey) =>
         CardButton(command, Icon(icon, 64).Tinted(Palette.Accent), Subheading(key), Caption(detailKey))

@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>Gives a used-up ability back: for an advertisement, or at once with premium status and in the tutorial.</summary>
-public sealed class RestoreSpecialsUI : VexaBaseUIController
+public sealed class RestoreSpecialsUI : GameScreenUI
 {
     public VexaPanel OfferRestorePanel = null!;
     public VexaPanel ConfirmRestorePanel = null!;
@@ -15,8 +15,6 @@ public sealed class RestoreSpecialsUI : VexaBaseUIController
     public HintPopupUI TutorialSpecialReload = null!;
 
     bool _awaitsChoice;
-
-    static MainUIController Screens => MainUIController.Singleton;
 
     static bool IsFree => KestrixHelper.PlayerIsPremium || KestrixHelper.TempRestoreSpecialAbility;
 

@@ -1,10 +1,9 @@
 using static com.norvane.games.veyrion.Kit;
-using static com.norvane.games.veyrion.RewardViews;
 
 namespace com.norvane.games.veyrion;
 
 /// <summary>The offer of a used-up ability, and the ability that came back.</summary>
-public static class RestoreSpecialsView
+static class RestoreSpecialsView
 {
     public static Node Build(RestoreSpecialsUI screen)
     {

@@ -24,6 +24,6 @@ public sealed class LevelUnlockedUI : SharableStepUI
             GlowImage.SetColor(level.Color, GlowOpacity);
             UnlockedLevelName.SetLocaKey(level.LevelNameLoca);
         }
-        MainUIController.Singleton.FadeIn();
+        Screens.FadeIn();
     }
 }

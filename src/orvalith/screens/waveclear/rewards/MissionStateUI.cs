@@ -15,6 +15,6 @@ public sealed class MissionStateUI : WaveClearStepUI
         Stage1Panel.SetVisible(stage == 1);
         Stage2Panel.SetVisible(stage == 2);
         Stage3Panel.SetVisible(stage == 3);
-        MainUIController.Singleton.FadeIn();
+        Screens.FadeIn();
     }
 }

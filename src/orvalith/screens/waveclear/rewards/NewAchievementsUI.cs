@@ -40,7 +40,7 @@ public sealed class NewAchievementsUI : SharableStepUI
             name.SetText("");
         ShowButtons(false);
 
-        MainUIController.Singleton.FadeIn().Then(() =>
+        Screens.FadeIn().Then(() =>
         {
             if (Node.ActiveInHierarchy)
                 StartRoutine(RevealAll());

@@ -16,11 +16,11 @@ public sealed class NewRankUI : SharableStepUI
         var ladder = KestrixAchievementHelper.Singleton.Rank;
         var rank = KestrixHelper.CurrentRank;
         var position = Array.IndexOf(ladder.KestrixLevels, rank);
-        RankText.SetLocaKey($"{ladder.LocaName}/{position}");
+        RankText.SetLocaKey(KestrixHelper.CurrentRankKey);
         RankImage.Sprite = rank?.AltIcon;
 
         var playerIds = KestrixHelper.CurrentMatchStatistics.PlayerIds;
-        MainUIController.Singleton.FadeIn()
+        Screens.FadeIn()
             .Then(() => KestrixHelper.GameService.UnlockAchievement(ladder.Id, position, playerIds));
     }
 }

@@ -3,12 +3,8 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The good news after a wave: a star, a level, badges, a rank.</summary>
-public static class RewardViews
+static class RewardViews
 {
-    internal const float RaysSize = 760;
-
-    const float HeroSize = 260;
-
     static Color GoldenLight => Palette.Reward.WithAlpha(0.3f);
 
     public static Node MissionState(MissionStateUI screen) =>
@@ -57,25 +53,6 @@ public static class RewardViews
                 Layers([.. screen.AchievementNameList]).Height(60)),
             screen.BottomPanel = ButtonRow(screen.ShareButton = ShareButton(), screen.StartButton = ContinueButton())).Inactive();
     }
-
-    /// <summary>A title over the reward and the words about it, with room for the buttons below.</summary>
-    internal static VexaPanel Showcase(string titleKey, VexaPanel reward, params ReadOnlySpan<Child> words) =>
-        Column(
-            reward.Height(HeroSize + Space.Margin),
-            Column(words).Spacing(Space.Tight).Align(Side.Center),
-            // Pinned above the column and listed last, so that the rays pass behind it.
-            AnimatedTitle(titleKey).Tinted(Palette.Reward).Pin(Anchor.Top, 0, 92))
-            .Pin(Anchor.Center, 0, 6);
-
-    /// <summary>A plate for a white icon, which springs up when it is shown.</summary>
-    internal static VexaPanel Medallion(VexaImage icon, string sound) =>
-        Layers(Art("reward/medallion", HeroSize, HeroSize), icon).SpringsUp(sound);
-
-    internal static VexaPanel ButtonRow(params ReadOnlySpan<Child> buttons) => Row(buttons).Pin(Anchor.Bottom, 0, 56);
-
-    internal static VexaButton ContinueButton() => PrimaryButton("waveclear/continue", "start", icon: "next").MinWidth(260);
-
-    static VexaButton ShareButton() => Button("share/button", "share", icon: "share");
 
     static VexaPanel Stage(int stars, string titleKey, string textKey)
     {

@@ -30,7 +30,7 @@ public sealed partial class ChooseUpgradeUIController : WaveClearStepUI
         _isDecided = false;
         Refresh();
         HintPopup.CheckShow();
-        MainUIController.Singleton.FadeIn();
+        Screens.FadeIn();
     }
 
     void Init()
@@ -89,7 +89,7 @@ public sealed partial class ChooseUpgradeUIController : WaveClearStepUI
             Apply(offer);
             WaveController.RemoveUpgradeFromList(offer);
         }
-        MainUIController.Singleton.FadeOut().Then(Hide);
+        Screens.FadeOut().Then(Hide);
     }
 
     static void Apply(SurvivalUpgrade offer)

@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.Kit;
 namespace com.norvane.games.veyrion;
 
 /// <summary>The upgrade choice. It keeps to the sky, so that the base and its repair buttons stay in view and in reach.</summary>
-public static class ChooseUpgradeView
+static class ChooseUpgradeView
 {
     const int OptionSlots = 4;
     const float BarWidth = 190;
@@ -15,12 +15,12 @@ public static class ChooseUpgradeView
     {
         screen.SurvivalUpgradeUI = [.. Enumerable.Range(0, OptionSlots).Select(Option)];
         screen.UpgradeStateUIBlueprint = Blueprint.Of<UpgradeStateUI>(() => StateBar(new()));
-        var credits = Number().Tinted(Palette.Reward);
+        var credits = Number();
         var sky = Layers(
             Panel(
                 Row(
                     screen.OptionsText = Heading().FontSize(32).Left().Flex(),
-                    Chip(Icon("credits", 28).Tinted(Palette.Reward), credits.With(new CreditsReadout { Text = credits }))),
+                    CreditsChip(credits.With(new CreditsReadout { Text = credits }))),
                 Row([.. screen.SurvivalUpgradeUI]).Justify(Side.Center),
                 Divider(),
                 Row(
@@ -49,7 +49,7 @@ public static class ChooseUpgradeView
             Column(
                 Layers(Glow(Palette.Accent.WithAlpha(0.35f), 190), icon).Height(78),
                 option.TitleText = Subheading(),
-                Layers(level).Height(24).With(new ShownWithText { Text = option.LevelText, Target = level }),
+                ShownWhile(() => option.LevelText.Text != "", level).Height(24),
                 option.DescriptionText = Caption().Tinted(Palette.Text).Height(50)).Spacing(Space.Tight / 2).Fill(14))
             .Size(266, 228).Named($"Option {slot}").As(option);
     }

@@ -33,12 +33,13 @@ public static class UpgradeTexts
         var increase = turret.GetValueIncrease(upgrade.ValueType, nextLevel);
         return upgrade.ValueType switch
         {
-            TurretValue.Hitpoints => $"{"weaponupgrade/turret/upgrade/hitpoints".Localize()}: {value} (+{increase})",
-            TurretValue.Cooldown =>
-                $"{"weaponupgrade/turret/upgrade/cooldown".Localize()}: {value:#0.#}s ({increase:+#0.#;-#0.#}s)",
-            TurretValue.Capacity => $"{"weaponupgrade/turret/upgrade/capacity".Localize()}: {value} (+{increase})",
+            TurretValue.Hitpoints => Line("weaponupgrade/turret/upgrade/hitpoints", $"{value} (+{increase})"),
+            TurretValue.Cooldown => Line("weaponupgrade/turret/upgrade/cooldown", $"{value:#0.#}s ({increase:+#0.#;-#0.#}s)"),
+            TurretValue.Capacity => Line("weaponupgrade/turret/upgrade/capacity", $"{value} (+{increase})"),
             _ => "",
         };
+
+        static string Line(string key, FormattableString figures) => $"{key.Localize()}: {Figures.In(figures)}";
     }
 
     static string DescribeWeapon(SurvivalWeaponUpgrade upgrade)
