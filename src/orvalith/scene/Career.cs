@@ -17,7 +17,7 @@ public static class Career
         Define(4, "Neon Spires", stars: [7, 11, 15], headStart: 1, Abilities.All),
         Define(5, "Cinder Caldera", stars: [7, 11, 15], headStart: 1, Abilities.All),
         Define(6, "Storm Isles", stars: [8, 12, 16], headStart: 1, Abilities.All),
-        Define(7, "Eclipse Gate", stars: [8, 12, 16], headStart: 2, Abilities.All),
+        Define(7, "Eclipse Gate", stars: [8, 12, 16], headStart: 1, Abilities.All),
     ]);
 
     static SpecialAbilityData[] FirstAbilities => [Abilities.TimeBomb, Abilities.RandomBomb, Abilities.InstantRepair];

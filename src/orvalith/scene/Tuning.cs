@@ -11,7 +11,11 @@ public static class Tuning
         InnerBounds = new(Stage.HalfHeight * 4 / 3, Stage.HalfHeight),
 
         // Clear of the score line; and a wreck falls two seconds for each unit of height, while the wave waits.
-        EnemyVesselSpawnHeigth = 2.6f,
+        EnemyVesselSpawnHeigth = 2.5f,
+        EnemyvesselSpanHeightVariance = 0.35f,
+
+        // Late waves are to be faster, and not only fuller: a fuller sky also gives each blast more to hit.
+        EnemySpeedIncreasePerWave = 0.07f,
 
         // Nobody wants to watch a countdown for minutes, or every fade for more than a second.
         AdvertisingCooldown = 3,

@@ -101,7 +101,7 @@ public sealed class Marksman(int seed)
         public Vector3 Position { get; private set; } = enemy.Position;
         public List<double> ShotsJudgedAt { get; } = [];
 
-        public bool NeedsShot => ShotsJudgedAt.Count(at => at > Clock.Elapsed) * Weapon.Damage < enemy.HitPoints;
+        public bool NeedsShot => ShotsJudgedAt.Count(at => at > Clock.Elapsed) * Weapon.Damage * Weapon.Number < enemy.HitPoints;
 
         public float SecondsToGround =>
             enemy is EnemyVessel ? UrgencyOfVessel : (Position.Y - Stage.GroundLine) / MathF.Max(-_velocity.Y, float.Epsilon);

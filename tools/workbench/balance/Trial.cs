@@ -6,7 +6,7 @@ using static com.norvane.games.veyrion.SurvivalWaveController;
 namespace com.norvane.workbench;
 
 /// <summary>One match, played from the start of the game to the defeat.</summary>
-/// <param name="Favourite">The kind of upgrade that the player takes whenever it is offered. Otherwise any will do.</param>
+/// <param name="Favourite">The kind of upgrade that the player takes whenever it is offered, and not the least advanced.</param>
 sealed record Trial(int Level, Skill Skill, int Seed, string? Favourite = null)
 {
     /// <summary>Whoever lasts this long has found a level without an end.</summary>
@@ -21,8 +21,7 @@ sealed record Trial(int Level, Skill Skill, int Seed, string? Favourite = null)
         var player = game.Player;
         player.Skill = Skill;
         player.BuysRepairs = player.UsesAbilities = Skill != Skill.Idle;
-        var whims = new Random(Seed);
-        player.ChooseUpgrade = offers => Choose(offers, whims);
+        player.ChooseUpgrade = Choose;
 
         game.StartLevel(Level);
         var level = game.Level;
@@ -34,10 +33,11 @@ sealed record Trial(int Level, Skill Skill, int Seed, string? Favourite = null)
         return new(this, level.WavesDefeated, goals, level.Score, spent, watch.Waves, [.. game.Host.Errors.Distinct()]);
     }
 
-    SurvivalUpgrade Choose(IReadOnlyList<SurvivalUpgrade> offers, Random whims)
+    SurvivalUpgrade Choose(IReadOnlyList<SurvivalUpgrade> offers)
     {
         var upgrades = offers.Where(offer => offer.Type != SurvivalUpgrade.TypeEnum.Repair).ToList();
         return upgrades.Find(offer => offer.Id.EndsWith($"_{Favourite}", StringComparison.Ordinal))
-            ?? (upgrades.Count > 0 ? upgrades[whims.Next(upgrades.Count)] : offers[0]);
+            ?? upgrades.MinBy(offer => offer.Level)
+            ?? offers[0];
     }
 }
