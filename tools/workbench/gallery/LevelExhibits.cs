@@ -3,27 +3,56 @@ using com.norvane.testing;
 
 namespace com.norvane.workbench;
 
-/// <summary>Each level in the thick of a wave that has all of its usual attackers.</summary>
+/// <summary>Each level in the thick of a match that is really played, at the first moment that is worth a picture.</summary>
 sealed class LevelExhibits : IExhibitGroup
 {
-    const int Wave = 8;
-    const float SecondsWatching = 6;
-    const float SecondsShooting = 4;
+    const int FirstBusyWave = 8;
+    const int Crowd = 7;
+    const float SecondsOfPatience = 900;
 
-    public IEnumerable<Exhibit> Exhibits => LevelPlaces.All.Select(place => new Exhibit($"level-{place.Index}", host =>
+    // Lets the attackers come down to where they can be seen well.
+    static readonly Skill Showman = Skill.Expert with { Reaction = 1.9f };
+
+    /// <summary>The threat that is new in each level.</summary>
+    static readonly string[] Stars =
+    [
+        "missile_221", "vessel_scout", "missile_fork", "missile_hydra",
+        "vessel_bomber", "missile_meteor", "vessel_carrier", "vessel_dreadnought",
+    ];
+
+    public IEnumerable<Exhibit> Exhibits =>
+        LevelPlaces.All.Select(place => new Exhibit($"level-{place.Index}", host => Play(host, place.Index)) { HasText = false });
+
+    static void Play(WindowlessHost host, int level)
     {
+        host.Draws = false;
         var game = new GameSession(host, SaveKind.Premium);
-        game.StartLevel(place.Index);
-        game.SkipToWave(Wave - 1);
-        game.Level.Statistics.WavesDefeated = Wave - 1;
-        game.SkipToWave(Wave);
+        game.Player.BuysRepairs = true;
+        game.StartLevel(level);
+        game.Player.PlayUntil(() => game.Level.CurrentWave == FirstBusyWave, SecondsOfPatience);
+        game.Player.Skill = Showman;
+        game.Player.PlayUntil(() => IsWorthAPicture(game.Level.WaveController, Stars[level]), SecondsOfPatience);
+        host.Draws = true;
+    }
 
-        // The sky fills for a while before the player wakes up.
-        host.StepSeconds(SecondsWatching);
-        var end = Clock.Elapsed + SecondsShooting;
-        game.Player.PlayUntil(() => Clock.Elapsed > end && game.Level.WaveController.HotAreas.Any(IsInFullBloom));
-    })
-    { HasText = false });
+    static bool IsWorthAPicture(WaveController waves, string star)
+    {
+        var attackers = waves.ActiveEnemies.FindAll(enemy => enemy.IsAlive && IsInOpenSky(enemy.Position));
+        var blasts = waves.HotAreas.Where(blast => IsInOpenSky(blast.Position)).ToList();
+        return attackers.Count >= Crowd
+            && attackers.Exists(enemy => enemy.Data.Id == star && blasts.TrueForAll(blast => IsClearOf(blast, enemy)))
+            && blasts.Exists(IsInFullBloom)
+            && !blasts.Exists(IsStillAFlash)
+            && Scenes.All<Projectile>().Any(shot => IsInOpenSky(shot.Transform.Position));
+    }
 
-    static bool IsInFullBloom(WaveController.HotArea blast) => blast.Timer is > 0.3f and < 0.4f;
+    /// <summary>Clear of the base, the display and the edges.</summary>
+    static bool IsInOpenSky(Vector3 point) =>
+        MathF.Abs(point.X) < 0.75f * GameController.InnerPlayfieldExtension.X && point.Y is > -2 and < 3.5f;
+
+    static bool IsClearOf(WaveController.HotArea blast, Enemy enemy) => Vector3.Distance(blast.Position, enemy.Position) > 2 * blast.Radius;
+
+    static bool IsInFullBloom(WaveController.HotArea blast) => blast.Timer is > 0.27f and < 0.37f;
+
+    static bool IsStillAFlash(WaveController.HotArea blast) => blast.Timer >= 0.37f;
 }
