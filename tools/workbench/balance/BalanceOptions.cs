@@ -7,23 +7,22 @@ namespace com.norvane.workbench;
 sealed record BalanceOptions
 {
     static readonly Skill[] AllSkills = [Skill.Idle, Skill.Novice, Skill.Regular, Skill.Expert];
-    static readonly string?[] UpgradeKinds = [null, "Damage", "Speed", "Radius", "Number", "Hitpoints", "Cooldown", "Capacity"];
 
     public int[] Levels { get; init; } = [.. Enumerable.Range(0, Goals.LastLevel + 1)];
     public Skill[] Skills { get; init; } = AllSkills;
     public int Seeds { get; init; } = 20;
     public int Jobs { get; init; } = Environment.ProcessorCount;
 
-    /// <summary>Plays once more for each kind of upgrade, favouring it, and checks no goals.</summary>
+    /// <summary>Plays with every taste in upgrades, and checks no goals.</summary>
     public bool ComparesUpgrades { get; init; }
 
     public Trial[] Trials() =>
     [
         .. from level in Levels
            from skill in Skills
-           from favourite in ComparesUpgrades ? UpgradeKinds : [null]
+           from taste in ComparesUpgrades ? Taste.All : [Taste.Even]
            from seed in Enumerable.Range(1, Seeds)
-           select new Trial(level, skill, 1000 * level + seed, favourite),
+           select new Trial(level, skill, taste, 1000 * level + seed),
     ];
 
     /// <summary>Null when the arguments make no sense.</summary>

@@ -41,7 +41,7 @@ sealed class BalanceVerb : IVerb
 
     static string RowOf(Tally tally)
     {
-        var player = tally.Favourite == null ? tally.Skill.Name : $"{tally.Skill.Name} for {tally.Favourite}";
+        var player = $"{tally.Skill.Name} {tally.Taste}";
         var score = tally.Outcomes.Average(outcome => outcome.Score);
         var spent = 100 * tally.Outcomes.Average(outcome => outcome.Spent) / Math.Max(score, 1);
         return Invariant($"{tally.Level,5}  {string.Join('/', tally.Outcomes[0].Goals),-8}  {player,-27}{tally.MeanWaves,6:F1}")

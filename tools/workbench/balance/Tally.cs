@@ -3,12 +3,12 @@ using com.norvane.testing;
 namespace com.norvane.workbench;
 
 /// <summary>The outcomes of one player on one level, over all seeds.</summary>
-sealed record Tally(int Level, Skill Skill, string? Favourite, Outcome[] Outcomes)
+sealed record Tally(int Level, Skill Skill, Taste Taste, Outcome[] Outcomes)
 {
     public static Tally[] Of(IEnumerable<Outcome> outcomes) =>
     [
         .. outcomes.GroupBy(outcome => outcome.Trial with { Seed = 0 })
-            .Select(same => new Tally(same.Key.Level, same.Key.Skill, same.Key.Favourite, [.. same])),
+            .Select(same => new Tally(same.Key.Level, same.Key.Skill, same.Key.Taste, [.. same])),
     ];
 
     public int FewestWaves => Outcomes.Min(outcome => outcome.Survived);

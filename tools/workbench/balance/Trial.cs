@@ -1,13 +1,10 @@
-using com.norvane.games.veyrion;
 using com.norvane.testing;
 using static com.norvane.games.veyrion.GameController;
-using static com.norvane.games.veyrion.SurvivalWaveController;
 
 namespace com.norvane.workbench;
 
 /// <summary>One match, played from the start of the game to the defeat.</summary>
-/// <param name="Favourite">The kind of upgrade that the player takes whenever it is offered, and not the least advanced.</param>
-sealed record Trial(int Level, Skill Skill, int Seed, string? Favourite = null)
+sealed record Trial(int Level, Skill Skill, Taste Taste, int Seed)
 {
     /// <summary>Whoever lasts this long has found a level without an end.</summary>
     public const int WavesOfNoEnd = 40;
@@ -21,7 +18,7 @@ sealed record Trial(int Level, Skill Skill, int Seed, string? Favourite = null)
         var player = game.Player;
         player.Skill = Skill;
         player.BuysRepairs = player.UsesAbilities = Skill != Skill.Idle;
-        player.ChooseUpgrade = Choose;
+        player.ChooseUpgrade = Taste.Choose;
 
         game.StartLevel(Level);
         var level = game.Level;
@@ -31,13 +28,5 @@ sealed record Trial(int Level, Skill Skill, int Seed, string? Favourite = null)
         var goals = level.StartData.NeededWaveForStars;
         var spent = level.Score - level.Credits;
         return new(this, level.WavesDefeated, goals, level.Score, spent, watch.Waves, [.. game.Host.Errors.Distinct()]);
-    }
-
-    SurvivalUpgrade Choose(IReadOnlyList<SurvivalUpgrade> offers)
-    {
-        var upgrades = offers.Where(offer => offer.Type != SurvivalUpgrade.TypeEnum.Repair).ToList();
-        return upgrades.Find(offer => offer.Id.EndsWith($"_{Favourite}", StringComparison.Ordinal))
-            ?? upgrades.MinBy(offer => offer.Level)
-            ?? offers[0];
     }
 }

@@ -7,14 +7,14 @@ namespace com.norvane.workbench;
 sealed class LevelExhibits : IExhibitGroup
 {
     const int FirstBusyWave = 8;
-    const int Crowd = 7;
+    const int Crowd = 9;
     const float SecondsOfPatience = 900;
 
     // Lets the attackers come down to where they can be seen well.
-    static readonly Skill Showman = Skill.Expert with { Reaction = 1.9f };
+    static readonly Skill Showman = Skill.Expert with { Reaction = 2.7f };
 
     /// <summary>The threat that is new in each level.</summary>
-    static readonly string[] Stars =
+    static readonly string[] Threats =
     [
         "missile_221", "vessel_scout", "missile_fork", "missile_hydra",
         "vessel_bomber", "missile_meteor", "vessel_carrier", "vessel_dreadnought",
@@ -28,19 +28,21 @@ sealed class LevelExhibits : IExhibitGroup
         host.Draws = false;
         var game = new GameSession(host, SaveKind.Premium);
         game.Player.BuysRepairs = true;
+        game.Player.ChooseUpgrade = Taste.Even.Choose;
         game.StartLevel(level);
         game.Player.PlayUntil(() => game.Level.CurrentWave == FirstBusyWave, SecondsOfPatience);
         game.Player.Skill = Showman;
-        game.Player.PlayUntil(() => IsWorthAPicture(game.Level.WaveController, Stars[level]), SecondsOfPatience);
+        game.Player.PlayUntil(() => IsWorthAPicture(game.Level.WaveController, Threats[level]), SecondsOfPatience);
         host.Draws = true;
     }
 
-    static bool IsWorthAPicture(WaveController waves, string star)
+    static bool IsWorthAPicture(WaveController waves, string threat)
     {
         var attackers = waves.ActiveEnemies.FindAll(enemy => enemy.IsAlive && IsInOpenSky(enemy.Position));
         var blasts = waves.HotAreas.Where(blast => IsInOpenSky(blast.Position)).ToList();
         return attackers.Count >= Crowd
-            && attackers.Exists(enemy => enemy.Data.Id == star && blasts.TrueForAll(blast => IsClearOf(blast, enemy)))
+            && attackers.Exists(enemy => enemy.Data.Id == threat && blasts.TrueForAll(blast => IsClearOf(blast, enemy)))
+            && attackers.CountBy(enemy => enemy.Position.X < 0).Count(half => half.Value >= Crowd / 3) == 2
             && blasts.Exists(IsInFullBloom)
             && !blasts.Exists(IsStillAFlash)
             && Scenes.All<Projectile>().Any(shot => IsInOpenSky(shot.Transform.Position));
@@ -50,9 +52,10 @@ sealed class LevelExhibits : IExhibitGroup
     static bool IsInOpenSky(Vector3 point) =>
         MathF.Abs(point.X) < 0.75f * GameController.InnerPlayfieldExtension.X && point.Y is > -2 and < 3.5f;
 
-    static bool IsClearOf(WaveController.HotArea blast, Enemy enemy) => Vector3.Distance(blast.Position, enemy.Position) > 2 * blast.Radius;
+    static bool IsClearOf(WaveController.HotArea blast, Enemy enemy) =>
+        Vector3.Distance(blast.Position, enemy.Position) > 2 * blast.Radius;
 
-    static bool IsInFullBloom(WaveController.HotArea blast) => blast.Timer is > 0.27f and < 0.37f;
+    static bool IsInFullBloom(WaveController.HotArea blast) => blast.Timer is > 0.23f and < 0.35f;
 
-    static bool IsStillAFlash(WaveController.HotArea blast) => blast.Timer >= 0.37f;
+    static bool IsStillAFlash(WaveController.HotArea blast) => blast.Timer >= 0.35f;
 }

@@ -14,8 +14,8 @@ public static class EffectArt
     /// <summary>The fire of a blast of radius 1; <see cref="BlastRings"/> draws its ring.</summary>
     public static Node Blast() => new("Blast",
         Flash(Glows.Player, 2.6f),
-        Glow(Glows.Player.WithAlpha(0.7f), 2.8f, 0.45f),
-        Fireball(Color.Hex(0x2F9BFF, 0.6f), 8, 0.7f, 0.5f),
+        Glow(Glows.Player.WithAlpha(0.35f), 2.8f, 0.45f),
+        Fireball(Color.Hex(0x2F9BFF, 0.3f), 8, 0.7f, 0.5f),
         Shockwave(Glows.Player.Core(), 2, 0.22f),
         Sparks(Glows.Player, 14, 4.2f),
         Smoke(3, 0.9f, 1).After(0.15f),
@@ -23,8 +23,8 @@ public static class EffectArt
 
     /// <summary>A hit that an attacker survives: hard, white and small.</summary>
     public static Node Hit() => new("Hit",
-        Flash(Color.White, 1.3f),
-        Light("effect/hex", Glows.Fast.Core(), 0.9f, 0.25f).Tuned(plate => plate.SizeOverLife = Swell),
+        Flash(Color.White, 0.9f),
+        Light("effect/hex", Glows.Fast.WithAlpha(0.8f), 0.9f, 0.25f).Tuned(plate => plate.SizeOverLife = Swell),
         Sparks(Glows.Fast, 8, 4),
         Debris(Color.Hex(0xE8BFAE), 4, 2.2f),
         new EffectSound(Sounds.Hit));
@@ -65,9 +65,9 @@ public static class EffectArt
         new Node(name, Flash(color, 1.8f), new AirOrGround(air, ground)).With(air.Inactive(), ground.Inactive());
 
     static Node Kill(Color color) => new("Kill",
-        Glow(color, 2, 0.4f),
-        Fireball(color, 6, 0.42f, 0.5f),
-        Sparks(color, 14, 5),
+        Glow(color.WithAlpha(0.6f), 2.6f, 0.45f),
+        Fireball(color.WithAlpha(0.55f), 7, 0.58f, 0.6f),
+        Sparks(color, 14, 6.5f),
         Debris(color.Core(), 6, 2.6f),
         Smoke(3, 0.7f, 1.1f).After(0.1f));
 

@@ -50,7 +50,9 @@ public static class AttackerAssets
         var isBomb = kind.Type == EnemyData.EnemyTypeEnum.Bomb;
         kind.Blueprint = Pools.Of(kind.Id, prepared, () =>
             Armed(look.Falling(trailInWorldSpace: isBomb), new TEnemy(), kind, look));
-        kind.HitEffect = HitEffect();
+
+        // The effect also plays at a death, and would give armour to those that have none.
+        kind.HitEffect = look.States.Length > 1 ? HitEffect() : null;
         kind.Explosion = Effects.Of($"Death in {look.Color}", prepared: 4, () => EffectArt.AttackerDeath(look.Color));
         kind.ExplosionScale = ScaleBeside(AttackerArt.Dart, look);
         kind.ExplosionAudioGroup = look.Radius < SmallestHeavyRadius ? Sounds.Kill : Sounds.KillHeavy;

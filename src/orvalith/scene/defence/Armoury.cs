@@ -47,7 +47,7 @@ public static class Armoury
     {
         data.UI = Blueprint.Of(() => TurretView.Build(new TurretUIController()));
         data.InitialWeaponData = Flak;
-        data.RepairCostsPerHitpoint = 800;
+        data.RepairCostsPerHitpoint = 400;
         data.Explosion = Effects.Of("Turret lost", prepared: 3, EffectArt.TurretLost);
         data.Shield = Effects.Of("Shield flare", prepared: 4, EffectArt.ShieldFlare).Node.Get<ParticleEmitter>();
         data.CameraShakeWhenDestroyed = true;

@@ -4,7 +4,7 @@ namespace com.norvane.games.veyrion;
 public static class BaseBlueprint
 {
     const int Mounts = 9;
-    const int BuildingRepairCosts = 1500;
+    const int BuildingRepairCosts = 1000;
 
     public static Base Standard() => With(TurretOf(Armoury.Turret, () => new Turret()));
 

@@ -5,13 +5,16 @@ namespace com.norvane.games.veyrion;
 /// <summary>What there is to achieve. A level is named by its ladder's key, a slash and its position.</summary>
 public static class Ladders
 {
-    /// <summary>In thousands of total score. The first match brings a promotion; the top takes a whole career.</summary>
+    /// <summary>
+    /// In thousands of total score. A match brings a newcomer about 50, a practised player 150 and an expert 500:
+    /// so the first one earns a promotion, and the top takes an expert twice through the career.
+    /// </summary>
     public static KestrixAchievementData Ranks() =>
-        Ladder("rank", "ladder/rank", "rank", [0, 5, 20, 50, 100, 175, 275, 400, 600, 850, 1200, 1600]);
+        Ladder("rank", "ladder/rank", "rank", [0, 10, 75, 200, 400, 700, 1100, 1700, 2500, 3600, 5000, 7500]);
 
-    /// <summary>In waves of one match.</summary>
+    /// <summary>In waves of one match. A newcomer lasts about 9, a practised player 13 and an expert 19.</summary>
     public static KestrixAchievementData WaveMaster() =>
-        Ladder("waveMaster", "ladder/waveMaster", "wave-master", [0, 5, 8, 12, 16, 20]);
+        Ladder("waveMaster", "ladder/waveMaster", "wave-master", [0, 5, 9, 12, 16, 20]);
 
     /// <summary>In stars. The last level's do not count, so 21 are all that there are.</summary>
     public static KestrixAchievementData LevelMaster() =>
