@@ -22,7 +22,7 @@ public sealed class DeveloperSceneTests : IDisposable
         _game.EnterRange();
         _game.PlayToDepot();
         var (credits, turret) = (_game.Level.Credits, _game.Level.Turrets[1]);
-        var capacity = turret.Capacity;
+        var larger = (int)Armoury.Turret.GetValue(TurretData.ValueTypesEnum.Capacity, 2);
 
         Player.Click("turretUpgrades");
         Player.Click("Capacity");
@@ -32,7 +32,7 @@ public sealed class DeveloperSceneTests : IDisposable
         Player.Click("close");
 
         var price = Armoury.Turret.GetCosts(TurretData.ValueTypesEnum.Capacity, 2) + FiringRange.Scatter.GetBuyCosts();
-        Assert.Equal((credits - price, capacity + 1), (_game.Level.Credits, turret.Capacity));
+        Assert.Equal((credits - price, larger), (_game.Level.Credits, turret.Capacity));
         Assert.Equal([Armoury.Flak, FiringRange.Scatter, Armoury.Flak], _game.Level.Turrets.Select(each => each.GetWeapon()));
 
         Player.Click("start");

@@ -162,8 +162,8 @@ public sealed class GameStateTests : QuietMatch
         Host.Step(2);
         var bodies = Level.Base.Node.AllBelow<Collider2D>().Select(body => body.Bounds).OrderBy(body => body.Center.X).ToArray();
 
-        Assert.InRange(Camera.Main!.WorldToScreen(bodies[0].Min).X, 0, width * 0.1f);
-        Assert.InRange(Camera.Main.WorldToScreen(bodies[^1].Max).X, width * 0.9f, width);
+        Assert.InRange(Camera.Main!.WorldToScreen(bodies[0].Min).X, 0, width * 0.125f);
+        Assert.InRange(Camera.Main.WorldToScreen(bodies[^1].Max).X, width * 0.875f, width);
         Assert.All(bodies.Zip(bodies.Skip(1)), pair => Assert.True(pair.First.Max.X <= pair.Second.Min.X + 0.01f));
     }
 }

@@ -105,6 +105,7 @@ public sealed class TutorialTests : IDisposable
 
     void PauseJustBeforeLesson()
     {
+        Tutorial.TutorialStageItem.Value = (int)TutorialUI.StageEnum.FasterEnemies;
         _game.SkipToWave(7);
         _game.Player.PlayUntil(() => Tutorial.Stage == TutorialUI.StageEnum.ActivateSpecialAbilityWaitingForInteraction);
         _game.Player.Click("pause");

@@ -5,6 +5,8 @@ namespace com.norvane.games.veyrion.tests;
 
 public sealed class WaveClearChainTests
 {
+    static int GunnersScore => Ladders.Ranks().KestrixLevels[2].Step * KestrixHelper.TotalScoreFactor;
+
     [Fact]
     public void A_wave_with_everything_to_tell_runs_all_steps_in_order_and_the_next_plain_one_only_the_upgrade()
     {
@@ -15,7 +17,7 @@ public sealed class WaveClearChainTests
         KestrixHelper.TempRestoreSpecialAbility = true;
         game.Host.Time.Now += TimeSpan.FromHours(1);
 
-        game.ClearWave(game.Level.StartData.NeededWaveDefeated, score: 25_000);
+        game.ClearWave(game.Level.StartData.NeededWaveDefeated, score: GunnersScore);
         game.Player.PlayUntil(() => game.State == GameStateEnum.Running);
 
         Assert.Equal(
@@ -97,7 +99,7 @@ public sealed class WaveClearChainTests
     {
         using var game = InLevel();
         var events = new RecordedEvents();
-        game.ClearWave(score: 25_000);
+        game.ClearWave(score: GunnersScore);
         var screen = game.GoOnTo(game.Screens.WaveClearUI.NewRankUi);
         bool? buttonsInPicture = null;
         game.Host.Painter = _ =>
