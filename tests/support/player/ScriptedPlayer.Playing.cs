@@ -93,7 +93,8 @@ public sealed partial class ScriptedPlayer
                 .FirstOrDefault(button => button.Node.FindAbove<VexaToggleButton>() is { IsDown: false });
 
         VexaButton? Repair() => BuysRepairs
-            ? Of<TurretUIController>().Concat(Of<PropertyUIController>()).FirstOrDefault(button => button.ActionCommand == "repair")
+            ? Of<TurretUIController>().Concat(Of<PropertyUIController>())
+                .FirstOrDefault(button => button.ActionCommand == "repair")
             : null;
 
         VexaButton? Command(string command) => Array.Find(buttons, button => button.ActionCommand == command);

@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>Between two waves on the firing range: the way to the credit menus and the weapon screens.</summary>
-public sealed class DepotUI : VexaBaseUIController
+public sealed class DepotUI : GameScreenUI
 {
     public ChosenUpgradePanelUIController ChosenUpgrade = null!;
 
@@ -17,7 +17,7 @@ public sealed class DepotUI : VexaBaseUIController
     public override void Show()
     {
         base.Show();
-        MainUIController.Singleton.FadeIn();
+        Screens.FadeIn();
     }
 
     protected override void FrameHook() => _credits.WriteGrouped(Credits, Level.Credits);

@@ -1,7 +1,7 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>The level map: the player picks a level, and starts it through the energy gate.</summary>
-public sealed class LevelSelectionUI : GameScreenUI
+public sealed partial class LevelSelectionUI : GameScreenUI
 {
     public enum UserActionEnum { Back, StartGame }
 
@@ -46,11 +46,6 @@ public sealed class LevelSelectionUI : GameScreenUI
 
     static int NewLevelIndex => GameController.LocalGameData.NewUnlockedLevel;
 
-    IEnumerable<LevelSelectionButtonUI> Buttons => LevelButtons.Node.Children
-        .Where(child => child.Active)
-        .Select(child => child.Find<LevelSelectionButtonUI>())
-        .OfType<LevelSelectionButtonUI>();
-
     public override void Show()
     {
         base.Show();
@@ -87,31 +82,6 @@ public sealed class LevelSelectionUI : GameScreenUI
         EnergyView.Hide();
         _isStarting = false;
     }
-
-    public void RefreshLevelButtonPanels()
-    {
-        foreach (var button in Buttons)
-            button.Refresh(seletedLevelIndex, NewLevelIndex);
-    }
-
-    public void DrawLinesBetweenLevelButtons()
-    {
-        var stops = Buttons
-            .Where(button => KestrixHelper.IsNewLevelUnlocked(button.LevelStartData.LevelIndex))
-            .Select(button => button.RectTransform.AnchoredPosition)
-            .ToList();
-        UnlockedLevelsLineRenderer.Enabled = stops.Count > 1;
-        UnlockedLevelsLineRenderer.Points = Route(stops, LevelButtonRadius);
-    }
-
-    /// <summary>Two points for each leg between the stops, which keep <paramref name="gap"/> away from them.</summary>
-    public static Vector2[] Route(IReadOnlyList<Vector2> stops, float gap) =>
-    [
-        .. from leg in stops.Zip(stops.Skip(1))
-           let inset = (leg.Second - leg.First).Normalised() * gap
-           from point in new[] { leg.First + inset, leg.Second - inset }
-           select point,
-    ];
 
     public void StartGame(LevelStartData levelStartDate)
     {
@@ -161,12 +131,6 @@ public sealed class LevelSelectionUI : GameScreenUI
                 Log.Error($"ActionCommand {actionCommand} is not defined in {Node.Name}!");
                 break;
         }
-    }
-
-    void Select(int levelIndex)
-    {
-        seletedLevelIndex = levelIndex;
-        RefreshLevelButtonPanels();
     }
 
     void Enter(LevelStartData level)

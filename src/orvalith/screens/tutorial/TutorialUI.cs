@@ -63,16 +63,6 @@ public sealed partial class TutorialUI : GameScreenUI
     /// <summary>The tutorial's waits run on the game controller, and so outlast a match that is given up or lost.</summary>
     static bool IsOver(Level level) => level.IsDestroyed || Game.GameState == GameStateEnum.GameOver;
 
-    static Enemy? FirstActive(string id)
-    {
-        foreach (var enemy in Game.Level.WaveController.ActiveEnemies)
-        {
-            if (enemy.Data.Id == id)
-                return enemy;
-        }
-        return null;
-    }
-
     void GameStateChanged((GameStateEnum New, GameStateEnum Old) change)
     {
         if (change.Old is GameStateEnum.WaveClear or GameStateEnum.SelectSpecialAbilities
@@ -134,25 +124,5 @@ public sealed partial class TutorialUI : GameScreenUI
         Stage = stage;
         TutorialStageItem.Value = (int)stage;
         Show();
-    }
-
-    void MarkNext(string id, bool showCrosshair)
-    {
-        if (_missilesMarked >= Game.Globals.TutorialMarkMissiles || _enemyPositionMarkers.Count > 0)
-            return;
-
-        if (FirstActive(id) is EnemyMissle missile)
-        {
-            var marker = _enemyPositionMarkers[missile] = Node.Get<VexaPanel>().InstantiateChild(TutorialEnemyMarkerBlueprint);
-            marker.Init(missile, Stage, showLabels: true, showCrosshair);
-            missile.OnDestroyed.Add(Unmark);
-            _missilesMarked++;
-        }
-    }
-
-    void Unmark((Enemy Enemy, bool Silent) destroyed)
-    {
-        if (_enemyPositionMarkers.Remove(destroyed.Enemy, out var marker))
-            marker.Node.Destroy();
     }
 }

@@ -21,6 +21,17 @@ public class PauseTests : MatchTests
     }
 
     [Fact]
+    public void Each_press_of_escape_pauses_or_resumes()
+    {
+        for (var press = 0; press < 4; press++)
+        {
+            Host.Strike(Key.Escape);
+            Host.StepSeconds(0.5f);
+            Assert.Equal(press % 2 == 0 ? GameStateEnum.GamePaused : GameStateEnum.Running, Game.State);
+        }
+    }
+
+    [Fact]
     public void A_double_click_on_giving_up_does_not_confirm_it()
     {
         Player.Click("pause");

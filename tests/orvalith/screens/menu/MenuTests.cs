@@ -8,6 +8,19 @@ public sealed class MenuTests
     static MenuUIController Menu => MainUIController.Singleton.MenuUI;
 
     [Fact]
+    public void A_double_click_that_opens_the_rate_prompt_gives_no_rating()
+    {
+        using var game = new GameSession();
+        game.Player.Click("showInfoPopup");
+        game.Player.Click("rate");
+        game.Host.Step(2);
+        var star = game.Screens.RateUsUi.Node.AllBelow<VexaButton>().First(button => button.ActionCommand == "3");
+        game.Host.Click(ScriptedPlayer.CentreOf(star.Node));
+
+        Assert.Equal(0, KestrixHelper.PlayerData.Rating);
+    }
+
+    [Fact]
     public void Every_page_opens_uncovered_and_leads_back_by_its_button_and_by_escape()
     {
         using var game = new GameSession();

@@ -28,7 +28,8 @@ static class RateUsView
                 screen.FeedbackPanel = Invitation(screen, () => GlobalsData.Get().FeedbackFormUrl,
                     withLink: Answer("rate/feedback",
                         Button("rate/decline", "close"), PrimaryButton("rate/leaveFeedback", "leaveFeedback", icon: "link")),
-                    without: Answer("rate/noted", PrimaryButton("common/ok", "close"))))).Inactive();
+                    without: Answer("rate/noted", PrimaryButton("common/ok", "close")))),
+            ClickGuard()).Inactive();
     }
 
     static VexaImage EmptyStar() => Art("reward/star-empty", StarSize, StarSize);
@@ -65,6 +66,6 @@ static class RateUsView
             withLink.SetVisible(App.IsWebAddress(address()));
             without.SetVisible(!withLink.IsVisible);
         });
-        return Column(withLink, without);
+        return Column(withLink, without, ClickGuard());
     }
 }

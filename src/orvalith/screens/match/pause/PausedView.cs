@@ -9,7 +9,7 @@ static class PausedView
         Screen(screen, Backdrop.Dimmed,
             Dialog("pause/title",
                 Column(
-                    PrimaryButton("pause/resume", "start", icon: "play"),
+                    PrimaryButton("pause/resume", "start", icon: "play").With(new BackKey()),
                     DangerButton("pause/quit", "quitToMenu", icon: "flag"))),
             screen.DevPanel = DevCommands().Pin(Anchor.Left).Node);
 
