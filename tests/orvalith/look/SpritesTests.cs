@@ -22,7 +22,8 @@ public sealed class SpritesTests
             foreach (var sprite in page)
             {
                 var region = sprite.Region;
-                Assert.True(region.X + region.Width <= page.Key.Width && region.Y + region.Height <= page.Key.Height, sprite.Name);
+                Assert.True(
+                    region.X + region.Width <= page.Key.Width && region.Y + region.Height <= page.Key.Height, sprite.Name);
                 Assert.DoesNotContain(page, other => other != sprite
                     && other.Region.X < region.X + region.Width && region.X < other.Region.X + other.Region.Width
                     && other.Region.Y < region.Y + region.Height && region.Y < other.Region.Y + other.Region.Height);

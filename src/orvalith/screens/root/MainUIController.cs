@@ -8,7 +8,7 @@ public sealed partial class MainUIController : Component
     /// <summary>How long a new screen has to build itself behind the cover.</summary>
     const int FramesBeforeFadeIn = 5;
 
-    /// <summary>The results leave the screen covered. A quick refresh passes behind the cover, a slow one shows its screen.</summary>
+    /// <summary>The results leave the screen covered: a quick refresh passes unseen, a slow one shows its screen.</summary>
     const float SecondsOfUnseenLoading = 0.5f;
 
     public LoadingUIController LoadingUI = null!;

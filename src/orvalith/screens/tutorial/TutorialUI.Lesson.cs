@@ -3,6 +3,7 @@ namespace com.norvane.games.veyrion;
 // The last stage: the game freezes until the player has swiped upwards for the ability picker.
 public sealed partial class TutorialUI
 {
+    const int WaveOfLesson = 7;
     const float SecondsBeforeLesson = 3;
 
     /// <summary>The instruction to swipe.</summary>

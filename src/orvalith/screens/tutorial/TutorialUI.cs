@@ -105,7 +105,7 @@ public sealed partial class TutorialUI : GameScreenUI
                 PromiseAction.WaitFor(Game, () => IsOver(level) || FirstActive(FastMissile) != null)
                     .Then(() => ReachAfter(SecondsBeforeFasterEnemies, StageEnum.FasterEnemies, level));
                 break;
-            case (7, <= StageEnum.FasterEnemies):
+            case (WaveOfLesson, <= StageEnum.FasterEnemies):
                 Stage = StageEnum.ActivateSpecialAbility;
                 Show();
                 break;
@@ -115,7 +115,8 @@ public sealed partial class TutorialUI : GameScreenUI
     void ReachAfter(float gameSeconds, StageEnum stage, Level level) =>
         PromiseAction.WaitForSeconds(Game, gameSeconds, () => Game.LiveTimeScale).Then(() =>
         {
-            if (!IsOver(level))
+            // One that is overdue must not displace the lesson of a later wave.
+            if (!IsOver(level) && level.CurrentWave < WaveOfLesson)
                 Reach(stage);
         });
 
