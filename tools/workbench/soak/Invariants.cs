@@ -8,6 +8,7 @@ namespace com.norvane.workbench;
 /// <summary>What must hold from one start of the game to its end, whatever the player does. A breach is thrown.</summary>
 sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<string> trace)
 {
+    const string DeadEnd = "Nothing can be clicked";
     const float LongestCover = 5;
 
     /// <summary>Longer than a request takes to time out.</summary>
@@ -67,7 +68,11 @@ sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<s
     public void CheckFrame()
     {
         if (_state != Game.GameState)
-            trace($"{_state = Game.GameState}");
+        {
+            _state = Game.GameState;
+            _since.Remove(DeadEnd);
+            trace($"{_state}");
+        }
         CheckLog();
         CheckStandstill();
     }
@@ -78,7 +83,7 @@ sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<s
         var backendIsWell = !(Clock.Elapsed - surroundings.LastBackendFault < 1);
         Limit("The screen stays covered", LongestCover, IsCovered && !IsAsking);
         Limit("The loading overlay stays", LongestWait, Screens.LoadingOverlayPanel.IsVisible && backendIsWell && !IsAsking);
-        Limit("Nothing can be clicked", LongestWait, backendIsWell && !Scenes.All<ControlWidget>().Any(ScriptedPlayer.CanReach));
+        Limit(DeadEnd, LongestWait, backendIsWell && !Scenes.All<ControlWidget>().Any(ScriptedPlayer.CanReach));
         Limit("The screen does not belong to the state", LongestCover, !IsScreenOfStateShown);
         Limit("The menu shows no page, or several", LongestCover, Screens.MenuUI.Node.Active && MenuPagesShown != 1);
         Limit("A level outlives its match", LongestCover, Scenes.Roots.Count(root => root.Find<Level>() != null) > LevelsOfState);

@@ -31,7 +31,8 @@ sealed partial class RestlessPlayer
         [
             ("play", earnestness, PlayOn),
             ("skip waves", earnestness / 5, SkipWaves),
-            ("lose", 2, Lose),
+            ("play up to a turn", 25, PlayUpToTurn),
+            ("end the wave", 8, EndWave),
             ("wait", 60, Wait),
             ("click a control", 150, () => Host.Click(PointOnControl())),
             ("click anywhere", 30, () => Host.Click(AnyPoint())),
@@ -78,14 +79,44 @@ sealed partial class RestlessPlayer
     /// <summary>Ten minutes are too short to earn the late waves, and the screens that follow them.</summary>
     void SkipWaves()
     {
-        if (IsInWave)
-            _game.SkipToWave(_game.Level.CurrentWave + _dice.Next(1, 4));
+        for (var waves = _dice.Next(1, 4); waves > 0 && IsInWave; waves--)
+        {
+            var wave = _game.Level.CurrentWave;
+            ClearWave();
+            _game.Player.PlayUntil(() => _game.State == GameStateEnum.GameOver || (IsInWave && _game.Level.CurrentWave > wave));
+        }
     }
 
-    void Lose()
+    /// <summary>Wins or loses the wave, often in the very moment of a pause.</summary>
+    void EndWave()
     {
-        if (IsInWave)
+        if (!IsInWave)
+            return;
+
+        if (_dice.Chance(0.3f))
             _game.Level.DevDestroyAllProperties();
+        else
+            ClearWave();
+        if (_dice.Chance(0.5f))
+            Host.Strike(Key.Escape);
+        else
+            Host.Step(2);
+    }
+
+    void ClearWave()
+    {
+        // The developer's command does not count a wave that it ends early.
+        _game.Level.Statistics.WavesDefeated = _game.Level.CurrentWave;
+        _game.Level.WaveController.DevClearWave();
+    }
+
+    /// <summary>Stops in the frame in which the game turns to something else, where the next action can do the most harm.</summary>
+    void PlayUpToTurn()
+    {
+        var (before, end) = (Phase(), Clock.Elapsed + _dice.Range(0, SecondsOfLongestWait));
+        _game.Player.PlayUntil(() => Phase() != before || Clock.Elapsed > end || Host.HasQuit || IsAtMenu);
+
+        (GameStateEnum, float, bool) Phase() => (_game.State, _game.Controller.LiveTimeScale, _game.Screens.FadeOutUI.IsFading);
     }
 
     void Wait() => WaitUpTo(_dice.Chance(0.05f) ? SecondsOfLongestWait : 1);

@@ -18,8 +18,8 @@ public sealed partial class Level
 
     public EventPromise OnDefeated { get; } = new();
 
-    // The player may give up from the pause screen while the defeat is still being shown.
-    bool IsAbandoned => !InitDone || Game.GameState == GameController.GameStateEnum.GameOver;
+    // The player may give up from the pause screen while the end of the wave is still being announced.
+    public bool IsAbandoned => !InitDone || Game.GameState == GameController.GameStateEnum.GameOver;
 
     public WaveFactory.WaveData? StartNextWave()
     {
@@ -74,6 +74,9 @@ public sealed partial class Level
             LevelState = StateEnum.WaveClear;
             OnWaveClear.Fire().Then(() =>
             {
+                if (IsAbandoned)
+                    return;
+
                 Game.WaveCleared();
                 WaveScore = 0;
             });

@@ -105,6 +105,25 @@ public sealed class GameStateTests : QuietMatch
         Assert.Equal((2, 1), (Level.CurrentWave, Controller.LiveTimeScale));
     }
 
+    [Theory]
+    [InlineData(true, GameStateEnum.GameOver)]
+    [InlineData(false, GameStateEnum.WaveClear)]
+    public void A_wave_that_ends_behind_the_question_to_give_up_leads_to_one_clear_screen(bool answers, GameStateEnum expected)
+    {
+        Replay(Row(Kind("vessel_scout"), number: 1));
+        BringDown(Attackers[0]);
+        Game.Player.Click("pause");
+        Game.Player.Click("quitToMenu");
+        Host.StepUntil(() => Level.LevelState == StateEnum.WaveClear);
+        if (answers)
+            Game.Player.Click("ok");
+        Host.StepSeconds(5);
+
+        var isCovered = Game.Screens.FadeOutUI.Node.Get<ImageWidget>().Enabled;
+        Assert.Equal((expected, false, false), (Game.State, isCovered, Game.Player.CanClick("ok")));
+        Assert.Empty(Host.Errors);
+    }
+
     [Fact]
     public void A_pause_in_the_very_frame_of_the_defeat_does_not_keep_the_match_from_ending()
     {

@@ -93,12 +93,13 @@ public sealed partial class RunningUIController
 
     PromiseAction ShowWaveMessage(VexaPanel message, string sound)
     {
+        var level = Level;
         Audio.Play(sound);
         HideSpecialAbilityActiveVignette();
         DimBackground(FadeDuration);
         return FadeMessage(message, Globals.TransparentTextAlpha, FadeDuration)
             .Then(Stay)
-            .Then(() => VexaFadeOut.Singleton.FadeOut(FadeDuration))
+            .Then(() => PromiseAction.Conditional(!level.IsAbandoned, () => VexaFadeOut.Singleton.FadeOut(FadeDuration)))
             .Then(() => HideMessage(message));
     }
 

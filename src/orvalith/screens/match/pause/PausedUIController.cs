@@ -5,10 +5,21 @@ public sealed class PausedUIController : GameScreenUI
 {
     public Node DevPanel = null!;
 
+    PromiseAction<bool>? _quitAnswer;
+
     public override void Show()
     {
         base.Show();
         DevPanel.Active = App.IsDevelopmentBuild;
+    }
+
+    /// <summary>A wave can end during a pause. The question goes with the screen: its answer would end whatever came next.</summary>
+    public override void Hide()
+    {
+        if (_quitAnswer is { State: PromiseAction<bool>.StateEnum.Idle })
+            VexaPopup.Singleton.HidePopup();
+        _quitAnswer = null;
+        base.Hide();
     }
 
     protected override void ButtonClicked(string actionCommand)
@@ -40,10 +51,11 @@ public sealed class PausedUIController : GameScreenUI
         }
     }
 
-    static void AskToQuit()
+    void AskToQuit()
     {
         var question = "pause/quitToMenuPopup".Localize(KestrixHelper.CurrentRank?.Name.Localize() ?? "");
-        VexaPopup.Singleton.ShowPopup(question, "common/yes".Localize(), "common/no".Localize()).Then(quit =>
+        _quitAnswer = VexaPopup.Singleton.ShowPopup(question, "common/yes".Localize(), "common/no".Localize());
+        _quitAnswer.Then(quit =>
         {
             if (quit)
                 Game.GameOver();
