@@ -39,6 +39,6 @@ public sealed partial class ScriptedPlayer
     {
         GameStateEnum.Running => Array.Find(buttons, button => button.ActionCommand == "pause"),
         GameStateEnum.GamePaused => Array.Find(buttons, button => button.ActionCommand == "quitToMenu"),
-        _ => Array.Find(buttons, button => button.ActionCommand is "back" or "cancel" or "skipRateInStore" or "skipFeedback"),
+        _ => Array.Find(buttons, button => button.ActionCommand is "back" or "cancel" or "skipRateInStore" or "later"),
     };
 }
