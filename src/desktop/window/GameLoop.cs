@@ -17,6 +17,8 @@ sealed class GameLoop : Game
     readonly SoundDevice _sound;
     WindowEvents? _events;
     bool? _keepsScreenAwake;
+    nint _sight;
+    bool _showsSight;
 
     public GameLoop(DesktopHost host, Action startGame, IFramePacer pacer)
     {
@@ -42,7 +44,8 @@ sealed class GameLoop : Game
         Window.Title = DesktopApp.Title;
         Window.AllowUserResizing = true;
         Sdl.SetMinimumSize(Window.Handle, SmallestSize.X, SmallestSize.Y);
-        ShowIcon();
+        Sdl.SetIcon(Window.Handle, Path.Combine(_host.AssetFolder, "icon.png"));
+        _sight = Sdl.CreateCentredPointer(Path.Combine(_host.AssetFolder, "sight.png"));
 
         _host.Painter = new(GraphicsDevice, _host.AssetFolder);
         FollowWindowSize();
@@ -62,6 +65,7 @@ sealed class GameLoop : Game
         _sound.Paused = Input.IsInBackground;
         _sound.Play(Audio.Commands);
         FollowScreenSaverWish();
+        FollowPointerWish();
         if (_host.HasQuit)
             Exit();
     }
@@ -110,11 +114,12 @@ sealed class GameLoop : Game
             Sdl.EnableScreenSaver();
     }
 
-    void ShowIcon()
+    void FollowPointerWish()
     {
-        using var icon = new PngReader(Path.Combine(_host.AssetFolder, "icon.png"));
-        var pixels = new ByteColor[icon.Width * icon.Height];
-        icon.ReadRows(pixels);
-        Sdl.SetIcon(Window.Handle, pixels, icon.Width, icon.Height);
+        if (_showsSight == App.PointerIsSight)
+            return;
+
+        _showsSight = App.PointerIsSight;
+        Sdl.SetPointer(_showsSight ? _sight : Sdl.DefaultPointer());
     }
 }

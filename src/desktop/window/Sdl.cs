@@ -37,15 +37,36 @@ static unsafe partial class Sdl
         return copy;
     }
 
-    public static void SetIcon(nint window, Span<ByteColor> pixels, int width, int height)
+    public static void SetIcon(nint window, string pngPath) =>
+        WithPicture(pngPath, (surface, _) => SetWindowIcon(window, surface));
+
+    /// <summary>A mouse pointer that points with the middle of its picture.</summary>
+    public static nint CreateCentredPointer(string pngPath)
     {
+        nint pointer = 0;
+        WithPicture(pngPath, (surface, size) => pointer = CreateColorCursor(surface, size.X / 2, size.Y / 2));
+        return pointer;
+    }
+
+    static void WithPicture(string pngPath, Action<nint, IntVector2> use)
+    {
+        using var png = new PngReader(pngPath);
+        var (width, height) = (png.Width, png.Height);
+        var pixels = new ByteColor[width * height];
+        png.ReadRows(pixels);
         fixed (ByteColor* first = pixels)
         {
             var surface = CreateSurface(first, width, height, 32, width * sizeof(ByteColor), 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
-            SetWindowIcon(window, surface);
+            use(surface, new(width, height));
             FreeSurface(surface);
         }
     }
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetCursor")]
+    public static partial void SetPointer(nint pointer);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDefaultCursor")]
+    public static partial nint DefaultPointer();
 
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial void WriteClipboard(string text);
@@ -89,6 +110,9 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateColorCursor")]
+    private static partial nint CreateColorCursor(nint surface, int x, int y);
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static partial void FreeSurface(nint surface);

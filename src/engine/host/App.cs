@@ -33,6 +33,9 @@ public static class App
 
     public static bool KeepScreenAwake { get; set; }
 
+    /// <summary>The mouse pointer is a gun sight instead of an arrow.</summary>
+    public static bool PointerIsSight { get; set; }
+
     public static string AssetPath(string path) => Path.Combine(Host.AssetFolder, path);
 
     public static Stream OpenAsset(string path) => File.OpenRead(AssetPath(path));
@@ -65,6 +68,7 @@ public static class App
         Host = host;
         FrameRate = DefaultFrameRate;
         KeepScreenAwake = false;
+        PointerIsSight = false;
         OnVibrate = null;
     }
 }

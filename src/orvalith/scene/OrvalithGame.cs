@@ -17,13 +17,13 @@ public static class OrvalithGame
         Career.RegisterForDevelopers();
 
         var shake = new _CameraShake();
-        var camera = new Camera { HalfHeight = Stage.HalfHeight, Background = Color.Hex(0x070B18) };
+        var camera = new Camera { HalfHeight = Stage.HalfHeight + Stage.Apron / 2, Background = Color.Hex(0x070B18) };
         var backdrop = StartBackdrop.Build(StoredItems.EnvironmentEffects);
 
         // Nodes wake in this order: the settings and texts before what reads them, the controller before its listeners.
         return
         [
-            new Node("Camera", camera, shake).At(0, 0, -10),
+            new Node("Camera", camera, shake).At(0, -Stage.Apron / 2, -10),
             Toolkit(),
             Controller(shake),
             OnlineScene.Build(Career.Levels),
@@ -76,7 +76,8 @@ public static class OrvalithGame
             {
                 SwipeSensivityItem = StoredItems.SwipeSensitivity,
                 OpenSpecialAbilitiesByDoubleTappingItem = StoredItems.DoubleTouch,
-            });
+            },
+            new SightWhileAiming());
     }
 
     // Built last, since the layers list the effects that everything else has asked for.

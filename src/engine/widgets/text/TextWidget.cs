@@ -118,7 +118,6 @@ public sealed class TextWidget : Widget
             _fitted.Arrange(Text, Format with { Size = size }, WrapWidth);
         while (!_fitted.FitsIn(RectTransform.Size) && --size >= smallest);
 
-        if (Anchor.X == 0.5f)
-            _fitted.Balance(Text);
+        _fitted.Balance(Text);
     }
 }

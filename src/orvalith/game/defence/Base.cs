@@ -33,6 +33,9 @@ public sealed partial class Base : Component
 
     public Level Level { get; private set; } = null!;
 
+    /// <summary>Fired with the target of a shot that no turret was able to fire.</summary>
+    public EventAction<Vector3> OnNothingLoaded { get; } = new();
+
     IEnumerable<Turret> Turrets => TurretsDefinitions.Select(mount => mount.Turret);
 
     IEnumerable<Property> Properties => PropertyDefinitions.Select(mount => mount.Property);
@@ -64,6 +67,7 @@ public sealed partial class Base : Component
             if (turret.Fire(targetPosition, Level.WaveController.ProjectileExploded))
                 return;
         }
+        OnNothingLoaded.Fire(targetPosition);
     }
 
     public IEnumerable<Turret> TurretsByDistance(Vector3 target) =>

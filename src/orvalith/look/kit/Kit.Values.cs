@@ -41,13 +41,9 @@ public static partial class Kit
     public static VexaTiledProgressBar TileBar(Color color, float height = 10) =>
         Tiles(color, new VexaHorizontalLayout { Spacing = height / 4 }).Height(height).MinWidth(BarLength);
 
-    /// <summary>A count as a stack of tiles that share its height, filled from the bottom.</summary>
-    public static VexaTiledProgressBar TileStack(Color color, float width)
-    {
-        var stack = Tiles(color, new VexaVerticalLayout { Spacing = 2 }).Width(width);
-        stack.Transform.LocalEulers = new(0, 0, 180);
-        return stack;
-    }
+    /// <summary>A count as a stack of tiles that share its height, filled from the top.</summary>
+    public static VexaTiledProgressBar TileStack(Color color, float width) =>
+        Tiles(color, new VexaVerticalLayout { Spacing = 2 }).Width(width);
 
     static VexaTiledProgressBar Tiles(Color color, VexaFlowLayoutBase layout)
     {

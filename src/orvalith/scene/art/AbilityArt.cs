@@ -33,10 +33,10 @@ public static class AbilityArt
     public static Node RandomBomb() =>
         new Node("Random bomb", new EffectSound(Sounds.RandomBomb)).With(
             AlongTheGround(
-                Shockwave(Glows.Player.Core().WithAlpha(0.7f), 30, 0.9f),
-                Glow(Glows.Player.WithAlpha(0.6f), 14, 0.5f)),
+                Shockwave(Glows.Storm.Core().WithAlpha(0.7f), 30, 0.9f),
+                Glow(Glows.Storm.WithAlpha(0.6f), 14, 0.5f)),
             new Node("Discharges",
-                Light("effect/bolt", Glows.Player.Core(), (1.6f, 3.2f), (0.15f, 0.3f)).Across(Stage.Width, 4).Streaming(26)
+                Light("effect/bolt", Glows.Storm.Core(), (1.6f, 3.2f), (0.15f, 0.3f)).Across(Stage.Width, 4).Streaming(26)
                     .Tuned(bolts => bolts.Angle = (-35, 35))).At(0, 1.5f));
 
     public static Node WeaponOverload() =>

@@ -9,13 +9,15 @@ public sealed class BlastRings : Renderer
     const float LastAlpha = 0.6f;
     const float FadeSeconds = 0.3f;
 
+    static readonly Color RingColor = Color.Hex(0x38C4FF);
+
     // The ring's outer edge is one unit from its centre.
     readonly Sprite _ring = Sprites.Named("effect/ring");
 
     WaveController _waves = null!;
     float _visibility = 1;
 
-    public BlastRings() => SortingOrder = DrawOrder.Fire;
+    public BlastRings() => SortingOrder = DrawOrder.Blasts;
 
     protected override void CreationHook() => _waves = Node.Get<WaveController>();
 
@@ -30,7 +32,7 @@ public sealed class BlastRings : Renderer
             var area = _waves.HotAreas[i];
             var size = _ring.Size * area.Radius * view.PixelsPerUnitAt(area.Position);
             var alpha = Maths.Mix(LastAlpha, 1, area.Timer / GlobalsData.Get().ExplosionAreaHoldonTime);
-            var tint = Vertex.TintOf(Glows.Player.WithAlpha(alpha * _visibility), Blend.Additive);
+            var tint = Vertex.TintOf(RingColor.WithAlpha(alpha * _visibility), Blend.Additive);
             list.AddSprite(_ring, view.ToScreen(area.Position) - size / 2, new(size.X, 0), new(0, size.Y), tint);
         }
     }

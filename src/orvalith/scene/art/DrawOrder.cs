@@ -10,6 +10,8 @@ public static class DrawOrder
     public const int NearGround = -20;
     public const int Weather = -10;
     public const int Trails = 0;
+    public const int BlastSmoke = 1;
+    public const int Blasts = 2;
     public const int Projectiles = 10;
     public const int Barrels = 11;
     public const int Buildings = 12;

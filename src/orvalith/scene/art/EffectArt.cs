@@ -7,19 +7,22 @@ public static class EffectArt
 {
     static readonly Color Rubble = Color.Hex(0x56688F);
 
+    // Nearly without red, so that the blasts of a salvo add up to cyan and not to white.
+    static readonly Color BlastFire = Color.Hex(0x1478FF);
+
     /// <summary>How long an effect has to stay before its last particle is gone.</summary>
     public static float SecondsOf(Node effect) =>
         effect.AllBelow<ParticleEmitter>(includeInactive: true).Max(part => part.Delay + part.Duration + part.Lifetime.Max);
 
     /// <summary>The fire of a blast of radius 1; <see cref="BlastRings"/> draws its ring.</summary>
-    public static Node Blast() => new("Blast",
-        Flash(Glows.Player, 2.6f),
-        Glow(Glows.Player.WithAlpha(0.35f), 2.8f, 0.45f),
-        Fireball(Color.Hex(0x2F9BFF, 0.3f), 8, 0.7f, 0.5f),
-        Shockwave(Glows.Player.Core(), 2, 0.22f),
-        Sparks(Glows.Player, 14, 4.2f),
+    public static Node Blast() => new Node("Blast",
+        Flash(Glows.Player, 1.5f),
+        Glow(BlastFire.WithAlpha(0.5f), 2.8f, 0.45f),
+        Fireball(BlastFire.WithAlpha(0.4f), 7, 0.7f, 0.5f),
+        Shockwave(Glows.Player.WithAlpha(0.55f), 2, 0.22f),
+        Sparks(Glows.Player, 12, 4.2f),
         Smoke(3, 0.9f, 1).After(0.15f),
-        new EffectSound(Sounds.Blast));
+        new EffectSound(Sounds.Blast)).BehindAttackers();
 
     /// <summary>A hit that an attacker survives: hard, white and small.</summary>
     public static Node Hit() => new("Hit",
@@ -62,7 +65,16 @@ public static class EffectArt
     ];
 
     static Node Death(string name, Color color, Node air, Node ground) =>
-        new Node(name, Flash(color, 1.8f), new AirOrGround(air, ground)).With(air.Inactive(), ground.Inactive());
+        new Node(name, Flash(color, 1.4f), new AirOrGround(air, ground))
+            .With(air.BehindAttackers().Inactive(), ground.Inactive());
+
+    /// <summary>What is still to be shot must never be hidden by what has been.</summary>
+    static Node BehindAttackers(this Node effect)
+    {
+        foreach (var part in effect.AllBelow<ParticleEmitter>(includeInactive: true))
+            part.InLayer(part.SortingOrder == DrawOrder.Smoke ? DrawOrder.BlastSmoke : DrawOrder.Blasts);
+        return effect;
+    }
 
     static Node Kill(Color color) => new("Kill",
         Glow(color.WithAlpha(0.6f), 2.6f, 0.45f),

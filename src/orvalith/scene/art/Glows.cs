@@ -7,6 +7,7 @@ public static class Glows
     public static Color Repair => Color.Hex(0x6BFFB8);
     public static Color Overload => Color.Hex(0xFFC454);
     public static Color Stasis => Color.Hex(0x8FA8FF);
+    public static Color Storm => Color.Hex(0xE79BFF);
     public static Color Fire => Color.Hex(0xFF7A2C);
 
     public static Color Plain => Color.Hex(0xFF5238);

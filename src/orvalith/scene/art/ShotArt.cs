@@ -31,6 +31,11 @@ public static class ShotArt
         SortingOrder = DrawOrder.Trails,
     });
 
+    /// <summary>The cross on a point that no turret could fire at; it waits for its cue.</summary>
+    public static ParticleEmitter EmptyMark() =>
+        Light("effect/cross", Palette.Threat, 0.8f, 0.35f).Trailing().OnCue()
+            .Tuned(cross => (cross.Angle, cross.SizeOverLife, cross.Blend) = (45, new(1, 0.7f), Blend.Alpha));
+
     /// <summary>The mark on the aim point: a ring of radius 1.</summary>
     public static Node Crosshair() => new("Crosshair", new SpriteRenderer(Sprites.Named("effect/crosshair"))
     {

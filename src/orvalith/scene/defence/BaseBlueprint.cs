@@ -27,7 +27,9 @@ public static class BaseBlueprint
                         PropertyBlueprint = building,
                     })],
             };
-            return new Node("Base", defended, new SpreadOverPlayfield(mounts)).With(mounts).With(BaseArt.Ground());
+            var mark = ShotArt.EmptyMark();
+            return new Node("Base", defended, new SpreadOverPlayfield(mounts), new EmptyClick(defended, mark))
+                .With(mounts).With(BaseArt.Ground(), new Node("Empty mark", mark));
         });
     }
 

@@ -4,6 +4,7 @@ namespace com.norvane.games.veyrion;
 public static class StartBackdrop
 {
     const float MountSpacing = 1.5f;
+    const float MoonClearOfLogo = 1.9f;
     const int MountsPerTurret = 3;
 
     public static Node Build(PrefstoreIntItem? environmentEffects)
@@ -11,7 +12,7 @@ public static class StartBackdrop
         var town = Town();
         var turrets = town.AllBelow<TurretFigure>().ToArray();
         return new Node("Start backdrop").With(
-            LevelPlaces.All[0].Scenery(environmentEffects),
+            LevelPlaces.All[0].Scenery(environmentEffects).At(MoonClearOfLogo, 0),
             town,
             Skirmish(AttackerArt.Dart, turrets, side: -1),
             Skirmish(AttackerArt.Fork, turrets, side: 1),

@@ -5,14 +5,14 @@ namespace com.norvane.games.veyrion;
 /// <summary>The level's abilities as a hand of cards, and the offer of a larger allowance.</summary>
 static class SelectSpecialAbilitiesView
 {
-    const float IconSize = 96;
-    const float IconMargin = 36;
+    const float EmblemSize = 164;
+    const float EmblemMargin = 20;
 
     public static Node Build(SelectSpecialAbilitiesUI screen)
     {
         screen.Blueprint = Blueprint.Of<SelectSpecialAbilityPanelUI>(() => AbilityCard(new()));
         screen.DoubleTouchItem = StoredItems.DoubleTouch;
-        return Screen(screen, Backdrop.Dimmed,
+        return Screen(screen, Backdrop.Solid,
             Column(
                 Heading("selectSpecialAbilities/title"),
                 screen.AbilitiesListPanel = Row(),
@@ -31,21 +31,25 @@ static class SelectSpecialAbilitiesView
 
     static Node AbilityCard(SelectSpecialAbilityPanelUI card)
     {
-        var (idle, chosen) = (Icon(null, IconSize).Tinted(Palette.TextMuted), Icon(null, IconSize));
-        card.IconImages = [idle.Image!, chosen.Image!];
-        var check = Icon("check", 28).Tinted(Palette.Accent).Pin(Anchor.TopRight, -14, -14);
+        var check = Icon("check", 28).Tinted(Palette.Accent).Pin(Anchor.TopRight, -12, -12);
         return Layers(
             card.SelectedButton = Toggle("select",
-                CardButton("", AtTop(idle)),
-                CardButton("", AtTop(Layers(Glow(Palette.Accent, 220).Softened(), chosen)), check).Lit()).Fill(),
+                CardButton("", Emblem(card, light: 0.3f)),
+                CardButton("", Emblem(card, light: 0.75f), check).Lit()).Fill(),
             Column(
-                Gap(IconSize + IconMargin - Space.Tight),
-                card.NameText = Subheading().FontSize(22).Wrapping().Height(56),
+                Gap(EmblemSize + EmblemMargin - Space.Normal),
+                card.NameText = Subheading().FontSize(22).Wrapping().Height(40),
                 card.DescriptionText = Caption().FontSize(20).Tinted(Palette.Text))
-                .Spacing(Space.Tight).Justify(Side.Start).Fill(Space.Normal))
-            .Size(226, 360).With(card).Node;
+                .Spacing(4).Justify(Side.Start).Fill(Space.Normal))
+            .Size(226, 370).With(card).Node;
+    }
 
-        static T AtTop<T>(T piece) where T : Component => piece.Pin(Anchor.Top, 0, -IconMargin);
+    static VexaPanel Emblem(SelectSpecialAbilityPanelUI card, float light)
+    {
+        var (glow, icon) = (Glow(Color.White.WithAlpha(light), 2 * EmblemSize), Icon(null, EmblemSize / 2));
+        card.IconImages = [.. card.IconImages, icon.Image!];
+        card.Accents = [.. card.Accents, glow.Image!, icon.Image!];
+        return Layers(glow, Art("reward/medallion", EmblemSize, EmblemSize), icon).Pin(Anchor.Top, 0, -EmblemMargin);
     }
 
     static Node Offer(SelectSpecialAbilitiesGetMoreUI offer) =>

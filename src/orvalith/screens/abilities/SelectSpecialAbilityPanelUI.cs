@@ -5,6 +5,10 @@ public sealed class SelectSpecialAbilityPanelUI : VexaBaseUIController
 {
     public VexaToggleButton SelectedButton = null!;
     public ImageWidget[] IconImages = [];
+
+    /// <summary>What takes the ability's colour.</summary>
+    public Widget[] Accents = [];
+
     public VexaText NameText = null!;
     public VexaText DescriptionText = null!;
 
@@ -22,6 +26,8 @@ public sealed class SelectSpecialAbilityPanelUI : VexaBaseUIController
         Data = data;
         foreach (var image in IconImages)
             image.Sprite = data.Icon;
+        foreach (var accent in Accents)
+            accent.Color = data.Color.WithAlpha(accent.Alpha);
         NameText.SetLocaKey(data.DisplayName);
         DescriptionText.SetLocaKey(data.Description);
         SetEnabled(true);

@@ -2,7 +2,7 @@ using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
 
-/// <summary>A place's marker on the map: a disc in its colour, with its stars, name and records below.</summary>
+/// <summary>A place's marker on the map: a disc in its colour, with a label of its stars, name and records.</summary>
 static class LevelButtonView
 {
     const float DiscSize = 64;
@@ -16,7 +16,7 @@ static class LevelButtonView
         return Layers(
             button.StaticRingImage = Art("marker/ring", RingSize, RingSize).Image!,
             button.LevelUnlockedPanel = Unlocked(button, place).Fill(),
-            button.LevelLockedPanel = Locked(button).Fill())
+            button.LevelLockedPanel = Locked(button, place).Fill())
             .Size(RingSize, RingSize).Pin(Anchor.Center, place.MapPosition.X, place.MapPosition.Y)
             .Named($"Level {place.Index}").With(button).Node;
     }
@@ -30,7 +30,7 @@ static class LevelButtonView
                 Art("marker/disc", DiscSize, DiscSize).Tinted(place.Color),
                 button.SelectButtonImage = Icon(null, 38)).Size(RingSize, RingSize),
             button.NewLevelImage = Icon("new", 30).Pin(Anchor.TopRight, 22, 14).With(new VexaAnimator { DoScale = true }).Image!,
-            Below(Card(
+            Labelling(place, Card(
                 button.Star1Image = Earned(stars: 1),
                 button.Star2Image = Earned(stars: 2),
                 button.Star3Image = Earned(stars: 3),
@@ -41,11 +41,11 @@ static class LevelButtonView
                     Record("flag", button.UnlockedTargetWaveText = Number())).Spacing(Space.Tight))
                 .Spacing(0).Padding(10, 5)));
 
-    static VexaPanel Locked(LevelSelectionButtonUI button) =>
+    static VexaPanel Locked(LevelSelectionButtonUI button, LevelPlace place) =>
         Layers(
             Art("marker/disc", 52, 52).Tinted(Palette.Steel),
             Icon("lock", 24).Tinted(Palette.TextMuted),
-            Below(
+            Labelling(place,
                 Card(button.LockedLevelNameText = Subheading().FontSize(18).Tinted(Palette.TextMuted)).Padding(10, 4),
                 gap: -8));
 
@@ -63,5 +63,13 @@ static class LevelButtonView
     static VexaPanel Record(string icon, VexaText value) =>
         Row(Icon(icon, 14).Tinted(Palette.TextMuted), value.FontSize(16)).Spacing(3);
 
-    static T Below<T>(T piece, float gap = 6) where T : Component => piece.Pin(Anchor.Top, 0, -RingSize - gap);
+    /// <summary>Puts a label on a side of its place where the route does not run.</summary>
+    static VexaPanel Labelling(LevelPlace place, VexaPanel label, float gap = 6) => place.Index switch
+    {
+        1 => label.Pin(Anchor.Top, 28, -RingSize - gap),
+        2 => label.Pin(Anchor.Bottom, 0, RingSize + gap),
+        3 or 5 => label.Pin(Anchor.Left, RingSize + gap, 0),
+        6 => label.Pin(Anchor.Right, -RingSize - gap, -12),
+        _ => label.Pin(Anchor.Top, 0, -RingSize - gap),
+    };
 }

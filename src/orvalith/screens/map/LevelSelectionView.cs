@@ -6,6 +6,7 @@ namespace com.norvane.games.veyrion;
 static class LevelSelectionView
 {
     const float GapAroundPlaces = 46;
+    const float RoomForTitle = 22;
 
     public static Node Build(LevelSelectionUI screen)
     {
@@ -29,14 +30,17 @@ static class LevelSelectionView
 
     static VexaPanel Map(LevelSelectionUI screen)
     {
-        var wholeRoute = screen.LockedLevelsLineRenderer = Route(Palette.Text.WithAlpha(0.24f), thickness: 2);
-        wholeRoute.Points = LevelSelectionUI.Route([.. LevelPlaces.All.Select(place => place.MapPosition)], GapAroundPlaces);
+        var casing = Route(Palette.Night.WithAlpha(0.6f), thickness: 11);
+        var wholeRoute = screen.LockedLevelsLineRenderer = Route(Palette.Steel, thickness: 3);
+        casing.Points = wholeRoute.Points =
+            LevelSelectionUI.Route([.. LevelPlaces.All.Select(place => place.MapPosition)], GapAroundPlaces);
         return Layers(
             Cover("map/world"),
+            casing,
             wholeRoute,
-            screen.UnlockedLevelsLineRenderer = Route(Palette.Accent.WithAlpha(0.85f), thickness: 4),
+            screen.UnlockedLevelsLineRenderer = Route(Palette.Accent, thickness: 5),
             screen.LevelButtons = Layers([.. LevelPlaces.All.Select(place => LevelButtonView.Build(new(), place))]).Fill())
-            .Size(MapFit.PaintingSize.X, MapFit.PaintingSize.Y).With(new MapFit());
+            .Size(MapFit.PaintingSize.X, MapFit.PaintingSize.Y).Pin(Anchor.Center, 0, -RoomForTitle).With(new MapFit());
     }
 
     static UILineRenderer Route(Color color, float thickness) =>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace com.norvane.workbench;
 
-/// <summary>Draws each folder of assets/art onto an atlas page of its own, and makes the window icon.</summary>
+/// <summary>Draws each folder of assets/art onto an atlas page of its own, and makes the window's icon and pointer.</summary>
 sealed class ArtStep : IAssetStep
 {
     public string Name => "art";
@@ -19,6 +19,8 @@ sealed class ArtStep : IAssetStep
         foreach (var group in Directory.GetDirectories(art).Order(StringComparer.Ordinal))
             BuildPage(group, Path.Combine(atlases, Path.GetFileName(group)));
         WindowIcon.Write(new SvgSource(Path.Combine(art, "brand", "mark.svg")), Path.Combine(assetsFolder, "icon"));
+        var sight = new SvgSource(Path.Combine(art, "brand", "sight.svg"));
+        File.WriteAllBytes(Path.Combine(assetsFolder, "sight.png"), sight.Png(sight.PixelSize));
     }
 
     static void BuildPage(string group, string page)

@@ -55,6 +55,13 @@ sealed class SvgSource(string path)
         return surface.Snapshot();
     }
 
+    public byte[] Png(SKSizeI size)
+    {
+        using var image = Render(size);
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
     float[]? Numbers(string attribute) =>
         _root.Attribute(attribute)?.Value
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace com.norvane.workbench;
 
 /// <summary>Writes the game's mark as a PNG for the window and as an icon file for the Windows executable.</summary>
@@ -12,7 +10,7 @@ static class WindowIcon
 
     public static void Write(SvgSource mark, string pathWithoutExtension)
     {
-        var pictures = Array.ConvertAll(Sides, side => Png(mark, side));
+        var pictures = Array.ConvertAll(Sides, side => mark.Png(new(side, side)));
         File.WriteAllBytes(pathWithoutExtension + ".png", pictures[^1]);
 
         using var icon = new BinaryWriter(File.Create(pathWithoutExtension + ".ico"));
@@ -29,12 +27,5 @@ static class WindowIcon
         }
         foreach (var picture in pictures)
             icon.Write(picture);
-    }
-
-    static byte[] Png(SvgSource mark, int side)
-    {
-        using var image = mark.Render(new(side, side));
-        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
-        return png.ToArray();
     }
 }

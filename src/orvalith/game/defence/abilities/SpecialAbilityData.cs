@@ -12,6 +12,7 @@ public abstract class SpecialAbilityData
     public string Description = "";
 
     public Sprite? Icon;
+    public Color Color = Color.White;
 
     /// <summary>Seconds that it stays active.</summary>
     public float Duration = 1;

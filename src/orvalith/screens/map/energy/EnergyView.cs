@@ -29,6 +29,21 @@ static class EnergyView
         gauge.EnergyIconsGlow = [.. units.Select(_ => Glow(Palette.Reward, 1.7f * size).Softened().Image!)];
         gauge.EnergyIcons =
             [.. units.Select(_ => Icon("energy", size).Themed(ThemeColorEnum.Secondary).Node.Get<VexaThemeElement>())];
+        foreach (var icon in gauge.EnergyIcons)
+            icon.With(new HollowWhenSpent());
         return Row([.. units.Select(unit => Layers(gauge.EnergyIconsGlow[unit], gauge.EnergyIcons[unit]))]);
+    }
+
+    /// <summary>A gauge only recolours a spent unit, and a solid blue bolt would pass for a full one.</summary>
+    sealed class HollowWhenSpent : Component
+    {
+        const float Tolerance = 0.02f;
+
+        readonly Sprite _full = Sprites.Named("icon/energy"), _hollow = Sprites.Named("icon/energy-empty");
+
+        ImageWidget Bolt => field ??= Node.Get<ImageWidget>();
+
+        protected override void AfterUpdateHook() =>
+            Bolt.Sprite = MathF.Abs(Bolt.Color.G - Palette.Steel.G) < Tolerance ? _hollow : _full;
     }
 }

@@ -91,7 +91,7 @@ public sealed class RunningStatsUI : GameScreenUI
         var enabled = Level.IsSpecialAbilityActivatable(ability);
         button.ShowPanel();
         button.SetEnabled(enabled);
-        button.Image!.Sprite = ability.Icon;
+        (button.Image!.Sprite, button.Image.Color) = (ability.Icon, ability.Color);
         button.OnClicked.RemoveAll();
         if (enabled)
             button.OnClicked.Add(_ => Activate());

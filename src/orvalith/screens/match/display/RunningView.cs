@@ -3,12 +3,14 @@ using static com.norvane.games.veyrion.Kit;
 
 namespace com.norvane.games.veyrion;
 
-/// <summary>The display keeps to the top edge, and only its buttons take clicks: the sky belongs to the player.</summary>
+/// <summary>
+/// The sky belongs to the player: the display keeps to the top edge, has no plates that could hide an attacker,
+/// and only its buttons take clicks.
+/// </summary>
 static class RunningView
 {
-    const float Edge = 14;
-    const float ChipHeight = 44;
-    const float ChipOpacity = 0.85f;
+    const float Edge = 12;
+    const float LineHeight = 44;
     const float AbilitySize = 68;
     const float MissionBarWidth = 340;
 
@@ -17,40 +19,42 @@ static class RunningView
             screen.SpecialAbilityActiveImage = Cover("kit/dim").Hidden().Image!,
             Stats(screen.RunningStatsPanel = new()),
             screen.SpecialAbilityTimerSlider = ProgressBar(Palette.Reward, 8).Width(MissionBarWidth)
-                .Pin(Anchor.Top, 0, -72).Hidden(),
+                .Pin(Anchor.Top, 0, -56).Hidden(),
             Messages(screen),
-            IconButton("pause", "pause", ChipHeight).Pin(Anchor.TopRight, -Edge, -Edge));
+            IconButton("pause", "pause", LineHeight).Pin(Anchor.TopRight, -Edge, -Edge));
 
     static RunningStatsUI Stats(RunningStatsUI stats) =>
         Layers(
             Row(
-                Chip(Label("running/wave"), stats.Waves = Figure()),
-                Chip(Icon("clock", 22).Tinted(Palette.TextMuted), stats.ElapsedTime = Figure()))
-                .Spacing(Space.Tight).Pin(Anchor.TopLeft, Edge, -Edge),
-            Chip(MissionProgress(stats)).Pin(Anchor.Top, 0, -Edge),
+                Readout(Label("running/wave"), stats.Waves = Figure()),
+                Readout(Icon("clock", 22).Tinted(Palette.TextMuted), stats.ElapsedTime = Figure()))
+                .Spacing(Space.Wide).Pin(Anchor.TopLeft, Space.Wide, -Edge),
+            MissionProgress(stats).Pin(Anchor.Top, 0, -Edge),
             Row(
-                Chip(Icon("credits", 22).Tinted(Palette.Reward), stats.Credits = Figure()),
-                Chip(Icon("trophy", 22).Tinted(Palette.Accent), stats.Score = Figure()))
-                .Spacing(Space.Tight).Pin(Anchor.TopRight, -Edge - ChipHeight - Space.Tight, -Edge),
+                Readout(Icon("credits", 22).Tinted(Palette.Reward), stats.Credits = Figure()),
+                Readout(Icon("trophy", 22).Tinted(Palette.Accent), stats.Score = Figure()))
+                .Spacing(Space.Wide).Pin(Anchor.TopRight, -Edge - LineHeight - Space.Normal, -Edge),
             Column([.. stats.SpecialAbilityIcons = [AbilityButton(), AbilityButton(), AbilityButton()]])
                 .Spacing(Space.Tight).Pin(Anchor.Right, -Edge, 0))
-            .Fill().With(new CanvasGroup { Alpha = ChipOpacity }).As(stats);
+            .Fill().As(stats);
+
+    static VexaPanel Readout(Child what, TextWidget figure) => Row(what, figure).Spacing(Space.Tight).Height(LineHeight);
 
     static TextWidget Figure() => Number().FontSize(24).TextComponent;
 
     static VexaPanel MissionProgress(RunningStatsUI stats)
     {
-        var stars = Stars(KestrixHelper.MaxStars, 18);
+        var stars = Stars(KestrixHelper.MaxStars, 20);
         var bar = stats.MissionProgressBar = TileBar(Palette.Accent).Width(MissionBarWidth).Pin(Anchor.Bottom, 0, 1);
         // The waves ahead are drawn faintly, and a faint outline could not be seen at all.
         bar.AvailableBlueprint = bar.TileBlueprint;
-        return Layers([bar, .. stars]).Size(MissionBarWidth, 32).With(new StarMarks(stars));
+        return Layers([bar, .. stars]).Size(MissionBarWidth, 34).With(new StarMarks(stars));
     }
 
     static VexaButton AbilityButton()
     {
         var icon = Icon(null, 42);
-        var button = BareButton("ability", Plate(Palette.Reward).Fill(), icon).Size(AbilitySize, AbilitySize).Hidden();
+        var button = BareButton("ability", Plate(Palette.Steel).Fill(), icon).Size(AbilitySize, AbilitySize).Hidden();
         button.CustomImage = icon.Image;
         return button;
     }

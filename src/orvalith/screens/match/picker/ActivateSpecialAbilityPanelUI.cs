@@ -20,6 +20,10 @@ public sealed class ActivateSpecialAbilityPanelUI : VexaBaseUIController
     public VexaImage UnavailableIcon = null!;
     public VexaImage BackgroundShadow = null!;
     public ImageWidget[] Icons = [];
+
+    /// <summary>What takes the ability's colour.</summary>
+    public Widget[] Accents = [];
+
     public VexaText NameTextTop = null!;
     public VexaText NameTextBottom = null!;
 
@@ -38,6 +42,8 @@ public sealed class ActivateSpecialAbilityPanelUI : VexaBaseUIController
 
         foreach (var icon in Icons)
             icon.Sprite = data.Icon;
+        foreach (var accent in Accents)
+            accent.Color = data.Color.WithAlpha(accent.Alpha);
 
         var name = nameAtTop ? NameTextTop : NameTextBottom;
         name.Show();

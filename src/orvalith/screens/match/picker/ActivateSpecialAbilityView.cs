@@ -24,11 +24,13 @@ static class ActivateSpecialAbilityView
 
     static Node Entry(ActivateSpecialAbilityPanelUI entry)
     {
-        var (ready, spent) = (Icon(null, 80).Tinted(Palette.Reward), Icon(null, 80).Tinted(Palette.Steel));
+        var (ready, spent) = (Icon(null, 80), Icon(null, 80).Tinted(Palette.Steel));
+        var (plate, glow) = (Plate(Color.White).Fill(), Glow(Color.White.WithAlpha(0.35f), 2 * EntrySize));
         entry.Icons = [ready.Image!, spent.Image!];
+        entry.Accents = [ready.Image!, plate.Image!, glow.Image!];
         return Layers(
-            entry.BackgroundShadow = Glow(Palette.Reward.WithAlpha(0.35f), 2 * EntrySize),
-            entry.SelectButton = BareButton("select", Plate(Palette.Reward).Fill(), ready).Size(EntrySize, EntrySize),
+            entry.BackgroundShadow = glow,
+            entry.SelectButton = BareButton("select", plate, ready).Size(EntrySize, EntrySize),
             entry.UsedIcon = Plate(Palette.Steel).Fill()
                 .Holding(spent, Label("activateSpecialAbility/used").FontSize(16).Pin(Anchor.Bottom, 0, 6)),
             entry.UnavailableIcon = Plate(Palette.Steel.WithAlpha(0.4f)).Fill()

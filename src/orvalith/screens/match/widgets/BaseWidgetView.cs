@@ -6,7 +6,7 @@ namespace com.norvane.games.veyrion;
 static class BaseWidgetView
 {
     /// <summary>In a 4:3 window the mounts are 112 of the widget's units apart.</summary>
-    public const float Width = 100;
+    const float Width = 100;
 
     const float UnitsPerWorldUnit = 80;
 
@@ -15,9 +15,9 @@ static class BaseWidgetView
     /// <param name="overhead">Shown above the roofs.</param>
     public static Node Build(BaseWidgetUI widget, float heightAboveGround, VexaPanel gauges, params ReadOnlySpan<Child> overhead)
     {
-        const float AboveRoofs = 116;
+        const float AboveRoofs = 136;
         var ground = -heightAboveGround * UnitsPerWorldUnit;
-        var middleOfStrip = ground - (Stage.HalfHeight + Stage.GroundLine) / 2 * UnitsPerWorldUnit;
+        var middleOfStrip = ground - (Stage.HalfHeight + Stage.Apron + Stage.GroundLine) / 2 * UnitsPerWorldUnit;
         return WorldCanvas(1 / UnitsPerWorldUnit,
             gauges.Pin(Anchor.Center, 0, middleOfStrip),
             Layers(overhead).Pin(Anchor.Center, 0, ground + AboveRoofs)).With(widget).Node;
@@ -26,10 +26,12 @@ static class BaseWidgetView
     /// <summary>It stands only over what has damage to repair.</summary>
     public static VexaPanel RepairButton(BaseWidgetUI widget, string costs, Func<bool> isDamaged)
     {
-        widget.RepairCosts = Number().FontSize(18).Showing(costs).TextComponent;
+        widget.RepairCosts = Number().FontSize(19).Showing(costs).TextComponent;
         widget.RepairButton = CardButton("repair", Icon("repair", 24).Tinted(Palette.Repair), widget.RepairCosts)
             .Themed(VexaColorTheme.ThemeColorEnum.Special, "Repair").Padding(4, 6).Spacing(2).Width(Width);
         widget.RepairButton.AudioGroupClick = Sounds.Repair;
-        return ShownWhile(isDamaged, widget.RepairButton);
+
+        // The plate keeps the price readable over the scenery while the button is disabled.
+        return ShownWhile(isDamaged, Layers(Plate(Palette.Night).Fill(), widget.RepairButton.Fill()));
     }
 }

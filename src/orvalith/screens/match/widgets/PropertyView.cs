@@ -9,9 +9,9 @@ static class PropertyView
     {
         (widget.TileColor, widget.HitColor) = (Palette.Repair, Palette.Threat);
         // The building's own icon is the one that flashes.
-        widget.Icon = widget.LifeIcon = Icon("building", 20).Tinted(Palette.TextMuted).Image!;
+        widget.Icon = widget.LifeIcon = Icon("building", 22).Tinted(Palette.TextMuted).Image!;
         return BaseWidgetView.Build(widget, 0,
-            Row(widget.Icon, widget.HitpointsSlider = TileBar(Palette.Repair, 12).Width(52)).Spacing(6),
+            Row(widget.Icon, widget.HitpointsSlider = TileBar(Palette.Repair, 14).Width(52)).Spacing(4),
             widget.UpgradeUI = BaseWidgetView.RepairButton(widget, $"{repairCosts} Cr.", () => widget.Property.RepairDemand > 0)
                 .Hidden().RectTransform);
     }

@@ -5,7 +5,7 @@ namespace com.norvane.games.veyrion;
 /// <summary>A turret's gauges, and the buttons that repair and re-arm it.</summary>
 static class TurretView
 {
-    const float BarWidth = 76;
+    const float BarWidth = 86;
 
     /// <param name="offersWeaponChange">Shows the weapon, and a button whose command the scene must answer.</param>
     public static Node Build(TurretUIController widget, bool offersWeaponChange = false)
@@ -25,16 +25,27 @@ static class TurretView
     }
 
     static VexaPanel Gauges(TurretUIController widget) =>
-        Layers(
-            widget.HitpointsSlider = TileStack(Palette.Repair, 14).Pin(Anchor.Center, -42, 0),
+        Chip(
             Column(
-                Row(
-                    widget.WeaponIcon = Icon(null, 20).Tinted(Palette.Accent).Image!,
-                    widget.WeaponIconDisabled = Icon(null, 20).Hidden().Image!,
-                    widget.CapacityText = Number().FontSize(20).TextComponent).Spacing(4).Height(22),
-                widget.MagazineSlider = TileBar(Palette.Accent, 12).Width(BarWidth),
-                widget.CooldownSlider = ProgressBar(Palette.Text, 5).Width(BarWidth)).Spacing(3).Pin(Anchor.Right, 0, 0))
-            .Size(BaseWidgetView.Width, 48);
+                widget.CapacityText = Number().FontSize(28).Height(28).TextComponent,
+                widget.WeaponIcon = Icon(null, 18).Tinted(Palette.Accent).Image!,
+                widget.WeaponIconDisabled = Icon(null, 18).Hidden().Image!).Spacing(2).Width(22),
+            Column(
+                widget.MagazineSlider = TileBar(Palette.Accent, 20).Width(BarWidth),
+                widget.CooldownSlider = ProgressBar(Palette.Text, 5).Width(BarWidth),
+                Row(Icon("shield", 18).Tinted(Palette.Repair), Hitpoints(widget)).Spacing(4)).Spacing(3))
+            .Padding(8, 6).Spacing(6);
+
+    // The controller sizes this bar by its height, so it is a stack laid on its side.
+    static VexaPanel Hitpoints(TurretUIController widget)
+    {
+        const float Stretch = 1.3f;
+
+        widget.HitpointsSlider = TileStack(Palette.Repair, 14).Pin(Anchor.Center);
+        widget.HitpointsSlider.Transform.LocalEulers = new(0, 0, 90);
+        widget.HitpointsSlider.Transform.LocalScale = new(-1, Stretch, 1);
+        return Layers(widget.HitpointsSlider).Flex();
+    }
 
     static TurretRepairDisplayUI RepairDisplay(TurretRepairDisplayUI display)
     {

@@ -73,6 +73,7 @@ public sealed class RestoreSpecialsUI : GameScreenUI
         if (restored is [var ability, ..])
         {
             SpecialIcon.Sprite = ability.Icon;
+            SpecialIcon.SetColor(ability.Color);
             SpecialName.SetLocaKey(ability.DisplayName);
         }
     }

@@ -9,7 +9,7 @@ static class ChooseUpgradeView
     const float BarWidth = 190;
 
     /// <summary>Up to the top of the repair buttons.</summary>
-    const float BaseShareOfScreen = 0.27f;
+    const float BaseShareOfScreen = 0.3f;
 
     public static Node Build(ChooseUpgradeUIController screen)
     {
