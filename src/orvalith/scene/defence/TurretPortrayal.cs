@@ -4,6 +4,7 @@ namespace com.norvane.games.veyrion;
 sealed class TurretPortrayal(Turret turret, TurretFigure figure) : Component
 {
     int _shots;
+    int? _hitpoints;
 
     protected override void CreationHook() => turret.OnFired.Add(weapon => figure.FireAt(weapon.LastTarget));
 
@@ -15,5 +16,14 @@ sealed class TurretPortrayal(Turret turret, TurretFigure figure) : Component
         if (_shots == 0 && turret.CurrentAmmoStock == 1)
             Audio.Play(Sounds.Reload);
         _shots = turret.CurrentAmmoStock;
+
+        Audio.Play((_hitpoints, turret.Hitpoints) switch
+        {
+            ( <= 0, > 0) => Sounds.ShieldUp,
+            ( > 1, 1) => Sounds.ShieldDown,
+            (var before, > 1 and var now) when now < before => Sounds.TurretHit,
+            _ => null,
+        });
+        _hitpoints = turret.Hitpoints;
     }
 }

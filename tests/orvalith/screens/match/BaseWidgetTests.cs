@@ -34,6 +34,30 @@ public class BaseWidgetTests : MatchTests
     }
 
     [Fact]
+    public void Only_a_click_that_finds_no_turret_loaded_is_marked()
+    {
+        var mark = Level.Base.Node.Children.Single(child => child.Name == "Empty mark").Get<ParticleEmitter>();
+        while (Level.Turrets.Any(turret => turret.CurrentAmmoStock > 0))
+            Level.Fire(Vector3.Zero);
+        Assert.Equal(0, mark.ParticleCount);
+
+        Player.ShootAt(Vector3.Zero);
+        Assert.Equal(1, mark.ParticleCount);
+    }
+
+    [Fact]
+    public void The_pointer_is_a_sight_only_where_a_click_fires()
+    {
+        Player.ShootAt(Vector3.Zero);
+        Host.Step();
+        Assert.True(App.PointerIsSight);
+
+        Player.Click("pause");
+        Host.Step();
+        Assert.False(App.PointerIsSight);
+    }
+
+    [Fact]
     public void A_wrecked_turret_shows_an_empty_magazine()
     {
         var (turret, widget) = (Level.Turrets[1], Level.Turrets[1].UIController!);

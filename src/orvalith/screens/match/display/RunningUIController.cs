@@ -84,6 +84,8 @@ public sealed partial class RunningUIController : GameScreenUI
 
     void SpecialAbilityEnded()
     {
+        if (!Level.IsWaveOver)
+            Audio.Play(Sounds.AbilityEnd);
         RefreshAbilityButtons();
         HideSpecialAbilityActiveVignette();
     }
