@@ -8,6 +8,7 @@ namespace com.norvane.workbench;
 sealed class TutorialExhibits : IExhibitGroup
 {
     const int WaveOfHeavyMissiles = 3;
+    const int WaveOfLesson = 7;
 
     public IEnumerable<Exhibit> Exhibits =>
     [
@@ -43,7 +44,10 @@ sealed class TutorialExhibits : IExhibitGroup
             game.Player.PlayUntil(() => game.Screens.TutorialUI.Stage == StageEnum.BiggerEnemies);
         }
         game.SkipToWave(wave);
-        game.Player.Skill = Skill.Idle;
+
+        // Markers need missiles that are left alone, but a base left alone may fall before the ability lesson.
+        if (wave < WaveOfLesson)
+            game.Player.Skill = Skill.Idle;
         game.Player.PlayUntil(() => hasCome(game));
         host.StepSeconds(seconds);
     });

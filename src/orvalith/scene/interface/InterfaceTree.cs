@@ -44,8 +44,8 @@ static class InterfaceTree
         return Overlay(Backdrop.None,
             display.TutorialBaseAndTurrets = HintView.Of("base", "building", followUp: turrets, Backdrop.Clear),
             turrets,
-            display.TutorialBigMissiles = HintView.Of("bigMissiles", "warning"),
-            display.TutorialFastMissiles = HintView.Of("fastMissiles", "target"),
+            display.TutorialBigMissiles = HintView.OfAttacker("bigMissiles", AttackerArt.Hammer),
+            display.TutorialFastMissiles = HintView.OfAttacker("fastMissiles", AttackerArt.Needle),
             root.TutorialUI.ActivateSpecialAbilityHint = HintView.Of("specialAbilities", "swipe-up"),
             HintView.Build(root.ActivateSpecialAbilityUI.HintPopup = new())).Named("Hints");
     }

@@ -4,7 +4,7 @@ namespace com.norvane.games.veyrion;
 public static class StartBackdrop
 {
     const float MountSpacing = 1.5f;
-    const float MoonClearOfLogo = 1.9f;
+    const float MoonClearOfLogo = 1.5f;
     const int MountsPerTurret = 3;
 
     public static Node Build(PrefstoreIntItem? environmentEffects)

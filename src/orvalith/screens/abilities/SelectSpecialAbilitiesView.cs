@@ -56,9 +56,9 @@ static class SelectSpecialAbilitiesView
         Screen(offer, Backdrop.Solid,
             Dialog("selectSpecialAbilities/offer/title",
                 Row(
-                    Icon("ability-shield-overload", 72).Tinted(Palette.Reward),
-                    Icon("ability-time-bomb", 72).Tinted(Palette.Reward),
-                    Icon("ability-weapon-overload", 72).Tinted(Palette.Reward)).Spacing(Space.Margin),
+                    Icon("ability-shield-overload", 72).Tinted(Glows.Player),
+                    Icon("ability-time-bomb", 72).Tinted(Glows.Stasis),
+                    Icon("ability-weapon-overload", 72).Tinted(Glows.Overload)).Spacing(Space.Margin),
                 Body("selectSpecialAbilities/offer/message").Width(520),
                 Row(
                     DismissButton("common/cancel", "cancel").Flex(),

@@ -16,6 +16,7 @@ public sealed class HintPopupUI : GameScreenUI
     /// <summary>Game time stands still while the chain is open.</summary>
     public bool ManageTimeScale = true;
 
+    public VexaImage Emblem = null!;
     public VexaText HeaderText = null!;
     public VexaText MessageText = null!;
     public VexaButton CloseButton = null!;

@@ -7,6 +7,8 @@ namespace com.norvane.games.veyrion;
 static class HintView
 {
     const float EmblemSize = 96;
+    const float AttackerSize = 130;
+    const float DivingAngle = 210;
 
     /// <summary>Its texts are "hint/ID/title" and "hint/ID/message". A follow-up needs its own place in the tree.</summary>
     public static HintPopupUI Of(
@@ -23,6 +25,15 @@ static class HintView
         return hint;
     }
 
+    /// <summary>A hint about an attacker, which shows what to look out for.</summary>
+    public static HintPopupUI OfAttacker(string id, AttackerLook look)
+    {
+        var hint = Of(id);
+        hint.Emblem.Tinted(Color.White).Size(AttackerSize, AttackerSize).Sprite = Sprites.Named($"attacker/{look.Name}");
+        hint.Emblem.Transform.LocalEulers = new(0, 0, DivingAngle);
+        return hint;
+    }
+
     public static Node Build(HintPopupUI hint, string icon = "info", Backdrop backdrop = Backdrop.Dimmed)
     {
         hint.OnShown.Add(() => Audio.Play(Sounds.Popup));
@@ -32,7 +43,7 @@ static class HintView
                     Row(
                         Layers(
                             Glow(Palette.Accent.WithAlpha(0.3f), 2 * EmblemSize),
-                            Icon(icon, 72).Tinted(Palette.Accent)).Size(EmblemSize, EmblemSize),
+                            hint.Emblem = Icon(icon, 72).Tinted(Palette.Accent)).Size(EmblemSize, EmblemSize),
                         hint.MessageText = Body().Left().Width(500)).Spacing(Space.Wide),
                     Row(
                         hint.LastButton = Button("hint/last", "last"),

@@ -18,7 +18,7 @@ public class BaseWidgetTests : MatchTests
         Level.Credits = turret.Data.RepairCostsPerHitpoint + building.Data.RepairCostsPerHitpoint;
         Host.StepSeconds(1);
         Assert.Equal(2, Player.ClickableButtons.Count(button => button.ActionCommand == "repair"));
-        Assert.False(Level.Turrets[1].UIController!.RepairButton.Node.Active);
+        Assert.False(Level.Turrets[1].UIController!.RepairButton.Node.ActiveInHierarchy);
         Assert.Equal($"{turret.Data.RepairCostsPerHitpoint} Cr.", turretWidget.RepairCosts.Text);
 
         Player.Click(turretWidget.RepairButton);

@@ -108,7 +108,7 @@ public sealed class UpgradeChoiceTests : IDisposable
             "Reload: 2s (-0.2s)",
             UpgradeTexts.Describe(new SurvivalTurretUpgrade { Turret = turret, ValueType = TurretValue.Cooldown, Level = 2 }));
         Assert.Equal(
-            "Shot speed: 12m/s (+3m/s)",
+            "Speed: 12m/s (+3m/s)",
             UpgradeTexts.Describe(new SurvivalWeaponUpgrade { Weapon = weapon, ValueType = WeaponValue.Speed, Level = 2 }));
 
         LocalizationManager.Singleton.SetLanguage(LanguageId.German);

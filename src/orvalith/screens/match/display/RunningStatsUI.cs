@@ -90,8 +90,9 @@ public sealed class RunningStatsUI : GameScreenUI
     {
         var enabled = Level.IsSpecialAbilityActivatable(ability);
         button.ShowPanel();
+        button.SetColor(ability.Color);
         button.SetEnabled(enabled);
-        (button.Image!.Sprite, button.Image.Color) = (ability.Icon, ability.Color);
+        button.Image!.Sprite = ability.Icon;
         button.OnClicked.RemoveAll();
         if (enabled)
             button.OnClicked.Add(_ => Activate());

@@ -82,6 +82,8 @@ public sealed class ActivateSpecialAbilityUI : GameScreenUI
         HintPopup.Id = ability.Id;
         HintPopup.HeaderLoca = ability.HintTitleLoca;
         HintPopup.MessageLoca = ability.HintDescriptionLoca;
+        HintPopup.Emblem.Sprite = ability.Icon;
+        HintPopup.Emblem.SetColor(ability.Color);
         HintPopup.CheckShow().Finally(() =>
         {
             Level.ActivateSpecialAbility(ability, IsTutorial);
