@@ -32,7 +32,8 @@ sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<s
     static bool IsCovered => Screens.FadeOutUI.Node.Get<ImageWidget>().Enabled;
 
     /// <summary>Whether something in front of the screens waits for the player's answer.</summary>
-    static bool IsAsking => PlatformPresenter.IsShowing || VexaPopup.Singleton.Node.AllBelow<ControlWidget>().Any(ScriptedPlayer.CanReach);
+    static bool IsAsking =>
+        PlatformPresenter.IsShowing || VexaPopup.Singleton.Node.AllBelow<ControlWidget>().Any(ScriptedPlayer.CanReach);
 
     static bool IsScreenOfStateShown => Game.GameState switch
     {
@@ -53,7 +54,8 @@ sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<s
         new[] { Menu.StartPageView, Menu.SettingsView, Menu.CareerView, Menu.CreditsView, Menu.RankingsView, Menu.ShareGameView }
             .Count(page => page.Node.Active);
 
-    static int LevelsOfState => Game.GameState is GameStateEnum.Loading or GameStateEnum.Menu or GameStateEnum.LevelSelection ? 0 : 1;
+    static int LevelsOfState =>
+        Game.GameState is GameStateEnum.Loading or GameStateEnum.Menu or GameStateEnum.LevelSelection ? 0 : 1;
 
     static bool ShouldBeFighting => Game.GameState == GameStateEnum.Running
         && !IsHintShown
@@ -126,6 +128,6 @@ sealed class Invariants(WindowlessHost host, Surroundings surroundings, Action<s
         }
     }
 
-    static InvalidOperationException Breach(string what) => new(
-        $"{what} in {Game.GameState}\nShown: {string.Join(", ", Scenes.All<VexaBaseUIController>().Select(screen => screen.GetType().Name))}");
+    static InvalidOperationException Breach(string what) =>
+        new($"{what} in {Game.GameState}\nShown: {string.Join(", ", ScreenLog.Shown)}");
 }

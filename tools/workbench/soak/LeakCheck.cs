@@ -1,6 +1,7 @@
 using com.norvane.games.veyrion;
 using com.norvane.testing;
 using static com.norvane.games.veyrion.GameController;
+using static System.FormattableString;
 
 namespace com.norvane.workbench;
 
@@ -12,6 +13,7 @@ static class LeakCheck
     const int WavesOfMatch = 3;
     const double Tolerance = 0.05;
     const float SecondsToRest = 5;
+    const float LongestMatch = 1200;
 
     /// <summary>Prints the figures, and tells whether all are within the tolerance.</summary>
     public static bool Run()
@@ -26,7 +28,8 @@ static class LeakCheck
         {
             var isWithin = Math.Abs(after - before) <= before * Tolerance;
             var change = (after - before) / Math.Max(before, 1.0);
-            Console.WriteLine(FormattableString.Invariant($"{name,-14}{before,12:N0}{after,12:N0}{change,9:+0.0%;-0.0%}  {(isWithin ? "ok" : "MISS")}"));
+            var verdict = isWithin ? "ok" : "MISS";
+            Console.WriteLine(Invariant($"{name,-14}{before,12:N0}{after,12:N0}{change,9:+0.0%;-0.0%}  {verdict}"));
             holds &= isWithin;
         }
         return holds;
@@ -50,16 +53,16 @@ static class LeakCheck
 
     static int CountNodes(Node node) => 1 + node.Children.Sum(CountNodes);
 
-    /// <summary>Matches go round the levels, and end in turn by giving up, by a defeat, and by a defeat after a second chance.</summary>
+    /// <summary>Matches go round the levels. In turn they are given up, lost, and lost again after a second chance.</summary>
     static void Play(GameSession game, int match)
     {
         (game.Player.Skill, game.Player.TakesSecondChance) = (Skill.Expert, match % 3 == 2);
         game.StartLevel(match % game.Controller.Globals.LevelStartDatas.Length);
-        game.Player.PlayUntil(() => game.Level.CurrentWave > WavesOfMatch || game.State == GameStateEnum.GameOver, withinSeconds: 600);
+        game.Player.PlayUntil(() => game.Level.CurrentWave > WavesOfMatch || game.State == GameStateEnum.GameOver, LongestMatch);
         if (match % 3 != 0)
         {
             game.Player.Skill = Skill.Idle;
-            game.Player.PlayUntil(() => game.State == GameStateEnum.GameOver, withinSeconds: 1200);
+            game.Player.PlayUntil(() => game.State == GameStateEnum.GameOver, LongestMatch);
         }
         game.Player.ReturnToMenu();
     }

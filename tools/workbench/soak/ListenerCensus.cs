@@ -12,7 +12,12 @@ static class ListenerCensus
     static readonly Assembly Game = typeof(OrvalithGame).Assembly;
 
     static readonly Assembly[] Ours =
-        [Game, .. Game.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Orvalith", StringComparison.Ordinal)).Select(Assembly.Load)];
+    [
+        Game,
+        .. Game.GetReferencedAssemblies()
+            .Where(name => name.Name!.StartsWith("Orvalith", StringComparison.Ordinal))
+            .Select(Assembly.Load),
+    ];
 
     public static int Count()
     {
@@ -41,7 +46,8 @@ static class ListenerCensus
         Delegate callback => callback.GetInvocationList().Select(single => single.Target),
         Array array when array.GetType().GetElementType()!.IsPrimitive => [],
         ICollection collection => collection.Cast<object?>(),
-        _ when held.GetType() is var type && (type.IsGenericType || Ours.Contains(type.Assembly)) => FieldsOf(type).Select(field => field.GetValue(held)),
+        _ when held.GetType() is var type && (type.IsGenericType || Ours.Contains(type.Assembly)) =>
+            FieldsOf(type).Select(field => field.GetValue(held)),
         _ => [],
     };
 

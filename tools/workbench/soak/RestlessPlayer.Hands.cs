@@ -48,7 +48,12 @@ sealed partial class RestlessPlayer
             Host.Click(point);
     }
 
-    void Drag() => Host.Drag(_dice.Chance(0.5f) ? PointOnControl() : AnyPoint(), AnyPoint() * 1.2f - Display.Size * 0.1f, _dice.Next(1, 8));
+    /// <summary>It may end outside the window.</summary>
+    void Drag()
+    {
+        var from = _dice.Chance(0.5f) ? PointOnControl() : AnyPoint();
+        Host.Drag(from, AnyPoint() * 1.2f - Display.Size * 0.1f, frames: _dice.Next(1, 8));
+    }
 
     /// <summary>The button stays down while something else happens, or comes up in the very frame of an Escape.</summary>
     void HoldThroughInterruption()

@@ -1,18 +1,13 @@
-using com.norvane.games.veyrion;
 using com.norvane.testing;
 using com.norvane.tools.toolkit;
-using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.workbench;
 
 /// <summary>Plays on in earnest for a while, and then does anything that a mouse, a keyboard and a window allow.</summary>
 sealed partial class RestlessPlayer
 {
-    const float SecondsOfLongestPlay = 15;
     const float SecondsOfLongestWait = 8;
     const int MinutesOfLongestBreak = 120;
-
-    static readonly Skill[] Skills = [Skill.Idle, Skill.Regular, Skill.Expert, Skill.Expert];
 
     /// <summary>How much of a run is earnest play: some stay among the menus, others get far into a level.</summary>
     static readonly int[] Earnestness = [5, 20, 60];
@@ -54,10 +49,6 @@ sealed partial class RestlessPlayer
 
     WindowlessHost Host => _game.Host;
 
-    bool IsAtMenu => _game.Player.CanClick("start", _game.Screens.MenuUI.Node);
-
-    bool IsInWave => _game.State == GameStateEnum.Running && _game.Controller.LiveTimeScale > 0;
-
     /// <summary>Takes one action, and tells which kind.</summary>
     public string Act()
     {
@@ -65,58 +56,6 @@ sealed partial class RestlessPlayer
         _trace($"> {name}");
         take();
         return name;
-    }
-
-    void PlayOn()
-    {
-        (_game.Player.Skill, _game.Player.TakesSecondChance) = (_dice.OneOf(Skills), _dice.Chance(0.5f));
-        if (IsAtMenu)
-            Host.Click(ScriptedPlayer.CentreOf(_game.Player.ClickableButtons.First(button => button.ActionCommand == "start").Node));
-        var end = Clock.Elapsed + _dice.Range(0, SecondsOfLongestPlay);
-        _game.Player.PlayUntil(() => Clock.Elapsed > end || Host.HasQuit || IsAtMenu);
-    }
-
-    /// <summary>Ten minutes are too short to earn the late waves, and the screens that follow them.</summary>
-    void SkipWaves()
-    {
-        for (var waves = _dice.Next(1, 4); waves > 0 && IsInWave; waves--)
-        {
-            var wave = _game.Level.CurrentWave;
-            ClearWave();
-            _game.Player.PlayUntil(() => _game.State == GameStateEnum.GameOver || (IsInWave && _game.Level.CurrentWave > wave));
-        }
-    }
-
-    /// <summary>Wins or loses the wave, often in the very moment of a pause.</summary>
-    void EndWave()
-    {
-        if (!IsInWave)
-            return;
-
-        if (_dice.Chance(0.3f))
-            _game.Level.DevDestroyAllProperties();
-        else
-            ClearWave();
-        if (_dice.Chance(0.5f))
-            Host.Strike(Key.Escape);
-        else
-            Host.Step(2);
-    }
-
-    void ClearWave()
-    {
-        // The developer's command does not count a wave that it ends early.
-        _game.Level.Statistics.WavesDefeated = _game.Level.CurrentWave;
-        _game.Level.WaveController.DevClearWave();
-    }
-
-    /// <summary>Stops in the frame in which the game turns to something else, where the next action can do the most harm.</summary>
-    void PlayUpToTurn()
-    {
-        var (before, end) = (Phase(), Clock.Elapsed + _dice.Range(0, SecondsOfLongestWait));
-        _game.Player.PlayUntil(() => Phase() != before || Clock.Elapsed > end || Host.HasQuit || IsAtMenu);
-
-        (GameStateEnum, float, bool) Phase() => (_game.State, _game.Controller.LiveTimeScale, _game.Screens.FadeOutUI.IsFading);
     }
 
     void Wait() => WaitUpTo(_dice.Chance(0.05f) ? SecondsOfLongestWait : 1);

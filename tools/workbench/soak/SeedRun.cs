@@ -1,6 +1,5 @@
 using com.norvane.games.veyrion;
 using com.norvane.testing;
-using com.norvane.tools.vexa;
 
 namespace com.norvane.workbench;
 
@@ -17,7 +16,7 @@ sealed class SeedRun
     readonly SeedResult _result;
     readonly Random _dice;
     readonly Surroundings _surroundings;
-    HashSet<string> _shownAtLastLook = [];
+    readonly ScreenLog _screens;
     double _nextLook;
     double _secondsAtLastWatch = -1;
 
@@ -25,7 +24,7 @@ sealed class SeedRun
     {
         var saves = Enum.GetValues<SaveKind>();
         (_seed, _trace, _dice, _result) = (seed, trace, new(seed), new(seed, saves[seed % saves.Length]));
-        _surroundings = new(_dice);
+        (_surroundings, _screens) = (new(_dice), new(_result.Screens));
     }
 
     /// <param name="trace">Is told of each action, change of state and line of the log.</param>
@@ -81,40 +80,19 @@ sealed class SeedRun
             _result.Seconds += Clock.FrameTime;
             watch.CheckFrame();
             if (Clock.FrameNumber == 1)
-                WatchScreens();
+                _screens.Watch();
             if (_result.Seconds < _nextLook)
                 return;
 
             _nextLook = _result.Seconds + SecondsBetweenLooks;
             watch.CheckProgress();
-            NoteWhatIsShown();
+            _screens.Look();
+            if (GameController.Singleton is { HasLevel: true } game)
+                _result.FurthestWave = Math.Max(_result.FurthestWave, game.Level.CurrentWave);
         };
         _surroundings.Surround(host);
     }
 
-    void WatchScreens()
-    {
-        foreach (var screen in Scenes.All<VexaBaseUIController>(includeInactive: true))
-        {
-            _result.Screens.TryAdd(NameOf(screen), false);
-            screen.OnShown.Add(() => _result.Screens[NameOf(screen)] |= screen.Node.ActiveInHierarchy);
-        }
-    }
-
-    /// <summary>Finds the screens that are made later, or that come with another without being told to show.</summary>
-    void NoteWhatIsShown()
-    {
-        // A screen that hides itself at its start is active for a frame, so one look does not count.
-        HashSet<string> shown = [.. Scenes.All<VexaBaseUIController>().Select(NameOf)];
-        foreach (var screen in shown.Intersect(_shownAtLastLook))
-            _result.Screens[screen] = true;
-        _shownAtLastLook = shown;
-
-        if (GameController.Singleton is { HasLevel: true } game)
-            _result.FurthestWave = Math.Max(_result.FurthestWave, game.Level.CurrentWave);
-    }
-
-    static string NameOf(VexaBaseUIController screen) => screen.GetType().Name;
-
-    void Trace(string line) => _trace?.Invoke(FormattableString.Invariant($"{_result.Seconds,7:0.000} {_result.Frames,6}  {line}"));
+    void Trace(string line) =>
+        _trace?.Invoke(FormattableString.Invariant($"{_result.Seconds,7:0.000} {_result.Frames,6}  {line}"));
 }

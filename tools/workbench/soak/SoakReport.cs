@@ -10,7 +10,8 @@ static class SoakReport
         var (hours, frames) = (results.Sum(run => run.Seconds) / TimeSpan.SecondsPerHour, results.Sum(run => (long)run.Frames));
         Console.WriteLine(Invariant($"{results.Length} seeds, {hours:0.0} hours of game time in {frames:N0} frames"));
         PrintCounts("Saves", results.CountBy(run => $"{run.Save}"));
-        PrintCounts("Actions", results.SelectMany(run => run.Actions).AggregateBy(kind => kind.Key, 0, (sum, kind) => sum + kind.Value));
+        var actions = results.SelectMany(run => run.Actions);
+        PrintCounts("Actions", actions.AggregateBy(kind => kind.Key, 0, (sum, kind) => sum + kind.Value));
         Console.WriteLine($"Backend requests made to fail: {results.Sum(run => run.BackendFaults)}");
         Console.WriteLine($"Furthest wave: {results.Max(run => run.FurthestWave)}");
 
@@ -18,7 +19,7 @@ static class SoakReport
             .AggregateBy(screen => screen.Key, 0, (seeds, screen) => screen.Value ? seeds + 1 : seeds)
             .ToLookup(screen => screen.Value > 0);
         PrintCounts("Screens reached, by so many seeds", screens[true]);
-        Console.WriteLine($"Screens never reached: {string.Join(", ", screens[false].Select(screen => screen.Key).DefaultIfEmpty("none"))}");
+        PrintList("Screens never reached", screens[false].Select(screen => screen.Key));
 
         var failed = results.Where(run => run.Failure != null).ToList();
         foreach (var alike in failed.GroupBy(run => run.Failure!.Split('\n')[0]))
@@ -30,6 +31,9 @@ static class SoakReport
         Console.WriteLine($"{results.Length - failed.Count} of {results.Length} seeds clean");
     }
 
-    static void PrintCounts(string heading, IEnumerable<KeyValuePair<string, int>> counts) => Console.WriteLine(
-        $"{heading}: {string.Join(", ", counts.OrderByDescending(count => count.Value).Select(count => $"{count.Key} {count.Value}"))}");
+    static void PrintCounts(string heading, IEnumerable<KeyValuePair<string, int>> counts) =>
+        PrintList(heading, counts.OrderByDescending(count => count.Value).Select(count => $"{count.Key} {count.Value}"));
+
+    static void PrintList(string heading, IEnumerable<string> items) =>
+        Console.WriteLine($"{heading}: {string.Join(", ", items.DefaultIfEmpty("none"))}");
 }

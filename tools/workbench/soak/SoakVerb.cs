@@ -9,17 +9,27 @@ sealed class SoakVerb : IVerb
 
     public string Name => "soak";
 
-    public string Usage => "[--seeds N] [--jobs N] | --seed N | --leaks  Plays at random and looks for faults and leaks";
+    public string Usage => "[--seeds N] [--jobs N] | --seed N | --leaks: plays at random, to find faults and leaks";
 
     public int Run(string[] arguments) => arguments switch
     {
-        [Workers.Flag] => Workers.Serve<int, SeedResult>(seed => SeedRun.Play(seed, trace: null)),
+        [Workers.Flag] => Workers.Serve<int, SeedResult>(PlayAsWorker),
         ["--seed", var seed] when Count(seed) is { } number => Replay(number),
         ["--leaks"] => LeakCheck.Run() ? 0 : 1,
         _ => RunAll(arguments),
     };
 
-    static int? Count(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number > 0 ? number : null;
+    static int? Count(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number > 0 ? number : null;
+
+    /// <summary>A failure is told at once, since the report is minutes away.</summary>
+    static SeedResult PlayAsWorker(int seed)
+    {
+        var result = SeedRun.Play(seed, trace: null);
+        if (result.Failure != null)
+            Console.Error.WriteLine($"{result.Title} failed");
+        return result;
+    }
 
     static int Replay(int seed)
     {

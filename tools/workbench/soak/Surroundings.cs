@@ -4,7 +4,7 @@ using com.norvane.tools.playfab;
 
 namespace com.norvane.workbench;
 
-/// <summary>What a game cannot choose: the pace of its frames, its window and the health of its backend. They outlast a restart.</summary>
+/// <summary>The pace of the frames, the window and the health of the backend. They change, and outlast a restart.</summary>
 sealed class Surroundings(Random dice)
 {
     const float ShortestFrame = 0.004f;
@@ -15,7 +15,8 @@ sealed class Surroundings(Random dice)
     static readonly (float Min, float Max) SpellSeconds = (2, 20);
     static readonly IntVector2 SmallestWindow = new(960, 540);
     static readonly IntVector2 LargestWindow = new(3840, 2160);
-    static readonly float[] Paces = [ShortestFrame, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 30f, 1 / 30f, 0.05f, 0.05f, 0.1f, LongestFrame];
+    static readonly float[] Paces =
+        [ShortestFrame, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 30f, 1 / 30f, 0.05f, 0.05f, 0.1f, LongestFrame];
     static readonly float[] SharesOfFailingRequests = [0, 0, 0, 0, 0, 0.1f, 0.5f, 1];
 
     static readonly (BackendFault Kind, string Error)[] Faults =
@@ -55,8 +56,8 @@ sealed class Surroundings(Random dice)
     public bool AccountFor(string error) => _errorsCaused.Any(cause => error.EndsWith(cause, StringComparison.Ordinal));
 
     /// <summary>Gives the window any size that a player can drag it to.</summary>
-    public IntVector2 Resize() =>
-        _host.ScreenSize = _window = new(dice.Next(SmallestWindow.X, LargestWindow.X + 1), dice.Next(SmallestWindow.Y, LargestWindow.Y + 1));
+    public IntVector2 Resize() => _host.ScreenSize = _window =
+        new(dice.Next(SmallestWindow.X, LargestWindow.X + 1), dice.Next(SmallestWindow.Y, LargestWindow.Y + 1));
 
     void PlanNextFrame()
     {

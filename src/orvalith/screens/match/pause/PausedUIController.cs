@@ -13,7 +13,7 @@ public sealed class PausedUIController : GameScreenUI
         DevPanel.Active = App.IsDevelopmentBuild;
     }
 
-    /// <summary>A wave can end during a pause. The question goes with the screen: its answer would end whatever came next.</summary>
+    /// <summary>A wave can end during a pause. The question goes too: its answer would end whatever came next.</summary>
     public override void Hide()
     {
         if (_quitAnswer is { State: PromiseAction<bool>.StateEnum.Idle })
