@@ -11,8 +11,8 @@ sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="SaveInUseException">Another copy of the game is running.</exception>
     public DesktopHost()
     {
-        Settings = EndpointSettings.Load(Path.Combine(DataFolder, "settings.json"), Notices.Enqueue);
-        Save = SaveFile.Open(Path.Combine(DataFolder, Settings.SaveFileName), Notices.Enqueue);
+        Settings = EndpointSettings.Load(Path.Combine(Folders.Data, "settings.json"), Notices.Enqueue);
+        Save = SaveFile.Open(Path.Combine(Folders.Data, Settings.SaveFileName), Notices.Enqueue);
     }
 
     public TimeProvider Time => TimeProvider.System;
@@ -43,7 +43,6 @@ sealed class DesktopHost : IHost, IDisposable
 
     public string UserName => Environment.UserName;
     public string AssetFolder => Folders.Assets;
-    public string DataFolder => Folders.Data;
     public string PicturesFolder => Folders.Pictures;
     public SaveFile Save { get; }
     public EndpointSettings Settings { get; }

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 
 namespace com.norvane.engine;
@@ -16,15 +14,6 @@ public sealed record AtlasIndex(string Sources, int Width, int Height, AtlasInde
 
     public static AtlasIndex Read(Stream json) =>
         JsonSerializer.Deserialize<AtlasIndex>(json, JsonSerializerOptions.Web) ?? throw new JsonException("Empty atlas index");
-
-    /// <summary>The drawings that a page is built from, in the page's order.</summary>
-    public static List<string> SourcesIn(string folder) => [.. Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal)];
-
-    public static string DigestOf(IEnumerable<string> sources)
-    {
-        var everything = string.Concat(sources.Select(file => Path.GetFileName(file) + File.ReadAllText(file)));
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(everything)));
-    }
 
     /// <summary>The index as JSON with a line for each sprite, which keeps its changes readable.</summary>
     public string ToJson()

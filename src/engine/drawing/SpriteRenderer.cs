@@ -8,9 +8,6 @@ public enum SpriteFacing
 
     /// <summary>It faces the camera, and its top points where the node's forward axis does on the screen.</summary>
     Heading,
-
-    /// <summary>It faces the camera and never turns.</summary>
-    Upright,
 }
 
 /// <summary>Shows a sprite in the world, with its pivot on the node.</summary>
@@ -21,7 +18,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     public Blend Blend { get; set; }
     public SpriteFacing Facing { get; set; }
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     /// <summary>In the node's units; without one, the sprite's natural size. A sprite's border is not stretched to it.</summary>
     public Vector2? Size { get; set; }
@@ -34,7 +30,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         var size = Size ?? Sprite.Size;
         var (right, up) = AxesOnScreen(view);
         right *= FlipX ? -size.X : size.X;
-        up *= FlipY ? -size.Y : size.Y;
+        up *= size.Y;
         var corner = view.ToScreen(Transform.Position) - right * Sprite.Pivot.X - up * Sprite.Pivot.Y;
         if (list.Shows(corner, right, up))
             list.AddSliced(Sprite, size, corner, right, up, Vertex.TintOf(Color, Blend));
@@ -52,7 +48,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
                 view.ToScreen(Transform.ToWorld(Vector3.UnitY)) - origin);
         }
 
-        var up = Facing == SpriteFacing.Heading ? view.DirectionOnScreen(position, Transform.Forward) : Vector2.Zero;
+        var up = view.DirectionOnScreen(position, Transform.Forward);
         if (up == Vector2.Zero)
             up = Vector2.UnitY;
         var scale = Transform.Scale * view.PixelsPerUnitAt(position);

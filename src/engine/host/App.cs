@@ -22,7 +22,6 @@ public static class App
     public static string SystemLanguage => Host.SystemLanguage;
     public static bool IsInternetReachable => Host.IsInternetReachable;
     public static string UserName => Host.UserName;
-    public static string DataFolder => Host.DataFolder;
     public static string PicturesFolder => Host.PicturesFolder;
     public static SaveFile Save => _scratchSave ?? Host.Save;
     public static EndpointSettings Settings => Host.Settings;

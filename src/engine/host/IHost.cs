@@ -33,9 +33,6 @@ public interface IHost
     /// <summary>The folder of the shipped assets.</summary>
     string AssetFolder { get; }
 
-    /// <summary>The folder that the game may write to.</summary>
-    string DataFolder { get; }
-
     /// <summary>The user's own folder of pictures.</summary>
     string PicturesFolder { get; }
 

@@ -8,6 +8,4 @@ public record struct Box(Vector3 Center, Vector3 Size)
     public readonly Vector3 Max => Center + HalfSize;
 
     public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
-
-    public readonly bool Contains(Vector3 point) => ClosestPoint(point) == point;
 }

@@ -10,8 +10,6 @@ public sealed class RigidBody : Component
     /// <summary>Degrees a second about each of the node's axes.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    public bool UsesGravity { get; set; } = true;
-
     /// <summary>A kinematic body is moved only by the game.</summary>
     public bool IsKinematic { get; set; }
 
@@ -22,8 +20,7 @@ public sealed class RigidBody : Component
         if (IsKinematic)
             return;
 
-        if (UsesGravity)
-            Velocity += Gravity * Clock.PhysicsStep;
+        Velocity += Gravity * Clock.PhysicsStep;
         Transform.Position += Velocity * Clock.PhysicsStep;
         Transform.Turn(AngularVelocity * Clock.PhysicsStep);
     }

@@ -18,8 +18,6 @@ public sealed partial class Node
 
     public string Name { get; set; }
 
-    public string Tag { get; set; } = "";
-
     /// <summary>The physics layer that ray casts can ask for.</summary>
     public string Layer { get; set; } = "";
 

@@ -22,17 +22,12 @@ public static class Resources
     }
 
     /// <summary>The resources of a type in a folder and below it, in the order of registering.</summary>
-    public static T[] InFolder<T>(string folder) where T : class =>
-        [.. PathsIn(folder).Select(path => ByPath[path].Value).OfType<T>()];
-
-    public static void RemoveFolder(string folder)
+    public static T[] InFolder<T>(string folder) where T : class
     {
-        foreach (var path in PathsIn(folder))
-            ByPath.Remove(path);
+        // Making a lazy resource may register others, so the paths are listed first.
+        var paths = ByPath.Keys.Where(path => path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal)).ToArray();
+        return [.. paths.Select(path => ByPath[path].Value).OfType<T>()];
     }
 
     internal static void Reset() => ByPath.Clear();
-
-    static string[] PathsIn(string folder) =>
-        [.. ByPath.Keys.Where(path => path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal))];
 }

@@ -8,12 +8,6 @@ public static class TransformTweens
     public static Tween TweenScale(this Transform transform, float end, float seconds) =>
         transform.TweenScale(new Vector3(end), seconds);
 
-    public static Tween TweenPosition(this Transform transform, Vector3 end, float seconds) =>
-        Tween.Of(transform.Node, () => transform.Position, value => transform.Position = value, end, seconds);
-
-    public static Tween TweenLocalPosition(this Transform transform, Vector3 end, float seconds) =>
-        Tween.Of(transform.Node, () => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds);
-
     public static Tween TweenLocalY(this Transform transform, float end, float seconds) => Tween.Of(
         transform.Node,
         () => transform.LocalPosition.Y,
@@ -39,15 +33,6 @@ public static class TransformTweens
         seconds,
         (from, to, progress) => from + progress * new Vector3(
             Maths.ShortestTurn(from.X, to.X), Maths.ShortestTurn(from.Y, to.Y), Maths.ShortestTurn(from.Z, to.Z)));
-
-    /// <summary>Adds a turn, which may be more than a full one, to the local Euler angles.</summary>
-    public static Tween TweenTurn(this Transform transform, Vector3 turn, float seconds) => new ValueTween<Vector3>(
-        transform.Node,
-        () => transform.LocalEulers,
-        value => transform.LocalEulers = value,
-        turn,
-        seconds,
-        (from, by, progress) => from + by * progress);
 
     /// <summary>Knocks the scale out by <paramref name="punch"/> and lets it swing back to where it was.</summary>
     /// <param name="vibrato">Swings a second.</param>

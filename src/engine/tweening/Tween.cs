@@ -13,12 +13,10 @@ public abstract partial class Tween
 
     int _loops = 1;
     double _time;
-    float _delay;
     bool _backwards;
     bool _keptWhenDone;
     Action? _completed;
     Action? _loopEnded;
-    Action? _rewound;
 
     private protected Tween(Node target)
     {
@@ -53,12 +51,6 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween Delayed(float seconds)
-    {
-        _delay = seconds;
-        return this;
-    }
-
     /// <summary>Switches automatic removal off, so that a finished tween can be played backwards, or on again.</summary>
     public Tween KeptWhenDone(bool kept = true)
     {
@@ -77,13 +69,6 @@ public abstract partial class Tween
     public Tween WhenLoopEnds(Action? callback)
     {
         _loopEnded = callback;
-        return this;
-    }
-
-    /// <summary>Sets the callback for getting back to the start when played backwards.</summary>
-    public Tween WhenRewound(Action? callback)
-    {
-        _rewound = callback;
         return this;
     }
 
@@ -110,11 +95,10 @@ public abstract partial class Tween
     {
         if (Target.IsDestroyed)
             Stop();
-        if (!IsPlaying || (_delay -= seconds) > 0)
+        if (!IsPlaying)
             return;
 
-        var time = Math.Clamp(_time + (_backwards ? _delay : -_delay), 0, Length);
-        _delay = 0;
+        var time = Math.Clamp(_time + (_backwards ? -seconds : seconds), 0, Length);
         var arrives = _backwards ? time <= 0 : time >= Length;
         if (arrives)
             (IsPlaying, IsOver) = (false, !_keptWhenDone);
@@ -132,8 +116,8 @@ public abstract partial class Tween
         var arrived = _backwards ? time <= 0 : time >= Length;
         if (arrived || loop != loopBefore)
             _loopEnded?.Invoke();
-        if (arrived)
-            (_backwards ? _rewound : _completed)?.Invoke();
+        if (arrived && !_backwards)
+            _completed?.Invoke();
     }
 
     /// <summary>Shows the state at a share of one loop.</summary>

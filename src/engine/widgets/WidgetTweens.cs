@@ -8,7 +8,4 @@ public static class WidgetTweens
 
     public static Tween TweenColor(this Widget widget, Color end, float seconds) =>
         Tween.Of(widget.Node, () => widget.Color, color => widget.Color = color, end, seconds);
-
-    public static Tween TweenAlpha(this CanvasGroup group, float end, float seconds) =>
-        Tween.Of(group.Node, () => group.Alpha, alpha => group.Alpha = alpha, end, seconds);
 }

@@ -5,17 +5,15 @@ namespace com.norvane.platform;
 /// <summary>Sends operations to the backend. Every answer arrives on the main thread, in a later frame.</summary>
 public sealed class BackendClient(HttpMessageHandler transport, Uri address, string titleId) : IDisposable
 {
+    /// <summary>How long a call may stay unanswered, in the seconds of the frames that pass meanwhile.</summary>
+    public const float TimeoutSeconds = 8;
+
     const int LargestReply = 4 << 20;
 
     readonly HttpClient _http = new(transport) { BaseAddress = address, MaxResponseContentBufferSize = LargestReply };
     string? _ticket;
 
     public string TitleId => titleId;
-
-    public Uri Address => address;
-
-    /// <summary>How long a call may stay unanswered, in the seconds of the frames that pass meanwhile.</summary>
-    public float TimeoutSeconds { get; set; } = 8;
 
     /// <summary>Whether it is worth sending anything at all.</summary>
     public Func<bool> Reachability { get; set; } = () => true;

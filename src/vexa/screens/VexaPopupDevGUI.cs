@@ -38,7 +38,7 @@ public class VexaPopupDevGUI : Component
             show(VexaPopup.Singleton);
         };
 
-        var text = new TextWidget { Text = caption, FontSize = FontSize, Alignment = TextAlignment.MiddleCenter };
+        var text = new TextWidget { Text = caption, FontSize = FontSize, Alignment = TextAlignment.Center };
         var label = Node.Interface("Label", text);
         label.RectTransform.Stretch();
         var node = Node.Interface(caption, face, button).With(label);

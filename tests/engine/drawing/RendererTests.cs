@@ -21,7 +21,6 @@ public sealed class RendererTests : IDisposable
     [InlineData(SpriteFacing.Heading, 90, 20, -5)]
     [InlineData(SpriteFacing.Heading, -90, -20, 5)]
     [InlineData(SpriteFacing.Heading, 0, 5, 20)]
-    [InlineData(SpriteFacing.Upright, 90, 5, 20)]
     [InlineData(SpriteFacing.Card, 180, -5, 20)]
     public void Flat_art_follows_its_node_as_the_screen_shows_it(SpriteFacing facing, float yaw, float topRightX, float topRightY)
     {

@@ -70,17 +70,6 @@ public class CanvasTests : WidgetFixture
         Assert.Null(PointerEvents.WidgetAt(new(50, 50)));
     }
 
-    [Theory]
-    [InlineData(FillKind.Horizontal, 0, 0, 50, 100)]
-    [InlineData(FillKind.Vertical, 0, 0, 200, 25)]
-    [InlineData(FillKind.Radial, 100, 50, 100, 50)]
-    public void A_quarter_filled_image_covers_its_quarter(FillKind fill, float x, float y, float width, float height)
-    {
-        Show(Box(new(0, 0, 200, 100), new ImageWidget { Fill = fill, FilledShare = 0.25f }));
-
-        Assert.Equal(new Rect(x, y, width, height), new(Vector2.Round(DrawnBounds.Min), Vector2.Round(DrawnBounds.Size)));
-    }
-
     [Fact]
     public void A_line_of_separate_segments_leaves_the_gaps_between_them_empty()
     {

@@ -98,8 +98,8 @@ public class ControlTests : WidgetFixture
 
     InputFieldWidget ShowField(string text)
     {
-        var shown = new TextWidget { Alignment = TextAlignment.MiddleLeft, Wraps = false };
-        var field = new InputFieldWidget { TextWidget = shown, Text = text, CharacterLimit = 8 };
+        var shown = new TextWidget { Alignment = TextAlignment.Left, Wraps = false };
+        var field = new InputFieldWidget { TextWidget = shown, Text = text, MostCharacters = 8 };
         Show(Box(new(100, 100, 300, 40), new ImageWidget(), field).With(Box(new(0, 0, 300, 40), shown)));
         return field;
     }

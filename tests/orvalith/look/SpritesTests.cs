@@ -8,7 +8,7 @@ public sealed class SpritesTests
         Assert.All(Directory.GetDirectories(Repository.PathOf("assets/art")), group =>
         {
             using var json = File.OpenRead(Repository.PathOf($"assets/atlases/{Path.GetFileName(group)}.json"));
-            var isCurrent = AtlasIndex.Read(json).Sources == AtlasIndex.DigestOf(AtlasIndex.SourcesIn(group));
+            var isCurrent = AtlasIndex.Read(json).Sources == ArtSources.DigestOf(ArtSources.In(group));
             Assert.True(isCurrent, "Run ./workbench assets art");
         });
     }

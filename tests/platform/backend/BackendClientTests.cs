@@ -36,7 +36,7 @@ public sealed class BackendClientTests : IDisposable
         _wire.Fault = _ => BackendFault.Hanging;
         Send<EmptyResult>("GetUserData", new { });
 
-        _host.StepSeconds(_client.TimeoutSeconds - 0.1f);
+        _host.StepSeconds(BackendClient.TimeoutSeconds - 0.1f);
         Assert.Empty(_outcomes);
         _host.StepSeconds(1);
 

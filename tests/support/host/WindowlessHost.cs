@@ -7,7 +7,7 @@ namespace com.norvane.testing;
 public sealed class WindowlessHost : Hands, IHost, IDisposable
 {
     readonly Queue<LogEntry> _exceptions = [];
-    readonly Lazy<DirectoryInfo> _dataFolder = new(() => Directory.CreateTempSubdirectory("orvalith-"));
+    readonly Lazy<TemporaryFolder> _home = new(() => new());
     readonly SaveFile? _ownSave;
     Rect? _safeArea;
 
@@ -34,8 +34,7 @@ public sealed class WindowlessHost : Hands, IHost, IDisposable
     public bool IsInternetReachable { get; set; } = true;
     public string UserName { get; set; } = "Tester";
     public string AssetFolder => Repository.PathOf("assets");
-    public string DataFolder => _dataFolder.Value.FullName;
-    public string PicturesFolder => Path.Combine(DataFolder, "Pictures");
+    public string PicturesFolder => _home.Value.PathOf("Pictures");
     public SaveFile Save { get; }
     public EndpointSettings Settings { get; set; } = new();
     public Queue<Notice> Notices { get; } = [];
@@ -110,8 +109,8 @@ public sealed class WindowlessHost : Hands, IHost, IDisposable
         Engine.Stop();
         Log.OnEntry -= Record;
         _ownSave?.Dispose();
-        if (_dataFolder.IsValueCreated)
-            _dataFolder.Value.Delete(recursive: true);
+        if (_home.IsValueCreated)
+            _home.Value.Dispose();
         ThrowCaught();
     }
 

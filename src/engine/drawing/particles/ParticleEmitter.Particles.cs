@@ -44,8 +44,7 @@ public sealed partial class ParticleEmitter
 
         var random = RandomSource.Cosmetic;
         var (origin, scale) = InWorldSpace ? (nodePosition, NodeScale) : (Vector3.Zero, 1);
-        var heading = FollowsHeading ? float.RadiansToDegrees(MathF.Atan2(Transform.Forward.Y, Transform.Forward.X)) : 0;
-        var direction = UnitAt(heading + Direction.Draw());
+        var direction = UnitAt(Direction.Draw());
         var velocity = direction * Speed.Draw() * scale;
         var offset = Area * new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f)) + direction * Radius.Draw();
         _particles[ParticleCount++] = new()
@@ -55,7 +54,7 @@ public sealed partial class ParticleEmitter
             Age = age,
             Lifetime = Lifetime.Draw(),
             Size = Size.Draw() * scale,
-            Angle = heading + Angle.Draw(),
+            Angle = Angle.Draw(),
             Spin = Spin.Draw(),
             SwayPhase = random.Range(0, MathF.Tau),
             Color = OtherStartColor is { } other ? Color.Mix(StartColor, other, random.Range(0f, 1f)) : StartColor,

@@ -41,9 +41,6 @@ public sealed partial class ParticleEmitter
     /// <summary>Where a particle flies: 0 is right, 90 is up.</summary>
     public Spread Direction { get; set; } = (0, 360);
 
-    /// <summary>Whether 0 is instead the node's forward axis, so that 180 makes an exhaust.</summary>
-    public bool FollowsHeading { get; set; }
-
     public Spread Speed { get; set; }
     public Spread Lifetime { get; set; } = 1;
 

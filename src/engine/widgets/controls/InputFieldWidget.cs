@@ -26,7 +26,7 @@ public sealed class InputFieldWidget : ControlWidget, IDragListener
     public Color CaretColor { get; set; } = Color.White;
 
     /// <inheritdoc cref="LineEditor.Limit"/>
-    public int CharacterLimit
+    public int MostCharacters
     {
         get => _editor.Limit;
         set => _editor.Limit = value;

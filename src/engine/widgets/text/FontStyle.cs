@@ -7,5 +7,4 @@ public enum FontStyle
     Normal = 0,
     Bold = 1,
     Italic = 2,
-    BoldItalic = Bold | Italic,
 }

@@ -1,15 +1,4 @@
 namespace com.norvane.engine;
 
-/// <summary>Where a text sits in its rectangle; three rows of three.</summary>
-public enum TextAlignment
-{
-    UpperLeft,
-    UpperCenter,
-    UpperRight,
-    MiddleLeft,
-    MiddleCenter,
-    MiddleRight,
-    LowerLeft,
-    LowerCenter,
-    LowerRight,
-}
+/// <summary>Where a text's lines sit across its rectangle. In height they always sit in the middle.</summary>
+public enum TextAlignment { Left, Center, Right }

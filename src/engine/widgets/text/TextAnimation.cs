@@ -3,14 +3,14 @@ namespace com.norvane.engine;
 /// <summary>Reveals the text on its node: letter after letter rises and fades in. Until it plays, none shows.</summary>
 public sealed class TextAnimation : Component
 {
+    /// <summary>The share of the duration that one letter takes.</summary>
+    const float LetterShare = 0.4f;
+
     float _elapsed;
     Action? _onFinished;
 
     /// <summary>Seconds from the first letter's start to the last letter's arrival.</summary>
     public float Duration { get; set; } = 0.7f;
-
-    /// <summary>The share of the duration that one letter takes.</summary>
-    public float LetterShare { get; set; } = 0.4f;
 
     /// <summary>Played as the animation begins.</summary>
     public string? SoundGroup { get; set; }

@@ -5,7 +5,7 @@ public sealed class TextWidget : Widget
 {
     readonly TextLayout _natural = new();
     readonly TextLayout _fitted = new();
-    readonly TextMesh _mesh = new();
+    readonly GlyphQuads _quads = new();
     (string, TextFormat, float) _naturalFor;
     (string, TextFormat, Vector2, bool, int, TextAlignment) _fittedFor;
     (string, TextFormat) _unwrappedFor;
@@ -25,7 +25,7 @@ public sealed class TextWidget : Widget
 
     public FontStyle Style { get; set; }
 
-    public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
 
     public bool Wraps { get; set; } = true;
 
@@ -86,14 +86,14 @@ public sealed class TextWidget : Widget
 
     float WrapWidth => Wraps ? RectTransform.Size.X : float.PositiveInfinity;
 
-    Vector2 Anchor => new((int)Alignment % 3 / 2f, 1 - (int)Alignment / 3 / 2f);
+    Vector2 Anchor => new((int)Alignment / 2f, 0.5f);
 
     internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color, float pixelsPerUnit)
     {
         var lines = Extent;
-        if (_mesh.BuiltFor != pixelsPerUnit)
-            _mesh.Build(_fitted, Anchor.X, pixelsPerUnit);
-        _mesh.Draw(list, Matrix3x2.CreateTranslation(lines.X, lines.Max.Y) * toScreen, color, Style, Animation);
+        if (_quads.BuiltFor != pixelsPerUnit)
+            _quads.Build(_fitted, Anchor.X, pixelsPerUnit);
+        _quads.Draw(list, Matrix3x2.CreateTranslation(lines.X, lines.Max.Y) * toScreen, color, Style, Animation);
     }
 
     static bool Changed<T>(ref T last, T now) where T : IEquatable<T>
@@ -112,7 +112,7 @@ public sealed class TextWidget : Widget
 
     void Fit(int smallest)
     {
-        _mesh.BuiltFor = 0;
+        _quads.BuiltFor = 0;
         var size = FontSize;
         do
             _fitted.Arrange(Text, Format with { Size = size }, WrapWidth);

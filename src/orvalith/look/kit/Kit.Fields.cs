@@ -20,7 +20,7 @@ public static partial class Kit
             TextWidget = text.TextComponent,
             Placeholder = placeholder.TextComponent,
             CaretColor = Palette.Accent,
-            CharacterLimit = limit,
+            MostCharacters = limit,
         };
         return Field("Input field", widget, "well").Holding(line).As(new VexaInputField());
     }

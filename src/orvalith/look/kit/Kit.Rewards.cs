@@ -48,6 +48,6 @@ public static partial class Kit
             .Holding(stars).Size(2.5f * size, size).Named("Stars");
 
     /// <summary>Springs up from nothing, with a sound, a moment after each time it is shown.</summary>
-    public static T SpringsUp<T>(this T piece, string? sound = null, float delay = 0.35f) where T : Component =>
-        piece.With(new SpringUp { Sound = sound, Delay = delay });
+    public static T SpringsUp<T>(this T piece, string? sound = null) where T : Component =>
+        piece.With(new SpringUp { Sound = sound });
 }

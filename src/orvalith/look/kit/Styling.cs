@@ -62,9 +62,9 @@ public static class Styling
 
     extension<T>(T text) where T : VexaText
     {
-        public T Left() => text.Set(widget => widget.Alignment = TextAlignment.MiddleLeft);
+        public T Left() => text.Set(widget => widget.Alignment = TextAlignment.Left);
 
-        public T Right() => text.Set(widget => widget.Alignment = TextAlignment.MiddleRight);
+        public T Right() => text.Set(widget => widget.Alignment = TextAlignment.Right);
 
         public T Wrapping() => text.Set(widget => widget.Wraps = true);
 

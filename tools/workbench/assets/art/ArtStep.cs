@@ -25,8 +25,8 @@ sealed class ArtStep : IAssetStep
 
     static void BuildPage(string group, string page)
     {
-        var files = AtlasIndex.SourcesIn(group);
-        var digest = AtlasIndex.DigestOf(files);
+        var files = ArtSources.In(group);
+        var digest = ArtSources.DigestOf(files);
         if (IsBuiltFrom(page, digest))
             return;
 

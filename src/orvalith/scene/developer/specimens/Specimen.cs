@@ -30,8 +30,8 @@ static class Specimen
     public static VexaButton SmallButton(string icon, string command) => IconButton(icon, command, HeaderHeight);
 
     /// <summary>A plate with a short label, for layouts to arrange.</summary>
-    public static VexaImage Cell(string label, float width = 0, float height = 0, Color? color = null) =>
-        Plate(color ?? Palette.Steel).Size(width, height).Holding(Caption().SingleLine().Tinted(Palette.Text).Showing(label));
+    public static VexaImage Cell(string label, float width = 0, Color? color = null) =>
+        Plate(color ?? Palette.Steel).Size(width, 0).Holding(Caption().SingleLine().Tinted(Palette.Text).Showing(label));
 
     /// <summary>Calls <paramref name="start"/> once everything on the stage has had its first frame.</summary>
     public static T Cued<T>(this T piece, Action start) where T : Component => piece.With(new Cue(start));

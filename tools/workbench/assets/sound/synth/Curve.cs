@@ -9,8 +9,6 @@ readonly struct Curve(Func<double, double> valueAt)
 
     public static Curve operator *(Curve a, Curve b) => new(time => a[time] * b[time]);
 
-    public static Curve operator +(Curve a, Curve b) => new(time => a[time] + b[time]);
-
     /// <summary>Leaves one value quickly and settles on another; two thirds of the way are gone after the given time.</summary>
     public static Curve Settle(double from, double to, double seconds) =>
         new(time => to + (from - to) * Math.Exp(-time / seconds));

@@ -16,8 +16,6 @@ sealed class Track(double seconds, bool loops = false)
 
     public Vector2[] Frames { get; private set; } = new Vector2[Wave.Frames(seconds)];
 
-    public double Seconds => Frames.Length / (double)Wave.Rate;
-
     public static float Gain(double decibels) => (float)Math.Pow(10, decibels / 20);
 
     /// <summary>Lays a wave down at a time, between left (-1) and right (1).</summary>

@@ -1,7 +1,7 @@
 namespace com.norvane.engine;
 
 /// <summary>A laid-out text as glyph pictures on the screen's pixel grid, from the top left corner of its lines.</summary>
-sealed class TextMesh
+sealed class GlyphQuads
 {
     // Small text is spaced unevenly unless its glyphs may begin between two pixels.
     const float LargestFinelySpacedSize = 32;
