@@ -1,7 +1,5 @@
 namespace com.norvane.engine;
 
-public enum PlatformKind { Android, IOS, Other }
-
 /// <summary>Everything that the engine knows of the machine it runs on.</summary>
 public interface IHost
 {

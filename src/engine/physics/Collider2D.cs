@@ -1,11 +1,5 @@
 namespace com.norvane.engine;
 
-/// <summary>Told when another 2D collider begins to touch the one on its node.</summary>
-public interface IContactListener
-{
-    void ContactBegan(Collider2D other);
-}
-
 /// <summary>A circle or box in the play field's plane. It reports contacts and stops nothing.</summary>
 public sealed class Collider2D : Collider
 {

@@ -1,11 +1,5 @@
 namespace com.norvane.engine;
 
-/// <summary>Something that a routine can wait on; it is asked once a frame.</summary>
-public abstract class WaitObject
-{
-    public abstract bool IsWaiting { get; }
-}
-
 /// <summary>What a routine waits for before it takes its next step.</summary>
 public readonly struct Wait
 {

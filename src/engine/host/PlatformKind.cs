@@ -1,0 +1,3 @@
+namespace com.norvane.engine;
+
+public enum PlatformKind { Android, IOS, Other }
