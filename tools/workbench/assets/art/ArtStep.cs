@@ -1,3 +1,4 @@
+using com.norvane.testing;
 using SkiaSharp;
 
 namespace com.norvane.workbench;
