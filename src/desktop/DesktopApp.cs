@@ -12,6 +12,7 @@ public static class DesktopApp
     /// <param name="startGame">Sets the first scene up, once the engine runs.</param>
     public static int Run(Action startGame, IFramePacer? pacer = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         if (!Sdl.OpenDisplay())
         {
             Console.Error.WriteLine($"{Title} found no display to open its window on.");
@@ -45,7 +46,14 @@ public static class DesktopApp
 
         // Only now is it sure that no other copy is writing the same log.
         log.Open(Path.Combine(Folders.Data, "orvalith.log"));
-        using var window = new GameLoop(host, startGame, pacer);
+
+        // Building the scene takes about as long as opening the window, and needs nothing of it.
+        var starting = Task.Factory.StartNew(() =>
+        {
+            Engine.Start(host);
+            startGame();
+        }, TaskCreationOptions.LongRunning);
+        using var window = new GameLoop(host, starting, pacer);
         window.Run();
         return host.Failure;
     }

@@ -17,7 +17,7 @@ sealed class DesktopHost : IHost, IDisposable
 
     public TimeProvider Time => TimeProvider.System;
     public Random Random { get; } = new();
-    public IntVector2 ScreenSize { get; set; }
+    public IntVector2 ScreenSize { get; set; } = GameLoop.FirstSize;
     public Rect SafeArea => new(0, 0, ScreenSize.X, ScreenSize.Y);
 
     // The game has one window, however many monitors the desktop spans.
@@ -54,11 +54,15 @@ sealed class DesktopHost : IHost, IDisposable
         set => Sdl.WriteClipboard(value);
     }
 
+    public TextureCache Textures { get; } = new(Folders.Assets);
+
     /// <summary>Set by the window, once there is a graphics card to draw with.</summary>
     public Painter Painter { get; set; } = null!;
 
     public bool HasQuit { get; private set; }
     public string? Failure { get; private set; }
+
+    public void Prepare(Texture texture) => Textures.Prepare(texture);
 
     public Picture Paint(DrawList list) => Painter.Capture(list);
 

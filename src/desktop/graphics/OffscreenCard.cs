@@ -15,7 +15,7 @@ public sealed class OffscreenCard : IDisposable
         _owner = new();
         var manager = new GraphicsDeviceManager(_owner) { GraphicsProfile = GraphicsProfile.HiDef };
         ((IGraphicsDeviceManager)manager).CreateDevice();
-        Painter = new(manager.GraphicsDevice, assetFolder);
+        Painter = new(manager.GraphicsDevice, new(assetFolder));
     }
 
     public Painter Painter { get; }

@@ -4,9 +4,8 @@ using Xna = Microsoft.Xna.Framework;
 namespace com.norvane.desktop;
 
 /// <summary>Plays a draw list on the graphics card, one draw call a batch. Its resources end with the device.</summary>
-public sealed class Painter(GraphicsDevice device, string assetFolder)
+public sealed class Painter(GraphicsDevice device, TextureCache textures)
 {
-    readonly TextureCache _textures = new(device, assetFolder);
     readonly SpriteEffect _effect = new(device);
     readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
@@ -21,15 +20,16 @@ public sealed class Painter(GraphicsDevice device, string assetFolder)
         Filter = TextureFilter.LinearMipPoint,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
-        MaxMipLevel = PageLoader.Halvings,
-        MipMapLevelOfDetailBias = -0.45f,
+        MipMapLevelOfDetailBias = ShippedPage.DetailBias,
     };
 
     public GraphicsDevice Device => device;
 
     /// <summary>Draws onto the device's present target.</summary>
-    public void Draw(DrawList list)
+    /// <param name="waitsForDetail">Otherwise a page that is needed larger is drawn as it is, until that has loaded.</param>
+    public void Draw(DrawList list, bool waitsForDetail = false)
     {
+        textures.BeginFrame(device, list, waitsForDetail);
         var background = list.Background;
         device.Viewport = new(0, 0, (int)list.Size.X, (int)list.Size.Y);
         device.RasterizerState = RasterizerState.CullNone;
@@ -44,11 +44,10 @@ public sealed class Painter(GraphicsDevice device, string assetFolder)
         _effect.CurrentTechnique.Passes[0].Apply();
         foreach (var batch in list.Batches)
         {
-            device.Textures[0] = _textures.CopyOf(batch.Texture);
+            device.Textures[0] = textures.CopyOf(batch.Texture);
             device.ScissorRectangle = ScissorOf(batch.Clip, list.Size);
             device.DrawUserPrimitives(PrimitiveType.TriangleList, list.Vertices, batch.First, batch.Count / 3, _layout);
         }
-        _textures.EndFrame();
     }
 
     /// <summary>Draws off screen, at the list's own size.</summary>
@@ -57,7 +56,7 @@ public sealed class Painter(GraphicsDevice device, string assetFolder)
         var picture = new Picture((int)list.Size.X, (int)list.Size.Y);
         using var target = new RenderTarget2D(device, picture.Width, picture.Height);
         device.SetRenderTarget(target);
-        Draw(list);
+        Draw(list, waitsForDetail: true);
         device.SetRenderTarget(null);
         target.GetData(picture.Pixels);
         return picture;

@@ -1,22 +1,22 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace com.norvane.desktop;
 
 /// <summary>
-/// Reads the PNGs that the workbench writes (eight bits a channel, not interlaced) a few rows at a time. Decoding a page whole
-/// would leave so much garbage that a full collection followed, in the middle of a wave.
+/// Reads the PNGs that the workbench writes (eight bits a channel, not interlaced) a few rows at a time. Even the file lies
+/// outside the managed heap: so much garbage would bring on a full collection, in the middle of a wave.
 /// </summary>
-public sealed class PngReader : IDisposable
+public sealed unsafe class PngReader : IDisposable
 {
     const int SignatureLength = 8;
     const int ChunkHeadLength = 8;
     const int HeaderLength = 13;
     const int ChecksumLength = 4;
 
-    readonly byte[] _buffer;
+    readonly byte* _file;
     readonly Stream _rows;
     readonly int _channels;
     byte[] _row;
@@ -26,8 +26,9 @@ public sealed class PngReader : IDisposable
 
     public PngReader(string path)
     {
-        _buffer = ReadFile(path, out var length);
-        var header = _buffer.AsSpan(SignatureLength + ChunkHeadLength, HeaderLength);
+        _file = ReadFile(path, out var length);
+        var content = new Span<byte>(_file, length);
+        var header = content.Slice(SignatureLength + ChunkHeadLength, HeaderLength);
         (Width, Height) = (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..]));
         _channels = header[8..] switch
         {
@@ -35,7 +36,7 @@ public sealed class PngReader : IDisposable
             [8, 6, _, _, 0] => 4,
             _ => throw new InvalidDataException($"{path} is not an 8-bit RGB or RGBA picture without interlacing."),
         };
-        var compressed = new MemoryStream(_buffer, 0, JoinDataChunks(_buffer.AsSpan(0, length)));
+        var compressed = new UnmanagedMemoryStream(_file, JoinDataChunks(content));
         _rows = new ZLibStream(compressed, CompressionMode.Decompress);
 
         // One blank pixel ahead of each row stands for what lies left of the picture.
@@ -66,15 +67,15 @@ public sealed class PngReader : IDisposable
     public void Dispose()
     {
         _rows.Dispose();
-        ArrayPool<byte>.Shared.Return(_buffer);
+        NativeMemory.Free(_file);
     }
 
-    static byte[] ReadFile(string path, out int length)
+    static byte* ReadFile(string path, out int length)
     {
         using var file = File.OpenRead(path);
         length = (int)file.Length;
-        var buffer = ArrayPool<byte>.Shared.Rent(length);
-        file.ReadExactly(buffer, 0, length);
+        var buffer = (byte*)NativeMemory.Alloc((nuint)length);
+        file.ReadExactly(new(buffer, length));
         return buffer;
     }
 

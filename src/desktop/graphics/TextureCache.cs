@@ -1,60 +1,77 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = com.norvane.engine.Texture;
 
 namespace com.norvane.desktop;
 
-/// <summary>The graphics card's copies of the engine's textures: made when first drawn, released when long unused.</summary>
-sealed class TextureCache(GraphicsDevice device, string assetFolder)
+/// <summary>The graphics card's copies of the engine's textures.</summary>
+public sealed class TextureCache(string assetFolder)
 {
-    // Within this much nothing is released, so that what every level draws is loaded just once.
-    const long PixelBudget = 12_000_000;
-    const int IdleFrames = 90;
+    const int IdleFrames = 300;
 
-    readonly Dictionary<Texture, Copy> _copies = [];
-    long _pixels;
+    readonly ConcurrentQueue<ShippedPage> _prepared = [];
+    readonly Dictionary<Texture, ShippedPage> _pages = [];
+    readonly Dictionary<Texture, (Texture2D OnCard, int Revision, int LastDrawn)> _inMemory = [];
     int _frame;
 
-    sealed class Copy(Texture2D onCard)
+    /// <summary>Begins to decode a shipped picture. It needs no card yet, and any thread may call it.</summary>
+    internal void Prepare(Texture texture)
     {
-        public Texture2D OnCard => onCard;
-        public int? Revision { get; set; }
-        public int LastDrawn { get; set; }
+        var page = new ShippedPage(texture, assetFolder);
+        page.Prepare();
+        _prepared.Enqueue(page);
     }
 
-    public Texture2D CopyOf(Texture texture)
+    internal void LoadPrepared(GraphicsDevice device)
     {
-        if (!_copies.TryGetValue(texture, out var copy))
+        while (_prepared.TryDequeue(out var page))
         {
-            _copies[texture] = copy = new(texture.AssetPath == null
-                ? new(device, texture.Width, texture.Height)
-                : PageLoader.Load(device, Path.Combine(assetFolder, texture.AssetPath)));
-            _pixels += texture.Width * texture.Height;
+            page.LoadLeast(device);
+            _pages.Add(page.Texture, page);
         }
-        if (texture.AssetPath == null && copy.Revision != texture.Revision)
-            copy.OnCard.SetData(texture.Pixels);
-        (copy.Revision, copy.LastDrawn) = (texture.Revision, _frame);
-        return copy.OnCard;
     }
 
-    public void EndFrame()
+    /// <summary>Brings all that a list draws with onto the card, and releases what has long been unused.</summary>
+    internal void BeginFrame(GraphicsDevice device, DrawList list, bool waitsForDetail)
     {
         _frame++;
-        if (_pixels > PixelBudget && LongestIdle() is { } texture && _copies.Remove(texture, out var copy))
+        LoadPrepared(device);
+        foreach (var page in _pages.Values)
+            page.BeginFrame(device);
+        foreach (var (texture, copy) in _inMemory)
         {
-            copy.OnCard.Dispose();
-            _pixels -= texture.Width * texture.Height;
+            if (_frame - copy.LastDrawn > IdleFrames && _inMemory.Remove(texture))
+                copy.OnCard.Dispose();
+        }
+
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture.AssetPath == null)
+                Follow(batch.Texture, device);
+            else
+                Serve(batch.Texture, device, list.Vertices.AsSpan(batch.First, batch.Count), waitsForDetail);
         }
     }
 
-    Texture? LongestIdle()
+    internal Texture2D CopyOf(Texture texture) => texture.AssetPath == null ? _inMemory[texture].OnCard : _pages[texture].OnCard!;
+
+    void Serve(Texture texture, GraphicsDevice device, ReadOnlySpan<Vertex> triangles, bool waitsForDetail)
     {
-        Texture? idlest = null;
-        var lastDrawn = _frame - IdleFrames;
-        foreach (var (texture, copy) in _copies)
-        {
-            if (copy.LastDrawn < lastDrawn)
-                (idlest, lastDrawn) = (texture, copy.LastDrawn);
-        }
-        return idlest;
+        if (!_pages.TryGetValue(texture, out var page))
+            _pages[texture] = page = new(texture, assetFolder);
+
+        // A new painting is a cut to another place. A full collection goes unseen there, and spares the waves from one.
+        if (texture.Use == PageUse.Painting && page.OnCard == null)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        page.Serve(device, triangles, waitsForDetail);
+    }
+
+    void Follow(Texture texture, GraphicsDevice device)
+    {
+        var isKnown = _inMemory.TryGetValue(texture, out var copy);
+        var onCard = isKnown ? copy.OnCard : new(device, texture.Width, texture.Height);
+        if (!isKnown || copy.Revision != texture.Revision)
+            onCard.SetData(texture.Pixels);
+        _inMemory[texture] = (onCard, texture.Revision, _frame);
     }
 }

@@ -3,27 +3,33 @@ using NVorbis;
 namespace com.norvane.desktop;
 
 /// <summary>A folder of clips, read in the background. A bad file is reported, from any thread, and is silent.</summary>
-public sealed class ClipLibrary(string folder, Action<string> report)
+/// <param name="longestKept">Clips of up to so many seconds stay decoded in memory. Longer ones are decoded as they play.</param>
+public sealed class ClipLibrary(string folder, double longestKept, Action<string> report)
 {
     /// <summary>One file at a time, so that decoding leaves the other cores to the game's start-up.</summary>
     readonly TaskFactory _decoder = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
-    readonly Dictionary<string, Task<short[]>> _decoded = [];
+    readonly Dictionary<string, Task<short[]?>> _decoded = [];
 
-    /// <summary>Begins to decode a short clip, which then stays in memory.</summary>
-    public Task<short[]> Prepare(string clip) =>
+    /// <summary>Begins to decode a short clip, which then stays in memory. A long one gives null.</summary>
+    public Task<short[]?> Prepare(string clip) =>
         _decoded.TryGetValue(clip, out var samples) ? samples : _decoded[clip] = DecodeInTurn(clip);
 
-    public IFrameSource Once(string clip) => new DecodedClip(Prepare(clip));
+    public IFrameSource Once(string clip) =>
+        Prepare(clip) is { IsCompleted: true, Result: { } samples } ? new DecodedClip(samples) : Streamed(clip, loops: false);
 
-    /// <summary>A long clip, decoded as it plays, round and round.</summary>
-    public IFrameSource Looped(string clip) =>
-        new LoopStream(Task.Run(() => Read(clip, reader => reader)), exception => Report(clip, exception));
+    public IFrameSource Looped(string clip) => Streamed(clip, loops: true);
 
-    Task<short[]> DecodeInTurn(string clip) => _decoder.StartNew(() => Read(clip, Decode) ?? []);
+    ClipStream Streamed(string clip, bool loops) =>
+        new(Task.Run(() => Read(clip, reader => reader, null)), loops, exception => Report(clip, exception));
 
-    static short[] Decode(VorbisReader reader)
+    Task<short[]?> DecodeInTurn(string clip) => _decoder.StartNew(() => Read<short[]>(clip, DecodeIfShort, []));
+
+    short[]? DecodeIfShort(VorbisReader reader)
     {
+        if (reader.TotalTime.TotalSeconds > longestKept)
+            return null;
+
         var samples = new short[2 * reader.TotalSamples];
         Span<float> block = stackalloc float[2048];
         var done = 0;
@@ -35,7 +41,7 @@ public sealed class ClipLibrary(string folder, Action<string> report)
         return samples;
     }
 
-    T? Read<T>(string clip, Func<VorbisReader, T> use) where T : class
+    T? Read<T>(string clip, Func<VorbisReader, T?> use, T? ifBad) where T : class
     {
         try
         {
@@ -48,21 +54,20 @@ public sealed class ClipLibrary(string folder, Action<string> report)
         {
             // The decoder throws all manner of things at a damaged file, and no sound is worth a crash.
             Report(clip, exception);
-            return null;
+            return ifBad;
         }
     }
 
     void Report(string clip, Exception exception) => report($"Sound \"{clip}\" cannot be played: {exception.Message}");
 
-    sealed class DecodedClip(Task<short[]> decoding) : IFrameSource
+    sealed class DecodedClip(short[] samples) : IFrameSource
     {
         int _position;
 
-        public bool IsReady => decoding.IsCompleted;
+        public bool IsReady => true;
 
         public bool TryRead(out Vector2 frame)
         {
-            var samples = decoding.Result;
             var hasMore = _position < samples.Length;
             frame = hasMore ? new Vector2(samples[_position++], samples[_position++]) / short.MaxValue : default;
             return hasMore;

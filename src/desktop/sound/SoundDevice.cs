@@ -5,6 +5,9 @@ namespace com.norvane.desktop;
 /// <summary>Plays the engine's sound commands. Without a sound card the game simply plays in silence.</summary>
 public sealed class SoundDevice : IDisposable
 {
+    // The sounds that come thick and fast are all shorter; the others would take three times their memory.
+    const double LongestKeptClip = 1.25;
+
     readonly ConcurrentQueue<string> _problems = new();
     readonly Mixer _mixer;
     readonly Task<SoundOutput?> _opening;
@@ -12,7 +15,7 @@ public sealed class SoundDevice : IDisposable
     /// <summary>Returns at once: the sound card is opened, and clips are decoded, in the background.</summary>
     public SoundDevice(string clipFolder)
     {
-        _mixer = new Mixer(new ClipLibrary(clipFolder, _problems.Enqueue));
+        _mixer = new Mixer(new ClipLibrary(clipFolder, LongestKeptClip, _problems.Enqueue));
         _opening = Task.Run(() => SoundOutput.Open(_mixer, _problems.Enqueue));
     }
 

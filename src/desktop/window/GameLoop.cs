@@ -8,11 +8,12 @@ sealed class GameLoop : Game
 {
     const int BackgroundFrameRate = 10;
 
-    static readonly IntVector2 FirstSize = new(1280, 720);
+    public static readonly IntVector2 FirstSize = new(1280, 720);
+
     static readonly IntVector2 SmallestSize = new(960, 540);
 
     readonly DesktopHost _host;
-    readonly Action _startGame;
+    readonly Task _starting;
     readonly IFramePacer _pacer;
     readonly SoundDevice _sound;
     WindowEvents? _events;
@@ -20,9 +21,10 @@ sealed class GameLoop : Game
     nint _sight;
     bool _showsSight;
 
-    public GameLoop(DesktopHost host, Action startGame, IFramePacer pacer)
+    /// <param name="starting">Sets the first scene up on another thread. The window leaves the engine alone until it is done.</param>
+    public GameLoop(DesktopHost host, Task starting, IFramePacer pacer)
     {
-        (_host, _startGame, _pacer) = (host, startGame, pacer);
+        (_host, _starting, _pacer) = (host, starting, pacer);
         _sound = new(Path.Combine(host.AssetFolder, "sound"));
         _ = new GraphicsDeviceManager(this)
         {
@@ -47,11 +49,10 @@ sealed class GameLoop : Game
         Sdl.SetIcon(Window.Handle, Path.Combine(_host.AssetFolder, "icon.png"));
         _sight = Sdl.CreateCentredPointer(Path.Combine(_host.AssetFolder, "sight.png"));
 
-        _host.Painter = new(GraphicsDevice, _host.AssetFolder);
-        FollowWindowSize();
-        Engine.Start(_host);
+        _host.Painter = new(GraphicsDevice, _host.Textures);
+        _host.Textures.LoadPrepared(GraphicsDevice);
+        _starting.GetAwaiter().GetResult();
         _events = new();
-        _startGame();
         base.Initialize();
     }
 

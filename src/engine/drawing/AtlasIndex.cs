@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace com.norvane.engine;
 
 /// <summary>The file beside an atlas page that says where its sprites lie.</summary>
 /// <param name="Sources">A digest of what the page was built from, so that an unchanged page is not built again.</param>
-public sealed record AtlasIndex(string Sources, int Width, int Height, AtlasIndex.Entry[] Sprites)
+public sealed partial record AtlasIndex(string Sources, int Width, int Height, AtlasIndex.Entry[] Sprites)
 {
     /// <summary>One sprite, in pixels from the page's top left.</summary>
     /// <param name="Pivot">The point that sits on the node: x and y as shares of the size, from the bottom left.</param>
@@ -13,12 +14,12 @@ public sealed record AtlasIndex(string Sources, int Width, int Height, AtlasInde
         string Name, int X, int Y, int Width, int Height, float PixelsPerUnit, float[] Pivot, float[] Border);
 
     public static AtlasIndex Read(Stream json) =>
-        JsonSerializer.Deserialize<AtlasIndex>(json, JsonSerializerOptions.Web) ?? throw new JsonException("Empty atlas index");
+        JsonSerializer.Deserialize(json, Format.Default.AtlasIndex) ?? throw new JsonException("Empty atlas index");
 
     /// <summary>The index as JSON with a line for each sprite, which keeps its changes readable.</summary>
     public string ToJson()
     {
-        var lines = Sprites.Select(sprite => "    " + JsonSerializer.Serialize(sprite, JsonSerializerOptions.Web));
+        var lines = Sprites.Select(sprite => "    " + JsonSerializer.Serialize(sprite, Format.Default.Entry));
         return $$"""
             {
               "sources": "{{Sources}}",
@@ -31,4 +32,9 @@ public sealed record AtlasIndex(string Sources, int Width, int Height, AtlasInde
 
             """;
     }
+
+    // Generated, because working the format out by reflection is a noticeable part of the start-up.
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    [JsonSerializable(typeof(AtlasIndex))]
+    sealed partial class Format : JsonSerializerContext;
 }

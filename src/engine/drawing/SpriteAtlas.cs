@@ -1,17 +1,19 @@
 namespace com.norvane.engine;
 
-/// <summary>The sprites of one atlas page. The host loads its picture only when it is first drawn.</summary>
+/// <summary>The sprites of one atlas page. Its picture is for the host to load.</summary>
 public sealed class SpriteAtlas
 {
     /// <param name="assetPath">The page without its extension, such as "atlases/icon".</param>
-    public SpriteAtlas(string assetPath)
+    public SpriteAtlas(string assetPath, PageUse use = PageUse.Occasional)
     {
         using var json = App.OpenAsset(assetPath + ".json");
         var index = AtlasIndex.Read(json);
-        var texture = new Texture(assetPath + ".png", index.Width, index.Height);
+        Texture = new(assetPath + ".png", index.Width, index.Height) { Use = use };
         var page = Path.GetFileName(assetPath);
-        Sprites = [.. index.Sprites.Select(entry => Cut(entry, $"{page}/{entry.Name}", texture))];
+        Sprites = [.. index.Sprites.Select(entry => Cut(entry, $"{page}/{entry.Name}", Texture))];
     }
+
+    public Texture Texture { get; }
 
     /// <summary>The page's sprites, each named "page/sprite".</summary>
     public IReadOnlyList<Sprite> Sprites { get; }

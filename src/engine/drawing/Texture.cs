@@ -12,6 +12,7 @@ public sealed class Texture
     public int Width { get; }
     public int Height { get; }
     public string? AssetPath { get; }
+    public PageUse Use { get; init; }
 
     /// <summary>Rows from the top, with the alpha multiplied in; empty for a shipped picture.</summary>
     public ByteColor[] Pixels { get; } = [];

@@ -42,6 +42,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
+    /// <summary>Says, once, that a shipped picture will be drawn, so that it can be loaded ahead.</summary>
+    void Prepare(Texture texture);
+
     /// <summary>Draws a list off screen, at the list's own size.</summary>
     Picture Paint(DrawList list);
 

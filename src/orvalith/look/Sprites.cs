@@ -16,6 +16,23 @@ public static class Sprites
     static Dictionary<string, Sprite> ReadAtlases() =>
         Directory.GetFiles(App.AssetPath(AtlasFolder), "*.json")
             .Order(StringComparer.Ordinal)
-            .SelectMany(index => new SpriteAtlas($"{AtlasFolder}/{Path.GetFileNameWithoutExtension(index)}").Sprites)
+            .SelectMany(index => ReadAtlas(Path.GetFileNameWithoutExtension(index)).Sprites)
             .ToDictionary(sprite => sprite.Name);
+
+    static SpriteAtlas ReadAtlas(string page)
+    {
+        var atlas = new SpriteAtlas($"{AtlasFolder}/{page}", UseOf(page));
+
+        // The paintings behind the loading screen and the menu are wanted at once; the others come with a change of place.
+        if (atlas.Texture.Use != PageUse.Painting || page is "backdrop" or "scenery-0")
+            App.Host.Prepare(atlas.Texture);
+        return atlas;
+    }
+
+    static PageUse UseOf(string page) => page.Split('-')[0] switch
+    {
+        "attacker" or "base" or "effect" or "kit" or "marker" => PageUse.Constant,
+        "backdrop" or "map" or "scenery" => PageUse.Painting,
+        _ => PageUse.Occasional,
+    };
 }

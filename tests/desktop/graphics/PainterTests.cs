@@ -43,7 +43,7 @@ public class PainterTests
         AssertNear(new(255, 255, 0, 255), At(40, 8));
         AssertNear(new(255, 255, 255, 255), At(56, 7));
         AssertNear(new(0, 0, 255, 255), At(56, 8));
-        AssertIdlePageIsReleased(card.Painter, list, assets.PathOf("page.png"));
+        AssertPageIsHeldWholeOnlyWhileDrawnLarge(card.Painter, assets);
 
         void Add(Sprite sprite, float x, Blend blend) =>
             list.AddSprite(sprite, new(x, 0), new(16, 0), new(0, 16), Vertex.TintOf(Color.White, blend));
@@ -51,17 +51,31 @@ public class PainterTests
         ByteColor At(int x, int y) => picture.Pixels[(picture.Height - 1 - y) * picture.Width + x];
     }
 
-    static void AssertIdlePageIsReleased(Painter painter, DrawList withPage, string pageFile)
+    static void AssertPageIsHeldWholeOnlyWhileDrawnLarge(Painter painter, TemporaryFolder assets)
     {
-        var crowded = new DrawList();
-        crowded.Begin(Size, Color.Blue);
-        crowded.AddSprite(new("huge", new(4000, 4000), new(0, 0, 1, 1)), default, Vector2.UnitX, Vector2.UnitY, default);
-        File.Delete(pageFile);
-        painter.Capture(withPage);
+        using (var stripes = new SKBitmap(64, 64))
+        {
+            stripes.Erase(SKColors.Black);
+            for (var x = 0; x < stripes.Width; x += 2)
+                stripes.Erase(SKColors.White, SKRectI.Create(x, 0, 1, stripes.Height));
+            File.WriteAllBytes(assets.PathOf("stripes.png"), stripes.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        }
+        var sprite = new Sprite("stripes", new("stripes.png", 64, 64), new(0, 0, 64, 64));
 
+        AssertNear(new(128, 128, 128, 255), FirstPixelAt(width: 32));
+        AssertNear(new(255, 255, 255, 255), FirstPixelAt(width: 64));
+
+        File.Delete(assets.PathOf("stripes.png"));
         for (var frame = 0; frame < 100; frame++)
-            painter.Capture(crowded);
+            AssertNear(new(128, 128, 128, 255), FirstPixelAt(width: 32));
+        Assert.Throws<FileNotFoundException>(() => FirstPixelAt(width: 64));
 
-        Assert.Throws<FileNotFoundException>(() => painter.Capture(withPage));
+        ByteColor FirstPixelAt(int width)
+        {
+            var list = new DrawList();
+            list.Begin(Size, Color.Blue);
+            list.AddSprite(sprite, default, new(width, 0), new(0, width), Vertex.TintOf(Color.White));
+            return painter.Capture(list).Pixels[0];
+        }
     }
 }

@@ -14,7 +14,7 @@ public sealed class MixerTests
 
     public MixerTests()
     {
-        _clips = new(_folder, _problems.Enqueue);
+        _clips = new(_folder, longestKept: double.MaxValue, _problems.Enqueue);
         _mixer = new(_clips);
     }
 
@@ -68,7 +68,7 @@ public sealed class MixerTests
     {
         // The smoothest of the loops, which would hide nothing.
         var drone = Sounds.Ambience(7);
-        var length = (await _clips.Prepare(drone)).Length / 2;
+        var length = (await _clips.Prepare(drone))!.Length / 2;
         var stream = _clips.Looped(drone);
         Assert.True(SpinWait.SpinUntil(() => stream.IsReady, TimeSpan.FromSeconds(30)));
 
@@ -79,6 +79,20 @@ public sealed class MixerTests
 
         Assert.Equal(heard[2000..5000], heard[^3000..]);
         Assert.InRange(bends.Max(), 0, 0.0004f);
+    }
+
+    [Fact]
+    public async Task A_clip_too_long_to_keep_is_streamed_once_and_sounds_the_same()
+    {
+        var sparing = new ClipLibrary(_folder, longestKept: 1, _problems.Enqueue);
+        Assert.Null(await sparing.Prepare(Sounds.Defeat));
+        await _clips.Prepare(Sounds.Defeat);
+        var (streamed, kept) = (sparing.Once(Sounds.Defeat), _clips.Once(Sounds.Defeat));
+        Assert.True(SpinWait.SpinUntil(() => streamed.IsReady, TimeSpan.FromSeconds(30)));
+
+        while (kept.TryRead(out var expected))
+            Assert.True(streamed.TryRead(out var frame) && Vector2.Distance(frame, expected) < 0.0001f);
+        Assert.False(streamed.TryRead(out _));
     }
 
     [Fact]

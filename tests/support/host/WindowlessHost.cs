@@ -114,6 +114,8 @@ public sealed class WindowlessHost : Hands, IHost, IDisposable
         ThrowCaught();
     }
 
+    void IHost.Prepare(Texture texture) { }
+
     Picture IHost.Paint(DrawList list) => Painter(list);
 
     void IHost.OpenAddress(Uri address) => OpenedAddresses.Add(address);

@@ -91,7 +91,7 @@ public static partial class Kit
 
     static VexaImage BackdropOf(Backdrop backdrop) => backdrop switch
     {
-        Backdrop.Solid => Shape("night").Fill().TakingPointer().Holding(Cover("kit/radar")),
+        Backdrop.Solid => Shape("night").Fill().TakingPointer().Holding(Cover("backdrop/radar")),
         Backdrop.Dimmed => Shape("dim").Fill().TakingPointer(),
         _ => Shape("clear").Fill().TakingPointer(),
     };

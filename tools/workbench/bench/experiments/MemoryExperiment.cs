@@ -4,11 +4,14 @@ using com.norvane.testing;
 
 namespace com.norvane.workbench;
 
-/// <summary>The game's resident memory after ten levels, which take in every place of the career. The player's own is included.</summary>
+/// <summary>Resident memory in the menu after ten levels, in all the career's places. The scripted player's is included.</summary>
 sealed class MemoryExperiment : IExperiment
 {
     const int Levels = 10;
-    const double Megabyte = 1_000_000;
+    const int FramesInMenu = 90;
+
+    // As the system's own tools count it.
+    const double Megabyte = 1 << 20;
 
     public string Name => "memory";
 
@@ -24,6 +27,8 @@ sealed class MemoryExperiment : IExperiment
         var fullCollections = 0;
         for (var played = 0; played < Levels; played++)
             fullCollections += PlayUntilLost(game, Career.Levels[played % Career.Levels.Length]);
+        window.Hurries = false;
+        window.Step(FramesInMenu);
 
         using var process = Process.GetCurrentProcess();
         return

@@ -3,8 +3,8 @@ using NVorbis;
 
 namespace com.norvane.desktop;
 
-/// <summary>Decodes a file a block at a time and goes from its last frame straight on to its first.</summary>
-sealed class LoopStream(Task<VorbisReader?> opening, Action<Exception> report) : IFrameSource
+/// <summary>Decodes a file a block at a time. A loop goes from its last frame straight on to its first.</summary>
+sealed class ClipStream(Task<VorbisReader?> opening, bool loops, Action<Exception> report) : IFrameSource
 {
     readonly Vector2[] _block = new Vector2[1024];
     Vector2 _last;
@@ -30,7 +30,8 @@ sealed class LoopStream(Task<VorbisReader?> opening, Action<Exception> report) :
     {
         try
         {
-            if (Decode(reader) is > 0 and var count)
+            var count = Decode(reader);
+            if (count > 0 || !loops)
                 return count;
             reader.SeekTo(0);
             count = Decode(reader);
