@@ -1,11 +1,7 @@
 namespace com.norvane.platform.tests;
 
-public sealed class OutsideServicesTests : IDisposable
+public sealed class OutsideServicesTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void The_device_id_is_drawn_once_for_each_save_and_the_sign_in_outlives_a_restart()
     {
@@ -13,9 +9,9 @@ public sealed class OutsideServicesTests : IDisposable
         var first = OutsideServices.ForThisGame();
         first.SignIn.SignIn();
 
-        _host.UserName = "Renamed";
+        Host.UserName = "Renamed";
         var restarted = OutsideServices.ForThisGame();
-        var elsewhere = new OutsideServices(otherSave, new(), _host.UserName);
+        var elsewhere = new OutsideServices(otherSave, new(), Host.UserName);
 
         Assert.Equal(first.DeviceId, restarted.DeviceId);
         Assert.NotEqual(first.DeviceId, elsewhere.DeviceId);
@@ -29,7 +25,7 @@ public sealed class OutsideServicesTests : IDisposable
     [InlineData("a-name-that-is-far-too-long-for-the-backend", "a-name-that-is-far-too-lo")]
     public void The_account_takes_a_name_that_the_backend_accepts(string userName, string displayName)
     {
-        var signIn = new LocalSignIn(_host.Save, userName);
+        var signIn = new LocalSignIn(Host.Save, userName);
         signIn.SignIn();
 
         Assert.Equal(displayName, signIn.Player!.DisplayName);
@@ -41,21 +37,21 @@ public sealed class OutsideServicesTests : IDisposable
         var results = new List<ShareResult>();
         for (int share = 0; share < 2; share++)
             OutsideServices.Current.Sharing.Share(new("Orvalith", "Join me", new(4, 4)), results.Add);
-        _host.Step();
+        Host.Step();
 
         Assert.Equal([true, true], results.Select(result => result.IsSuccess));
-        Assert.Equal(2, Directory.GetFiles(_host.PicturesFolder, "*.png", SearchOption.AllDirectories).Length);
-        Assert.Equal("Orvalith\nJoin me", _host.Clipboard);
+        Assert.Equal(2, Directory.GetFiles(Host.PicturesFolder, "*.png", SearchOption.AllDirectories).Length);
+        Assert.Equal("Orvalith\nJoin me", Host.Clipboard);
     }
 
     [Fact]
     public void Sharing_fails_when_the_picture_cannot_be_saved()
     {
-        File.WriteAllText(_host.PicturesFolder, "a file where the folder should be");
+        File.WriteAllText(Host.PicturesFolder, "a file where the folder should be");
         ShareResult? result = null;
 
         OutsideServices.Current.Sharing.Share(new("", "", new(4, 4)), done => result = done);
-        _host.Step();
+        Host.Step();
 
         Assert.False(result!.IsSuccess);
     }

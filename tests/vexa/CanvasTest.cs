@@ -1,22 +1,14 @@
 namespace com.norvane.tools.vexa.tests;
 
 /// <summary>A running engine with an empty canvas of 1280 by 720, on which a test puts its nodes.</summary>
-public abstract class CanvasTest : IDisposable
+public abstract class CanvasTest : EngineTest
 {
     protected CanvasTest() => Host.Add(Node.Interface("Canvas", new Canvas(), new CanvasScaler(), Ui));
-
-    protected WindowlessHost Host { get; } = new();
 
     protected VexaCanvas Ui { get; } = new() { DirectLayouting = true, ColorTheme = new() };
 
     /// <summary>What the listeners of a test have been told, in order.</summary>
     protected List<string> Heard { get; } = [];
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Puts trees on the canvas and gives them their first frame.</summary>
     protected void Show(params Node[] trees)

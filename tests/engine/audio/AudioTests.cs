@@ -1,8 +1,7 @@
 namespace com.norvane.engine.tests;
 
-public sealed class AudioTests : IDisposable
+public sealed class AudioTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
     readonly PlaylistController _music;
 
     public AudioTests()
@@ -15,10 +14,8 @@ public sealed class AudioTests : IDisposable
         Audio.AddPlaylist("menu", "calm");
         Audio.AddPlaylist("battle", "wild");
         _music = Audio.AddController("music");
-        _host.Step();
+        Host.Step();
     }
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void A_sound_is_listed_for_one_frame_at_the_volume_of_its_call_and_bus()
@@ -26,8 +23,8 @@ public sealed class AudioTests : IDisposable
         Audio.SetBusVolume("effects", 0.5f);
         Audio.Play("shot", volume: 0.5f, pitch: 1.1f);
 
-        Assert.True(Assert.Single(Heard()) is { Kind: SoundCommandKind.Play, Source: "shot", Volume: 0.25f, Pitch: 1.1f });
-        Assert.Empty(Heard());
+        Assert.True(Assert.Single(Listen()) is { Kind: SoundCommandKind.Play, Source: "shot", Volume: 0.25f, Pitch: 1.1f });
+        Assert.Empty(Listen());
     }
 
     [Fact]
@@ -35,7 +32,7 @@ public sealed class AudioTests : IDisposable
     {
         for (var i = 0; i < 40; i++)
             Audio.Play("shot");
-        var shots = Heard();
+        var shots = Listen();
 
         Assert.Equal(["shot-1", "shot-2", "shot-3"], shots.Select(shot => shot.Clip).Distinct().Order());
         Assert.DoesNotContain(shots.Zip(shots.Skip(1)), pair => pair.First.Clip == pair.Second.Clip);
@@ -50,7 +47,7 @@ public sealed class AudioTests : IDisposable
         {
             Audio.Play("bang");
             Audio.Play("bang");
-            return Heard().Count;
+            return Listen().Count;
         });
 
         Assert.Equal([1, 0, 1], counts);
@@ -61,7 +58,7 @@ public sealed class AudioTests : IDisposable
     {
         Audio.Play("bang");
         Audio.Play("wind");
-        var voice = Heard().Single(command => command.Kind == SoundCommandKind.Loop).Voice;
+        var voice = Listen().Single(command => command.Kind == SoundCommandKind.Loop).Voice;
 
         Audio.SetBusVolume("effects", 0.25f);
         Audio.Stop("wind");
@@ -69,7 +66,7 @@ public sealed class AudioTests : IDisposable
 
         Assert.Equal(
             [new(SoundCommandKind.SetVolume, voice, "wind", Volume: 0.25f), new(SoundCommandKind.Stop, voice, "wind")],
-            Heard());
+            Listen());
     }
 
     [Fact]
@@ -82,26 +79,26 @@ public sealed class AudioTests : IDisposable
         Audio.StartPlaylist("music", "polka");
         Audio.FadePlaylist("radio", 0, 1);
 
-        Assert.Empty(Heard());
+        Assert.Empty(Listen());
         Assert.Equal(
             [
                 "Unknown sound group \"moo\"", "Unknown bus \"tram\"", "Unknown playlist \"polka\"",
                 "Unknown playlist controller \"radio\"",
             ],
-            _host.Errors);
+            Host.Errors);
     }
 
     [Fact]
     public void A_fade_is_even_and_a_new_one_takes_over_from_where_it_is()
     {
         Audio.FadePlaylist("music", 0, 2);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         Assert.Equal(0.5f, _music.Volume, 0.001f);
 
         Audio.FadePlaylist("music", 0.7f, 1);
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal(0.6f, _music.Volume, 0.001f);
-        _host.StepSeconds(2);
+        Host.StepSeconds(2);
         Assert.Equal(0.7f, _music.Volume);
 
         Audio.FadePlaylist("music", 0.1f, 0);
@@ -113,12 +110,12 @@ public sealed class AudioTests : IDisposable
     {
         Audio.FadePlaylist("music", 0.7f, 0);
         Audio.StartPlaylist("music", "menu");
-        _host.StepSeconds(2);
+        Host.StepSeconds(2);
         Audio.StartPlaylist("music", "menu");
-        Assert.Empty(Heard());
+        Assert.Empty(Listen());
 
         Audio.StartPlaylist("music", "battle");
-        var commands = Heard(frames: 60);
+        var commands = Listen(frames: 60);
         var menu = commands.FindAll(command => command.Source == "menu");
         var battle = commands.FindAll(command => command.Source == "battle");
 
@@ -127,16 +124,5 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(menu[0].Volume, 0.6f, 0.7f);
         Assert.Equal(SoundCommandKind.Stop, menu[^1].Kind);
         Assert.NotEqual(menu[0].Voice, battle[0].Voice);
-    }
-
-    List<SoundCommand> Heard(int frames = 1)
-    {
-        List<SoundCommand> commands = [];
-        for (var i = 0; i < frames; i++)
-        {
-            _host.Step();
-            commands.AddRange(Audio.Commands);
-        }
-        return commands;
     }
 }

@@ -1,11 +1,8 @@
 namespace com.norvane.engine.tests;
 
-public sealed class ContactTests : IDisposable
+public sealed class ContactTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
     readonly Witness _witness = new();
-
-    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData(0, 1)]
@@ -13,12 +10,12 @@ public sealed class ContactTests : IDisposable
     [InlineData(1.3f, 0)]
     public void Nothing_fast_passes_through_a_target(float x, int contacts)
     {
-        _host.Add(new Node("roof", new Collider2D { Size = new(2, 0.1f) }, _witness));
-        var missile = _host.Add(new Node("missile", new Collider2D { Radius = 0.25f }).At(x, 5));
-        _host.Step();
+        Host.Add(new Node("roof", new Collider2D { Size = new(2, 0.1f) }, _witness));
+        var missile = Host.Add(new Node("missile", new Collider2D { Radius = 0.25f }).At(x, 5));
+        Host.Step();
 
         missile.At(x, -5);
-        _host.Step(3);
+        Host.Step(3);
 
         Assert.Equal(contacts, _witness.Seen.Count);
     }
@@ -26,15 +23,15 @@ public sealed class ContactTests : IDisposable
     [Fact]
     public void A_pooled_object_sweeps_nothing_on_its_way_back_and_touches_afresh()
     {
-        _host.Add(new Node("roof", new Collider2D(), _witness));
-        var missile = _host.Add(new Node("missile", new Collider2D { Radius = 0.25f }).At(0, -5));
+        Host.Add(new Node("roof", new Collider2D(), _witness));
+        var missile = Host.Add(new Node("missile", new Collider2D { Radius = 0.25f }).At(0, -5));
         foreach (var y in new[] { 5, 0, 0 })
         {
-            _host.Step(3);
+            Host.Step(3);
             (missile.Active, missile.Active) = (false, true);
             missile.At(0, y);
         }
-        _host.Step(3);
+        Host.Step(3);
 
         Assert.Equal(["touched missile", "touched missile"], _witness.Seen);
     }
@@ -42,12 +39,12 @@ public sealed class ContactTests : IDisposable
     [Fact]
     public void A_listener_reused_from_its_pool_hears_no_contact_of_its_earlier_life()
     {
-        var shot = _host.Add(new Node("shot", new Collider2D(), _witness));
+        var shot = Host.Add(new Node("shot", new Collider2D(), _witness));
         _witness.AfterContact = () => (shot.Active, shot.Active, shot.Transform.Position) = (false, true, new(0, 50, 0));
-        _host.Add(new Node("first", new Collider2D()));
-        _host.Add(new Node("second", new Collider2D()));
+        Host.Add(new Node("first", new Collider2D()));
+        Host.Add(new Node("second", new Collider2D()));
 
-        _host.Step(3);
+        Host.Step(3);
 
         Assert.Equal(["touched first"], _witness.Seen);
     }
@@ -55,11 +52,11 @@ public sealed class ContactTests : IDisposable
     [Fact]
     public void A_body_falls_through_a_volume_and_comes_to_rest_on_a_floor()
     {
-        _host.Add(new Node("floor", new Collider3D { Size = new(10, 0.05f, 10) }));
-        _host.Add(new Node("gate", new Collider3D { IsTrigger = true }).At(0, 5));
-        var ball = _host.Add(new Node("ball", new Collider3D { Radius = 0.1f }, new RigidBody(), _witness).At(0, 30));
+        Host.Add(new Node("floor", new Collider3D { Size = new(10, 0.05f, 10) }));
+        Host.Add(new Node("gate", new Collider3D { IsTrigger = true }).At(0, 5));
+        var ball = Host.Add(new Node("ball", new Collider3D { Radius = 0.1f }, new RigidBody(), _witness).At(0, 30));
 
-        _host.StepSeconds(5);
+        Host.StepSeconds(5);
 
         Assert.Equal(["entered gate", "left gate", "collided with floor"], _witness.Seen);
         Assert.Equal(0.125f, ball.Transform.Position.Y, 0.002f);
@@ -70,7 +67,7 @@ public sealed class ContactTests : IDisposable
     {
         var targets = new[] { ("hit", "foe", 3), ("friend", "", 4), ("far", "foe", 12), ("behind", "foe", -3) };
         foreach (var (name, layer, x) in targets)
-            _host.Add(new Node(name, new Collider2D { Radius = 0.5f }) { Layer = layer }.At(x, 0.3f));
+            Host.Add(new Node(name, new Collider2D { Radius = 0.5f }) { Layer = layer }.At(x, 0.3f));
         var hits = new List<Collider2D>();
 
         Contacts2D.CastRay(Vector2.Zero, Vector2.UnitX, 10, "foe", hits);

@@ -1,11 +1,8 @@
 namespace com.norvane.engine.tests;
 
-public sealed class NodeTests : IDisposable
+public sealed class NodeTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
     readonly List<string> _diary = [];
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void A_tree_is_created_in_order_before_any_first_frame_and_an_inactive_part_waits()
@@ -14,8 +11,8 @@ public sealed class NodeTests : IDisposable
         var tree = Probed("parent").With(Probed("child"), hidden);
         Assert.Empty(_diary);
 
-        _host.Add(tree);
-        _host.Step();
+        Host.Add(tree);
+        Host.Step();
         Assert.Equal(
             [
                 "parent created", "parent enabled", "child created", "child enabled",
@@ -32,13 +29,13 @@ public sealed class NodeTests : IDisposable
     public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_children()
     {
         var child = Probed("child");
-        var parent = _host.Add(Probed("parent").With(child));
-        _host.Step();
+        var parent = Host.Add(Probed("parent").With(child));
+        Host.Step();
         _diary.Clear();
 
         parent.Destroy();
         Assert.False(parent.IsDestroyed);
-        _host.Step();
+        Host.Step();
 
         Assert.Equal(
             ["parent frame", "child frame", "parent disabled", "child disabled", "parent destroyed", "child destroyed"],
@@ -50,12 +47,12 @@ public sealed class NodeTests : IDisposable
     [Fact]
     public void A_node_that_is_switched_off_and_on_within_a_frame_does_not_run_twice()
     {
-        var (first, second) = (_host.Add(Probed("first")), _host.Add(Probed("second")));
-        _host.Step();
+        var (first, second) = (Host.Add(Probed("first")), Host.Add(Probed("second")));
+        Host.Step();
         second.Get<Probe>().EachFrame = () => (first.Active, first.Active) = (false, true);
         _diary.Clear();
 
-        _host.Step();
+        Host.Step();
 
         Assert.Single(_diary, "first frame");
     }
@@ -63,10 +60,10 @@ public sealed class NodeTests : IDisposable
     [Fact]
     public void An_exception_in_a_hook_names_its_node_and_the_frame_goes_on()
     {
-        _host.Add(new Node("base").With(Probed("turret"))).Children[0].Get<Probe>().EachFrame = () => throw new FormatException();
-        _host.Add(Probed("later"));
+        Host.Add(new Node("base").With(Probed("turret"))).Children[0].Get<Probe>().EachFrame = () => throw new FormatException();
+        Host.Add(Probed("later"));
 
-        var failure = Assert.Throws<InvalidOperationException>(() => _host.Step());
+        var failure = Assert.Throws<InvalidOperationException>(() => Host.Step());
 
         Assert.Contains("base/turret", failure.Message);
         Assert.Contains("later frame", _diary);
@@ -87,7 +84,7 @@ public sealed class NodeTests : IDisposable
     [Fact]
     public void Loading_a_scene_ends_the_last_and_empties_its_slots_but_spares_the_survivors()
     {
-        var (doomed, survivor) = (_host.Add(new Probe("doomed", _diary)), _host.Add(new Probe("survivor", _diary)));
+        var (doomed, survivor) = (Host.Add(new Probe("doomed", _diary)), Host.Add(new Probe("survivor", _diary)));
         Probe? doomedSlot = null, survivorSlot = null;
         SceneSlots.Fill(doomed, value => doomedSlot = value);
         SceneSlots.Fill(survivor, value => survivorSlot = value);
@@ -96,7 +93,7 @@ public sealed class NodeTests : IDisposable
 
         Assert.False(Scenes.Load("unknown"));
         Assert.True(Scenes.Load("next"));
-        _host.Step();
+        Host.Step();
 
         Assert.Null(doomedSlot);
         Assert.Same(survivor, survivorSlot);
@@ -121,13 +118,13 @@ public sealed class NodeTests : IDisposable
     [Fact]
     public void A_still_scene_of_5000_nodes_allocates_nothing_per_frame()
     {
-        _host.Add(new Camera());
+        Host.Add(new Camera());
         for (var i = 0; i < 5000; i++)
-            _host.Add(new Node("star", new SpriteRenderer(Sprite.White) { SortingOrder = i % 7 }).At(i % 9, i % 5));
-        _host.Step(5);
+            Host.Add(new Node("star", new SpriteRenderer(Sprite.White) { SortingOrder = i % 7 }).At(i % 9, i % 5));
+        Host.Step(5);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Step(20);
+        Host.Step(20);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(5000 * 6, Engine.DrawList.VertexCount);
@@ -138,7 +135,7 @@ public sealed class NodeTests : IDisposable
     [Fact]
     public void A_component_with_a_seldom_run_hook_can_come_and_go_without_using_up_memory()
     {
-        var node = _host.Add(new PauseWatcher()).Node;
+        var node = Host.Add(new PauseWatcher()).Node;
         Blink(10);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -150,7 +147,7 @@ public sealed class NodeTests : IDisposable
             for (var i = 0; i < times; i++)
             {
                 (node.Active, node.Active) = (false, true);
-                _host.Step();
+                Host.Step();
             }
         }
     }

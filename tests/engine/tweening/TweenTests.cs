@@ -1,14 +1,15 @@
 namespace com.norvane.engine.tests;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : EngineTest
 {
-    readonly WindowlessHost _host = new() { FrameTime = 0.0625f };
     readonly Node _target;
     float _value;
 
-    public TweenTests() => _target = _host.Add(new Node("target"));
-
-    public void Dispose() => _host.Dispose();
+    public TweenTests()
+    {
+        Host.FrameTime = 0.0625f;
+        _target = Host.Add(new Node("target"));
+    }
 
     [Theory]
     [InlineData(LoopType.Restart, 2, 8)]
@@ -19,10 +20,10 @@ public sealed class TweenTests : IDisposable
         var (loops, completions) = (0, 0);
         To(8).Looped(2, type).WhenLoopEnds(() => loops++).WhenComplete(() => completions++);
 
-        _host.StepSeconds(1.25f);
+        Host.StepSeconds(1.25f);
         Assert.Equal(early, _value, 0.001f);
 
-        _host.StepSeconds(2);
+        Host.StepSeconds(2);
         Assert.Equal((last, 2, 1, 0), (_value, loops, completions, Tweens.Count));
     }
 
@@ -32,10 +33,10 @@ public sealed class TweenTests : IDisposable
         var completed = false;
         new Sequence(_target).Append(To(8)).AppendInterval(1).Append(To(4)).WhenComplete(() => completed = true);
 
-        _host.StepSeconds(2.5f);
+        Host.StepSeconds(2.5f);
         Assert.Equal((6, false), (_value, completed));
 
-        _host.StepSeconds(0.5f);
+        Host.StepSeconds(0.5f);
         Assert.Equal((4, true), (_value, completed));
     }
 
@@ -43,10 +44,10 @@ public sealed class TweenTests : IDisposable
     public void A_kept_tween_plays_back_to_its_start()
     {
         var tween = To(8).KeptWhenDone();
-        _host.StepSeconds(2);
+        Host.StepSeconds(2);
 
         tween.PlayBackwards();
-        _host.StepSeconds(0.75f);
+        Host.StepSeconds(0.75f);
 
         Assert.Equal(2, _value, 0.001f);
     }
@@ -56,10 +57,10 @@ public sealed class TweenTests : IDisposable
     {
         To(8).WhenComplete(() => Assert.Fail("It completed without a target"));
         _target.Active = false;
-        _host.Step(7);
+        Host.Step(7);
 
         _target.Destroy();
-        _host.StepSeconds(2);
+        Host.StepSeconds(2);
 
         Assert.Equal((4, 0), (_value, Tweens.Count));
     }

@@ -1,6 +1,6 @@
 namespace com.norvane.engine.tests;
 
-public class CanvasTests : WidgetFixture
+public class CanvasTests : WidgetTest
 {
     [Theory]
     [InlineData(1024, 768, 1280, 960)]

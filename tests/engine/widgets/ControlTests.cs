@@ -1,6 +1,6 @@
 namespace com.norvane.engine.tests;
 
-public class ControlTests : WidgetFixture
+public class ControlTests : WidgetTest
 {
     [Fact]
     public void A_slider_follows_the_pointer_in_whole_steps_and_stops_at_its_ends()

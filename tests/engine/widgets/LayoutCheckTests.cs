@@ -1,6 +1,6 @@
 namespace com.norvane.engine.tests;
 
-public class LayoutCheckTests : WidgetFixture
+public class LayoutCheckTests : WidgetTest
 {
     static Node Overflowing() => Box(new(0, 0, 40, 10), new TextWidget { Text = "Far too long for its box" });
 

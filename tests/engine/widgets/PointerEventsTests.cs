@@ -1,6 +1,6 @@
 namespace com.norvane.engine.tests;
 
-public class PointerEventsTests : WidgetFixture
+public class PointerEventsTests : WidgetTest
 {
     readonly List<string> _heard = [];
 

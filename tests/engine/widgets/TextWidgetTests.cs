@@ -1,6 +1,6 @@
 namespace com.norvane.engine.tests;
 
-public class TextWidgetTests : WidgetFixture
+public class TextWidgetTests : WidgetTest
 {
     [Theory]
     [InlineData("one two", 500, 1, false)]

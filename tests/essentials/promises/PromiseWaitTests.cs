@@ -2,20 +2,18 @@ using static com.norvane.tools.essentials.PromiseAction;
 
 namespace com.norvane.tools.essentials.tests;
 
-public sealed class PromiseWaitTests : IDisposable
+public sealed class PromiseWaitTests : EngineTest
 {
     const int Never = -1;
 
-    readonly WindowlessHost _host = new() { FrameTime = 1 / 16f };
     readonly Bystander _context;
 
     public PromiseWaitTests()
     {
-        _context = _host.Add(new Bystander());
-        _host.Step();
+        Host.FrameTime = 1 / 16f;
+        _context = Host.Add(new Bystander());
+        Host.Step();
     }
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Each_wait_takes_its_number_of_frames()
@@ -41,9 +39,9 @@ public sealed class PromiseWaitTests : IDisposable
         var punctual = WaitForSeconds(_context, 0.5f).SetTimeout(_context, 1);
         Assert.Equal("Timeout", new PromiseAction().SetTimeout(_context, 0).Error?.Message);
 
-        _host.Step(15);
+        Host.Step(15);
         Assert.Equal(("TimeOut", null), (condition.Error?.Message, late.Error?.Message));
-        _host.Step();
+        Host.Step();
 
         Assert.Equal("Timeout", late.Error?.Message);
         Assert.Equal(StateEnum.Resolved, punctual.State);
@@ -61,12 +59,12 @@ public sealed class PromiseWaitTests : IDisposable
 
         Assert.Equal(Never, FramesUntilSettled(running));
         Assert.Equal(StateEnum.Idle, unarmed.State);
-        Assert.Empty(_host.Errors);
+        Assert.Empty(Host.Errors);
     }
 
     int FramesUntilSettled(PromiseAction promise)
     {
-        for (var frames = 0; frames < 40; frames++, _host.Step())
+        for (var frames = 0; frames < 40; frames++, Host.Step())
         {
             if (promise.State != StateEnum.Idle)
                 return frames;

@@ -3,22 +3,19 @@ using com.norvane.tools.vexa;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class KitTests : IDisposable
+public sealed class KitTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
     readonly KitSheet _sheet;
     readonly List<string> _commands = [];
 
     public KitTests()
     {
-        _sheet = KitSheet.Show(_host);
+        _sheet = KitSheet.Show(Host);
         _sheet.Controller.OnButtonClicked.Add(_commands.Add);
         _sheet.Controller.OnToggleButtonClicked.Add(toggled => _commands.Add($"{toggled.ActionCommand} {toggled.Down}"));
     }
 
     static VexaPopup Popup => VexaPopup.Singleton;
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Buttons_and_toggles_report_their_commands_once_and_a_disabled_one_only_complains()
@@ -26,12 +23,12 @@ public sealed class KitTests : IDisposable
         ClickText("Launch");
         ClickText("Friends");
         Click(_sheet.Controller.Node.FindBelow<VexaToggleButton>()!);
-        _host.Press(TextShowing("Locked").Transform.Position.XY());
+        Host.Press(TextShowing("Locked").Transform.Position.XY());
         Assert.Contains(Audio.Commands, command => command.Source == Sounds.ButtonDenied);
-        _host.Release(Input.PointerPosition);
+        Host.Release(Input.PointerPosition);
 
         Assert.Equal(["start", "friends True", "weather False"], _commands);
-        Assert.Empty(_host.Errors);
+        Assert.Empty(Host.Errors);
     }
 
     [Fact]
@@ -46,11 +43,11 @@ public sealed class KitTests : IDisposable
         Popup.ShowPopup("Which?", "First", "Second", "Third").Then(index => answers.Add(index));
         ClickText("Third");
         Popup.ShowInputDialog("Name?", "Done", "Cancel", "Wa", "").Then(name => answers.Add(name));
-        _host.Type("rd");
+        Host.Type("rd");
         ClickText("Done");
         Popup.ShowInputDialog("Name?", "Done", "Cancel").Then(name => answers.Add(name));
-        _host.Type("Ada");
-        _host.Strike(Key.Enter);
+        Host.Type("Ada");
+        Host.Strike(Key.Enter);
 
         Assert.Equal(["confirmed", false, 2, "Ward", "Ada"], answers);
         Assert.False(Popup.Node.Active);
@@ -71,7 +68,7 @@ public sealed class KitTests : IDisposable
     public void A_message_too_long_for_the_screen_shrinks_and_leaves_its_button_in_reach()
     {
         Popup.WithHeader("Notice").ShowPopup(string.Join(' ', Enumerable.Repeat("The save file was damaged.", 50)), "Fine");
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
 
         Assert.Empty(LayoutCheck.Faults());
         Assert.InRange(Popup.SingleButtonsLabel.TextComponent.ShownFontSize, 16, 23);
@@ -82,7 +79,7 @@ public sealed class KitTests : IDisposable
     {
         ClickText("English");
         ClickText("German");
-        _host.Step();
+        Host.Step();
 
         Assert.Equal(LanguageId.German, LocalizationManager.Singleton.CurrentLanguage);
         Assert.Contains(ShownTexts(), text => text.Text == "VERTEIDIGUNGSKONSOLE");
@@ -95,8 +92,8 @@ public sealed class KitTests : IDisposable
     public void An_unfolded_dropdown_follows_its_control_through_a_resize()
     {
         ClickText("English");
-        _host.ScreenSize = new(2560, 720);
-        _host.Step();
+        Host.ScreenSize = new(2560, 720);
+        Host.Step();
 
         var dropdown = Scenes.All<DropdownWidget>().Single().Node;
         var list = Scenes.All<ToggleWidget>().First().Node.FindAbove<ScrollRect>()!.Node;
@@ -110,10 +107,10 @@ public sealed class KitTests : IDisposable
     [InlineData(3840, 2160)]
     public void A_resize_lays_everything_out_again_within_its_frame(int width, int height)
     {
-        _host.ScreenSize = new(width, height);
-        _host.Step();
+        Host.ScreenSize = new(width, height);
+        Host.Step();
         var first = Engine.DrawList.Vertices[..Engine.DrawList.VertexCount];
-        _host.Step(5);
+        Host.Step(5);
 
         var canvas = _sheet.Controller.Canvas!.Canvas!;
         var list = canvas.ScreenRectOf(_sheet.List.Node);
@@ -128,7 +125,7 @@ public sealed class KitTests : IDisposable
     {
         var bar = _sheet.Controller.Canvas!.Canvas!.ScreenRectOf(_sheet.List.Node.FindBelow<ScrollBar>()!.Node);
 
-        _host.Drag(new(bar.Center.X, bar.Max.Y - 10), new(bar.Center.X, 0));
+        Host.Drag(new(bar.Center.X, bar.Max.Y - 10), new(bar.Center.X, 0));
 
         Assert.Equal(1, _sheet.List.GetNormalizedVerticalScrollPosition());
         Assert.InRange(TextShowing("30").Transform.Position.Y, bar.Y, bar.Y + 52);
@@ -137,12 +134,12 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void Fading_a_screen_to_full_alpha_leaves_it_as_it_was()
     {
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
         var before = Engine.DrawList.Vertices[..Engine.DrawList.VertexCount];
-        _host.Add(Kit.ScreenCanvas(Kit.FadeCover()).Node);
+        Host.Add(Kit.ScreenCanvas(Kit.FadeCover()).Node);
 
         VexaFadeOut.FadeAll(_sheet.Controller.Node, 1, 0, VexaFadeOut.SetActiveEnum.SetActive, Ease.Linear);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
 
         Assert.Equal(before, Engine.DrawList.Vertices[..Engine.DrawList.VertexCount]);
     }
@@ -151,10 +148,10 @@ public sealed class KitTests : IDisposable
     public void A_screen_at_rest_allocates_nothing_and_needs_few_draw_calls()
     {
         ClickText("Player number");
-        _host.StepSeconds(2);
+        Host.StepSeconds(2);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Step(60);
+        Host.Step(60);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.InRange(Engine.DrawList.Batches.Length, 1, 10);
@@ -166,9 +163,9 @@ public sealed class KitTests : IDisposable
 
     void ClickText(string words)
     {
-        _host.StepSeconds(0.4f);
+        Host.StepSeconds(0.4f);
         Click(TextShowing(words));
     }
 
-    void Click(Component piece) => _host.Click(piece.Transform.Position.XY());
+    void Click(Component piece) => Host.Click(piece.Transform.Position.XY());
 }

@@ -1,16 +1,12 @@
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class SceneArtTests : IDisposable
+public sealed class SceneArtTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
-
     public SceneArtTests()
     {
         Sounds.Install();
-        _host.Add(new Node("Camera", new Camera { HalfHeight = Stage.HalfHeight }).At(0, 0, -10));
+        Host.Add(new Node("Camera", new Camera { HalfHeight = Stage.HalfHeight }).At(0, 0, -10));
     }
-
-    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData(1, new[] { 1 })]
@@ -28,7 +24,7 @@ public sealed class SceneArtTests : IDisposable
     [Fact]
     public void A_reused_explosion_is_a_ground_impact_only_when_it_is_low()
     {
-        var effect = _host.Add(EffectArt.AttackerDeath(Glows.Plain).Inactive());
+        var effect = Host.Add(EffectArt.AttackerDeath(Glows.Plain).Inactive());
         foreach (var height in new[] { -4.5f, 1, -4.2f })
         {
             effect.Active = true;
@@ -37,7 +33,7 @@ public sealed class SceneArtTests : IDisposable
 
             Assert.Equal(height < 0 ? "Ground impact" : "Kill", effect.Children.Single(half => half.Active).Name);
             Assert.Equal(height < 0 ? [Sounds.GroundImpact] : [], heard);
-            _host.StepSeconds(EffectArt.SecondsOf(effect));
+            Host.StepSeconds(EffectArt.SecondsOf(effect));
             Assert.DoesNotContain(effect.AllBelow<ParticleEmitter>(), part => part.IsAlive);
             effect.Active = false;
         }
@@ -46,7 +42,7 @@ public sealed class SceneArtTests : IDisposable
     [Fact]
     public void A_building_shows_each_loss_once_and_looks_whole_when_repaired()
     {
-        var building = _host.Add(BaseArt.Building("dome")).Get<BuildingFigure>();
+        var building = Host.Add(BaseArt.Building("dome")).Get<BuildingFigure>();
         (int Hitpoints, string Sprite, string[] Sounds)[] story =
         [
             (2, "base/dome", []),
@@ -73,8 +69,8 @@ public sealed class SceneArtTests : IDisposable
     {
         Assert.All(LevelPlaces.All, place =>
         {
-            var scenery = _host.Add(place.Scenery(new("effects", effects ? 1 : 0)));
-            _host.StepSeconds(0.5f);
+            var scenery = Host.Add(place.Scenery(new("effects", effects ? 1 : 0)));
+            Host.StepSeconds(0.5f);
 
             Assert.Equal(effects, scenery.AllBelow<ParticleEmitter>().Any(weather => weather.ParticleCount > 0));
             Assert.Equal(!effects, scenery.Get<Appearance>().StaticBackground!.ActiveInHierarchy);
@@ -85,7 +81,7 @@ public sealed class SceneArtTests : IDisposable
     [Fact]
     public void The_start_page_plays_on_in_silence_and_in_few_draw_calls()
     {
-        _host.Add(StartBackdrop.Build(new("effects", 1)));
+        Host.Add(StartBackdrop.Build(new("effects", 1)));
         var list = new DrawList();
         for (var second = 0; second < 12; second++)
         {
@@ -95,15 +91,6 @@ public sealed class SceneArtTests : IDisposable
         }
     }
 
-    List<string> SoundsOver(int frames)
-    {
-        List<string> heard = [];
-        for (var frame = 0; frame < frames; frame++)
-        {
-            _host.Step();
-            var played = Audio.Commands.Where(command => command.Kind == SoundCommandKind.Play);
-            heard.AddRange(played.Select(command => command.Source));
-        }
-        return heard;
-    }
+    List<string> SoundsOver(int frames) =>
+        [.. Listen(frames).Where(command => command.Kind == SoundCommandKind.Play).Select(command => command.Source)];
 }

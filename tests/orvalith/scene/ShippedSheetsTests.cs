@@ -3,15 +3,14 @@ using com.norvane.tools.toolkit;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class ShippedSheetsTests : IDisposable
+public sealed class ShippedSheetsTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
     readonly TemporaryFolder _folder = new();
 
-    public void Dispose()
+    public override void Dispose()
     {
         _folder.Dispose();
-        _host.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -23,7 +22,7 @@ public sealed class ShippedSheetsTests : IDisposable
             "1.Spread_2_passive.csv",
             "# A remark\r\nId, Speed, Solo, Note\r\n\r\n\"7\" , 0.5, TRUE, \"a, \"\"b\"\"\"\r\n0;-1;0, , false");
 
-        var reply = _host.Add(new GSheetsConnector()).ProcessResponse(SheetReplies.AllTables(_folder.Root), 0, default).Result;
+        var reply = Host.Add(new GSheetsConnector()).ProcessResponse(SheetReplies.AllTables(_folder.Root), 0, default).Result;
 
         Assert.Equal(["Spread_2_passive", "2", "10"], reply.TableNames);
         Assert.Equal(
@@ -52,17 +51,17 @@ public sealed class ShippedSheetsTests : IDisposable
     [InlineData("id-at-the-service")]
     public void The_shipped_texts_serve_a_first_start_without_a_network(string? serviceId)
     {
-        _host.IsInternetReachable = false;
+        Host.IsInternetReachable = false;
         if (serviceId != null)
-            _host.Settings.Spreadsheets = new() { Address = "http://localhost", Ids = { [ShippedSheets.Texts] = serviceId } };
+            Host.Settings.Spreadsheets = new() { Address = "http://localhost", Ids = { [ShippedSheets.Texts] = serviceId } };
         ShippedSheets.Register();
-        _host.Add(new GSheetsConnector());
+        Host.Add(new GSheetsConnector());
         var config = ShippedSheets.Config(ShippedSheets.Texts);
-        var texts = _host.Add(new GSheetsLocalizationManager { GSheetsConfig = config, LineBreak = "" });
+        var texts = Host.Add(new GSheetsLocalizationManager { GSheetsConfig = config, LineBreak = "" });
 
-        _host.Step();
+        Host.Step();
 
-        Assert.Empty(_host.Logged);
+        Assert.Empty(Host.Logged);
         Assert.True(texts.IsLoaded);
         Assert.All(ShippedSheets.ReadTextRows().Skip(1), row => Assert.Equal(row[2], texts.GetText(LanguageId.German, row[0])));
         Assert.NotEqual(DateTime.MinValue, EngineTools.BuildDate);

@@ -4,16 +4,10 @@ using static com.norvane.games.veyrion.GameController;
 namespace com.norvane.games.veyrion.tests;
 
 /// <summary>One new player's first sitting, by clicks alone, and the start that follows it.</summary>
-public sealed class FirstRunTests : IDisposable
+public sealed class FirstRunTests() : GameTest(SaveKind.Fresh)
 {
-    readonly GameSession _game = new(SaveKind.Fresh);
-
-    ScriptedPlayer Player => _game.Player;
-    MainUIController Screens => _game.Screens;
     TutorialUI Tutorial => Screens.TutorialUI;
     LevelSelectionButtonUI[] Places => [.. Screens.LevelSelectionUi.Node.AllBelow<LevelSelectionButtonUI>()];
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_new_player_is_led_to_the_first_star_and_finds_everything_again_after_a_restart()
@@ -24,7 +18,7 @@ public sealed class FirstRunTests : IDisposable
         WinFirstStar();
         var score = GiveUpAndReturnToMenu();
 
-        _game.Restart();
+        Game.Restart();
         FindEverythingKept(score);
     }
 
@@ -37,7 +31,7 @@ public sealed class FirstRunTests : IDisposable
         Assert.Single(Places, place => place.LevelUnlockedPanel.IsVisible);
 
         Player.Click("start");
-        _game.Host.StepUntil(() => Screens.LevelSelectionUi.EnergyView.Node.Active);
+        Host.StepUntil(() => Screens.LevelSelectionUi.EnergyView.Node.Active);
         Player.Click("start", Screens.InitiatorUI.Node);
         Assert.Equal(GlobalsData.Get().MaxEnergy - 1, KestrixHelper.CurrentEnergy);
     }
@@ -54,53 +48,52 @@ public sealed class FirstRunTests : IDisposable
 
         bool Observe()
         {
-            if (_game.State != GameStateEnum.Running)
+            if (Game.State != GameStateEnum.Running)
                 return false;
 
             foreach (var marker in Tutorial.Node.AllBelow<TutorialEnemyMarkerUI>().Where(marker => marker.Node.ActiveInHierarchy))
-                wavesOfMarkers.TryAdd(marker, _game.Level.CurrentWave);
+                wavesOfMarkers.TryAdd(marker, Level.CurrentWave);
             foreach (var hint in Screens.RunningUI.TutorialBigMissiles.Node.Parent!.AllBelow<HintPopupUI>())
-                hints.Add((_game.Level.CurrentWave, hint.Id));
+                hints.Add((Level.CurrentWave, hint.Id));
             return Tutorial.ActivateSpecialAbilityPanel.Node.ActiveInHierarchy;
         }
     }
 
     void LearnAbilities()
     {
-        var shots = _game.Level.Statistics.MissilesFired;
+        var shots = Level.Statistics.MissilesFired;
         Player.ShootAt(Vector3.Zero);
-        Assert.Equal((shots, 0f), (_game.Level.Statistics.MissilesFired, _game.Controller.LiveTimeScale));
+        Assert.Equal((shots, 0f), (Level.Statistics.MissilesFired, Controller.LiveTimeScale));
 
         Player.SwipeUp();
-        _game.Host.StepUntil(() => Player.CanClick("select"));
+        Host.StepUntil(() => Player.CanClick("select"));
         Assert.False(Player.CanClick("close"));
         Player.Click("select");
         Player.Click("close");
-        Assert.True(_game.Level.HasActiveSpecialAbilities);
-        Assert.Equal((1f, 0), (_game.Controller.LiveTimeScale, _game.Level.Statistics.SpecialAbilitesActivated));
+        Assert.True(Level.HasActiveSpecialAbilities);
+        Assert.Equal((1f, 0), (Controller.LiveTimeScale, Level.Statistics.SpecialAbilitesActivated));
     }
 
     void WinFirstStar()
     {
         var chain = Screens.WaveClearUI;
         Player.PlayUntil(() => chain.MissionStateUI.Stage1Panel.Node.ActiveInHierarchy);
-        Assert.Equal(Career.Levels[1].LevelNameLoca, _game.GoOnTo(chain.LevelUnlockedUI).UnlockedLevelName.LocaKey);
+        Assert.Equal(Career.Levels[1].LevelNameLoca, Game.GoOnTo(chain.LevelUnlockedUI).UnlockedLevelName.LocaKey);
 
-        Player.PlayUntil(() => _game.State == GameStateEnum.Running);
-        Assert.Equal(8, _game.Level.CurrentWave);
-        Assert.True(_game.Level.AnySpecialAbilitiesOnStock);
+        Player.PlayUntil(() => Game.State == GameStateEnum.Running);
+        Assert.Equal(8, Level.CurrentWave);
+        Assert.True(Level.AnySpecialAbilitiesOnStock);
     }
 
     string GiveUpAndReturnToMenu()
     {
-        foreach (var command in new[] { "pause", "quitToMenu", "ok" })
-            Player.Click(command);
+        Player.ClickThrough("pause", "quitToMenu", "ok");
         var results = Screens.GameOverUI;
-        _game.Host.StepUntil(() => results.Stars[0].IsVisible);
+        Host.StepUntil(() => results.Stars[0].IsVisible);
         Assert.Equal(("gameover/success", "7"), (results.ResultText.LocaKey, results.WavesValue.Text));
 
         Player.Click("back");
-        _game.ReachMenu();
+        Game.ReachMenu();
         Assert.Equal(results.ScoreValue.Text, Screens.MenuUI.HighscoreText.Text);
         return results.ScoreValue.Text;
     }
@@ -108,13 +101,13 @@ public sealed class FirstRunTests : IDisposable
     void FindEverythingKept(string score)
     {
         // No question and no welcome stand in the way now.
-        _game.Host.StepUntil(() => Player.CanClick("quit"));
+        Host.StepUntil(() => Player.CanClick("quit"));
         Assert.Equal(AdsManager.Refused, StoredItems.AdsConsent.Value);
         Assert.True(Screens.MenuUI.TutorialWelcome.WasAlreadyShown());
         Assert.Equal((score, score), (Screens.MenuUI.TotalScoreText.Text, Screens.MenuUI.HighscoreText.Text));
         Assert.Equal(GlobalsData.Get().MaxEnergy - 1, KestrixHelper.CurrentEnergy);
 
-        _game.OpenMap();
+        Game.OpenMap();
         var (first, second) = (Places[0], Places[1]);
         Assert.True(first.Star1Image.Node.Active);
         Assert.Equal((score, "7"), (first.UnlockedScoreText!.Text, first.UnlockedMaxWaveText!.Text));
@@ -122,9 +115,9 @@ public sealed class FirstRunTests : IDisposable
         Assert.True(second.NewLevelImage.Node.Active);
 
         Player.Click(first.SelectButton);
-        Player.PlayUntil(() => _game.State == GameStateEnum.Running);
-        _game.SkipToWave(3);
-        _game.Host.StepSeconds(7);
+        Player.PlayUntil(() => Game.State == GameStateEnum.Running);
+        Game.SkipToWave(3);
+        Host.StepSeconds(7);
         Assert.False(HintPopupUI.HintOpen || Tutorial.Node.Active);
     }
 }

@@ -1,28 +1,25 @@
 namespace com.norvane.platform.tests;
 
-public sealed class BackendClientTests : IDisposable
+public sealed class BackendClientTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
     readonly FaultyBackend _wire = new();
     readonly BackendClient _client;
     readonly List<object> _outcomes = [];
 
     public BackendClientTests() => _client = OutsideServices.ForThisGame(_wire).Install().Backend;
 
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void The_local_backend_answers_in_the_next_frame_without_a_network_and_later_calls_carry_the_ticket()
     {
-        _host.IsInternetReachable = false;
+        Host.IsInternetReachable = false;
         Send<LoginResult>(
             "LoginWithCustomID", new { _client.TitleId, CustomId = "ada", CreateAccount = true, Unset = (string?)null });
         Assert.True(_client.IsReachable);
         Assert.Empty(_outcomes);
 
-        _host.Step();
+        Host.Step();
         Send<UserDataReply>("GetUserData", new { });
-        _host.Step();
+        Host.Step();
 
         Assert.Equal("""{"TitleId":"local","CustomId":"ada","CreateAccount":true}""", _wire.Requests[0].Body.ToJsonString());
         Assert.Equal(
@@ -36,9 +33,9 @@ public sealed class BackendClientTests : IDisposable
         _wire.Fault = _ => BackendFault.Hanging;
         Send<EmptyResult>("GetUserData", new { });
 
-        _host.StepSeconds(BackendClient.TimeoutSeconds - 0.1f);
+        Host.StepSeconds(BackendClient.TimeoutSeconds - 0.1f);
         Assert.Empty(_outcomes);
-        _host.StepSeconds(1);
+        Host.StepSeconds(1);
 
         Assert.Equal(BackendErrorCode.TimedOut, Assert.IsType<BackendError>(Assert.Single(_outcomes)).Code);
     }
@@ -53,7 +50,7 @@ public sealed class BackendClientTests : IDisposable
     {
         _wire.Answer = _ => data;
         Send<GetPlayerStatisticsResult>("GetPlayerStatistics", new { });
-        _host.Step();
+        Host.Step();
 
         Assert.Equal(BackendErrorCode.UnreadableReply, Assert.IsType<BackendError>(Assert.Single(_outcomes)).Code);
     }
@@ -62,7 +59,7 @@ public sealed class BackendClientTests : IDisposable
     public void A_refusal_arrives_with_its_code_and_details()
     {
         Send<LoginResult>("LoginWithCustomID", new { _client.TitleId });
-        _host.Step();
+        Host.Step();
 
         var error = Assert.IsType<BackendError>(Assert.Single(_outcomes));
         Assert.Equal(BackendErrorCode.InvalidParams, error.Code);

@@ -4,20 +4,17 @@ using System.Text.Json.Nodes;
 
 namespace com.norvane.platform.tests;
 
-public sealed class LocalBackendTests : IDisposable
+public sealed class LocalBackendTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
     readonly LocalBackend _backend;
     readonly string _ada;
 
     public LocalBackendTests()
     {
-        _backend = new(_host.Save);
+        _backend = new(Host.Save);
         _backend.DefineStatistic("Total", addsUp: true);
         _ada = LogIn("Ada");
     }
-
-    public void Dispose() => _host.Dispose();
 
     [Theory]
     [InlineData("LoginWithCustomID", """{"TitleId":"t","CustomId":"nobody"}""", 1001)]
@@ -136,7 +133,7 @@ public sealed class LocalBackendTests : IDisposable
     [Fact]
     public void An_item_leaves_the_inventory_with_its_last_use()
     {
-        _host.Save.Execute("""
+        Host.Save.Execute("""
             INSERT INTO backend_catalog VALUES ('flare');
             INSERT INTO backend_inventory SELECT 'first', id, 'flare', 2 FROM backend_account
             """);
@@ -156,9 +153,9 @@ public sealed class LocalBackendTests : IDisposable
         for (int start = 0; start < 20; start++)
             LogIn("Ada");
 
-        var events = _host.Save.Query("SELECT body FROM backend_event ORDER BY id", row => row.GetString(0));
+        var events = Host.Save.Query("SELECT body FROM backend_event ORDER BY id", row => row.GetString(0));
         Assert.Equal((500, """{"wave":510}"""), (events.Count, events[^1]));
-        Assert.Equal(8, _host.Save.Query("SELECT 1 FROM backend_session", _ => 0).Count);
+        Assert.Equal(8, Host.Save.Query("SELECT 1 FROM backend_session", _ => 0).Count);
     }
 
     JsonNode Ask(string? ticket, string operation, object request)
@@ -191,8 +188,8 @@ public sealed class LocalBackendTests : IDisposable
         Ask(_ada, operation, new { StatisticName = "Best", StartPosition = start, MaxResultsCount = count })["Leaderboard"]!
             .AsArray().Select(row => $"{row!["Position"]} {row["DisplayName"]}"));
 
-    string Dump() => string.Join('\n', _host.Save
+    string Dump() => string.Join('\n', Host.Save
         .Query("SELECT name FROM sqlite_master WHERE type = 'table'", row => row.GetString(0))
-        .SelectMany(table => _host.Save.Query(
+        .SelectMany(table => Host.Save.Query(
             $"SELECT * FROM {table}", row => string.Join('|', Enumerable.Range(0, row.FieldCount).Select(row.GetValue)))));
 }

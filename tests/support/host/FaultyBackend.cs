@@ -38,6 +38,10 @@ public sealed class FaultyBackend : DelegatingHandler
     /// <summary>The most recent requests, oldest first.</summary>
     public List<BackendRequest> Requests { get; } = [];
 
+    /// <summary>The bodies of the requests of one name.</summary>
+    public List<JsonObject> Sent(string name) =>
+        [.. Requests.Where(request => request.Name == name).Select(request => request.Body)];
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation)
     {
         var request = new BackendRequest(

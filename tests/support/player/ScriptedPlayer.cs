@@ -18,6 +18,13 @@ public sealed partial class ScriptedPlayer(Hands host, int seed = 1)
     /// <summary>Waits for a button or toggle with the command, and clicks it. Fails with what is in the way.</summary>
     public void Click(string command, Node? within = null) => Click($"\"{command}\"", () => ButtonsOf(command, within));
 
+    /// <summary>Clicks the buttons with these commands, one after the other.</summary>
+    public void ClickThrough(params string[] commands)
+    {
+        foreach (var command in commands)
+            Click(command);
+    }
+
     public void Click(VexaButton button) => Click(button.Node.Path, () => [button]);
 
     public void Click(VexaToggleButton toggle) => Click(toggle.Node.Path, () => [toggle.ButtonUp, toggle.ButtonDown]);

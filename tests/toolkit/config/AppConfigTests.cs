@@ -1,6 +1,6 @@
 namespace com.norvane.tools.toolkit.tests;
 
-public class AppConfigTests : InScene
+public class AppConfigTests : ToolkitTest
 {
     readonly AppConfig _config = new();
     readonly AppConfigBooleanEntry _music = new() { Id = "music", DefaultValue = true };

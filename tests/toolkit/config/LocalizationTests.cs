@@ -2,7 +2,7 @@ using static com.norvane.tools.toolkit.LanguageId;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public class LocalizationTests : InScene
+public class LocalizationTests : ToolkitTest
 {
     const string Kept = """{"Keys":[{"Key":"hi","Translations":[{"Language":"English","Text":"Hi"},"""
         + """{"Language":"German","Text":"Hallo"}]}]}""";

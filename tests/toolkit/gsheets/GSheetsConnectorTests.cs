@@ -2,7 +2,7 @@ using static com.norvane.tools.gsheets.GSheetsConnector;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public sealed class GSheetsConnectorTests : InScene
+public sealed class GSheetsConnectorTests : ToolkitTest
 {
     const string Shipped = "TBLS_DATA\r\nTYPE_shipped_ENDTYPE\r\n[]";
     const string Served = "TBLS_DATA\nTYPE_a_ENDTYPE\n[{\"Speed\":0.5,\"Id\":\"größe\"}]TYPE_b_1_ENDTYPE\n[]\n";

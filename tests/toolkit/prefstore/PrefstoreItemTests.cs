@@ -1,6 +1,6 @@
 namespace com.norvane.tools.toolkit.tests;
 
-public class PrefstoreItemTests : InScene
+public class PrefstoreItemTests : ToolkitTest
 {
     static readonly (string, string) Secret =
         (Convert.ToBase64String("0123456789abcdef0123456789abcdef"u8), Convert.ToBase64String("fedcba9876543210"u8));

@@ -2,7 +2,7 @@ using com.norvane.tools.fx;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public class BehaviourTests : InScene
+public class BehaviourTests : ToolkitTest
 {
     public BehaviourTests() => Host.Add(new Node("camera", new Camera()).At(0, 0, -10));
 
@@ -14,19 +14,19 @@ public class BehaviourTests : InScene
         var glow = new EdgeGlow { GlowOnMouseEnter = true };
         Host.Add(new Node("model", new MeshRenderer(mesh, new(), new()), new Collider3D(), glow));
         Host.Step();
-        var body = Drawn();
+        var body = Redrawn();
 
         Host.MovePointer(Display.Size / 2);
         glow.GlowColor = Color.Red;
         Host.Step();
-        var outlined = Drawn();
+        var outlined = Redrawn();
         Assert.Equal(
             [Color.Red, Color.White, Color.Red, Color.White],
             outlined.Chunk(3).Select(triangle => (Color)triangle[0].Tint));
         Assert.Equal(1.25f, FromCentre(outlined[0]) / FromCentre(body[0]), precision: 3);
 
         Host.MovePointer(Vector2.Zero);
-        Assert.Equal(body, Drawn());
+        Assert.Equal(body, Redrawn());
         Assert.Equal(Color.Green, glow.GlowColor);
 
         static float FromCentre(Vertex vertex) => Vector2.Distance(vertex.Position, Display.Size / 2);
@@ -158,10 +158,9 @@ public class BehaviourTests : InScene
         Assert.Equal((left, running), (node.Components.Count, node.Components.Count(component => component.IsRunning)));
     }
 
-    static Vertex[] Drawn()
+    static Vertex[] Redrawn()
     {
-        var list = new DrawList();
-        Renderer.DrawAll(list, Camera.Main, Display.Size);
-        return list.Vertices[..list.VertexCount];
+        Engine.Draw();
+        return Drawn;
     }
 }

@@ -1,6 +1,6 @@
 namespace com.norvane.tools.toolkit.tests;
 
-public class CameraTests : InScene
+public class CameraTests : ToolkitTest
 {
     [Fact]
     public void A_boosted_flight_brakes_hard_down_to_the_top_speed_and_then_gently()

@@ -2,7 +2,7 @@ using static com.norvane.tools.toolkit.Trigger.IncidentEnum;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public class ContactLogicTests : InScene
+public class ContactLogicTests : ToolkitTest
 {
     [Fact]
     public void Only_the_first_object_to_come_near_triggers()

@@ -2,7 +2,7 @@ using static com.norvane.tools.toolkit.Trigger.IncidentEnum;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public class ListenerTests : InScene
+public class ListenerTests : ToolkitTest
 {
     readonly ManualTrigger _trigger;
 

@@ -1,6 +1,6 @@
 namespace com.norvane.tools.toolkit.tests;
 
-public class PoolAndEffectTests : InScene
+public class PoolAndEffectTests : ToolkitTest
 {
     static readonly Vector3 TopLeft = new(-1.9f, 1.4f, 0);
 

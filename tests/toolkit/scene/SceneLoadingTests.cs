@@ -1,6 +1,6 @@
 namespace com.norvane.tools.toolkit.tests;
 
-public class SceneLoadingTests : InScene
+public class SceneLoadingTests : ToolkitTest
 {
     readonly SceneHelper _helper;
     readonly List<string> _built = [];

@@ -2,14 +2,14 @@ using static com.norvane.tools.toolkit.Trigger.IncidentEnum;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public class SceneLogicTests : InScene
+public class SceneLogicTests : ToolkitTest
 {
     [Fact]
     public void Conditions_gate_a_trigger_at_the_call_and_not_after_its_delay()
     {
         var gate = Host.Add(new Condition());
         var trigger = Host.Add(new ManualTrigger { TriggerDelay = 0.5f, ActivateConditions = [gate] });
-        var listener = Listen(trigger);
+        var listener = Record(trigger);
 
         trigger.Fire(Entered, Enabled);
         gate.SetValue(true);
@@ -57,7 +57,7 @@ public class SceneLogicTests : InScene
         var (condition, isMet, other) = (Host.Add(new Condition()), true, Host.Add(new ManualTrigger()));
         condition.Init("met", () => isMet);
         var edges = condition.Node.Add(new ConditionTrigger());
-        var listener = Listen(Host.Add(new CombinedTrigger { InputTriggers = [edges, other] }));
+        var listener = Record(Host.Add(new CombinedTrigger { InputTriggers = [edges, other] }));
 
         Host.Step(3);
         isMet = false;
@@ -139,7 +139,7 @@ public class SceneLogicTests : InScene
                 Action = ActivateNodeSequencerStep.ActionEnum.Toggle,
             }),
             new Node("last", Step(Left, 2))));
-        var listener = Listen(watcher);
+        var listener = Record(watcher);
         List<int> frames = [];
         sequencer.OnTriggerStepPlayed.Add(_ => frames.Add(Clock.FrameNumber));
 
@@ -184,5 +184,5 @@ public class SceneLogicTests : InScene
         Assert.Same(camera.Node, ComponentRegister.FindFirst<Camera>()?.Node);
     }
 
-    Recorder Listen(Trigger trigger) => Host.Add(new Recorder { ExternalTrigger = trigger });
+    Recorder Record(Trigger trigger) => Host.Add(new Recorder { ExternalTrigger = trigger });
 }

@@ -2,7 +2,7 @@ using static com.norvane.tools.toolkit.Trigger.IncidentEnum;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public class StageTests : InScene
+public class StageTests : ToolkitTest
 {
     [Fact]
     public void Sets_and_stages_hand_over_in_order_and_an_empty_set_does_not_stall_the_chain()

@@ -2,7 +2,7 @@ using static com.norvane.tools.toolkit.Trigger.IncidentEnum;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public class StateHolderTests : InScene
+public class StateHolderTests : ToolkitTest
 {
     [Fact]
     public void A_timer_counts_only_while_it_runs_and_finishes_below_zero()

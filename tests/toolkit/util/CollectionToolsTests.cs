@@ -2,7 +2,7 @@ using static com.norvane.tools.toolkit.CollectionTools;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public class CollectionToolsTests : InScene
+public class CollectionToolsTests : ToolkitTest
 {
     [Theory]
     [InlineData(0, "a", "a")]

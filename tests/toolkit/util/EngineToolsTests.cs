@@ -1,6 +1,6 @@
 namespace com.norvane.tools.toolkit.tests;
 
-public class EngineToolsTests : InScene
+public class EngineToolsTests : ToolkitTest
 {
     [Fact]
     public void Deferred_calls_run_at_their_moments_of_the_frame()

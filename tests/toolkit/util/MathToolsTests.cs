@@ -2,7 +2,7 @@ using static com.norvane.tools.toolkit.MathTools;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public class MathToolsTests : InScene
+public class MathToolsTests : ToolkitTest
 {
     [Theory]
     [InlineData(50, 10, 90, 50)]

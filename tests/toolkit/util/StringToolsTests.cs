@@ -2,7 +2,7 @@ using static com.norvane.tools.toolkit.StringTools;
 
 namespace com.norvane.tools.toolkit.tests;
 
-public class StringToolsTests : InScene
+public class StringToolsTests : ToolkitTest
 {
     [Theory]
     [InlineData(125.5f, TimeStringFormat.SECS, "125")]

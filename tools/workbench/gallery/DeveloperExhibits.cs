@@ -53,8 +53,7 @@ sealed class DeveloperExhibits : IExhibitGroup
 
     static void ClickThrough(GameSession game, string[] commands)
     {
-        foreach (var command in commands)
-            game.Player.Click(command);
+        game.Player.ClickThrough(commands);
         game.Host.StepSeconds(1.4f);
     }
 }

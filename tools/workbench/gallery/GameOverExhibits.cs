@@ -1,5 +1,6 @@
 using com.norvane.games.veyrion;
 using com.norvane.testing;
+using static com.norvane.workbench.Exhibit;
 
 namespace com.norvane.workbench;
 
@@ -25,25 +26,20 @@ sealed class GameOverExhibits : IExhibitGroup
         Rating("rate-feedback", "2", SomeAddress),
         Rating("rate-no-store", "4"),
         Rating("rate-no-feedback", "3"),
-        new("share-card", host =>
+        InGame("share-card", SaveKind.Advanced, _ =>
         {
-            _ = new GameSession(host);
             foreach (var badge in KestrixHelper.AchievementHelper.Levels.Take(3))
                 KestrixHelper.PlayerData.UpdateAchievement(badge, 1);
             Scenes.All<ShareGameUI>(includeInactive: true).Single().Show();
-            host.StepSeconds(1);
         }),
     ];
 
     static Exhibit AfterDefeat(string name, Action<GameSession>? then = null, SaveKind save = SaveKind.Advanced) =>
-        new(name, host =>
+        InGame(name, save, game =>
         {
-            var game = new GameSession(host, save);
             game.StartLevel(1);
             game.LoseBase();
             then?.Invoke(game);
-            host.MovePointer(Vector2.Zero);
-            host.StepSeconds(1.2f);
         });
 
     static Exhibit Rating(string name, string? stars = null, string address = "") => AfterDefeat(name, game =>

@@ -1,6 +1,6 @@
 using com.norvane.games.veyrion;
 using com.norvane.testing;
-using static com.norvane.workbench.MenuExhibits;
+using static com.norvane.workbench.Exhibit;
 
 namespace com.norvane.workbench;
 
@@ -52,7 +52,7 @@ sealed class MapExhibits : IExhibitGroup
 
     static Exhibit OnMap(string name, SaveKind save, int energy, Action<GameSession> play) => InGame(name, save, game =>
     {
-        Decorate(game);
+        game.AdvanceCareer();
         GameController.LocalGameData.NewUnlockedLevel = LastLevel;
         KestrixHelper.ConsumeEnergy(KestrixHelper.CurrentEnergy - energy);
         game.OpenMap();

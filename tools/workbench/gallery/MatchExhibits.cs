@@ -1,6 +1,7 @@
 using com.norvane.games.veyrion;
 using com.norvane.testing;
 using static com.norvane.games.veyrion.GameController;
+using static com.norvane.workbench.Exhibit;
 
 namespace com.norvane.workbench;
 
@@ -11,14 +12,9 @@ sealed class MatchExhibits : IExhibitGroup
 
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new("loading", host =>
-        {
-            _ = new GameSession(host);
-            Singleton.SetState(GameStateEnum.Loading);
-            host.StepSeconds(1.5f);
-        }),
-        InMenu("loading-overlay", MainUIController.ShowLoadingOverlay),
-        InMenu("profile-choice", () => MainUIController.ShowDialogForAccountAlreadyLinked()),
+        InGame("loading", SaveKind.Advanced, _ => Singleton.SetState(GameStateEnum.Loading), seconds: 1.5f),
+        InGame("loading-overlay", SaveKind.Advanced, _ => MainUIController.ShowLoadingOverlay()),
+        InGame("profile-choice", SaveKind.Advanced, _ => MainUIController.ShowDialogForAccountAlreadyLinked()),
         Briefing("briefing", game => game.Host.StepSeconds(1)),
         Briefing("briefing-countdown", game =>
         {
@@ -87,13 +83,6 @@ sealed class MatchExhibits : IExhibitGroup
         }),
     ];
 
-    static Exhibit InMenu(string name, Action show) => new(name, host =>
-    {
-        _ = new GameSession(host);
-        show();
-        host.StepSeconds(1);
-    });
-
     static Exhibit Briefing(string name, Action<GameSession> then) => new(name, host =>
     {
         var game = new GameSession(host, SaveKind.Premium);
@@ -124,8 +113,7 @@ sealed class MatchExhibits : IExhibitGroup
 
     static void ClickThrough(GameSession game, params string[] commands)
     {
-        foreach (var command in commands)
-            game.Player.Click(command);
+        game.Player.ClickThrough(commands);
         game.Host.StepSeconds(1);
     }
 

@@ -1,6 +1,7 @@
 using com.norvane.games.veyrion;
 using com.norvane.testing;
 using com.norvane.tools.vexa;
+using static com.norvane.workbench.Exhibit;
 
 namespace com.norvane.workbench;
 
@@ -55,53 +56,22 @@ sealed class MenuExhibits : IExhibitGroup
         })),
     ];
 
-    /// <summary>The real game, once what <paramref name="play"/> has begun has come to rest.</summary>
-    public static Exhibit InGame(string name, SaveKind save, Action<GameSession> play) => new(name, host =>
-    {
-        play(new(host, save));
-        host.MovePointer(Vector2.Zero);
-        host.StepSeconds(1.2f);
-    });
-
-    public static Exhibit InDevelopment(Exhibit exhibit) => Prepared(exhibit, host => host.IsDevelopmentBuild = true);
-
-    /// <summary>Some way into the career, with a different number of stars from place to place.</summary>
-    public static void Decorate(GameSession game)
-    {
-        foreach (var level in game.Controller.Globals.LevelStartDatas)
-        {
-            var (index, stars) = (level.LevelIndex, Math.Max(1, 3 - level.LevelIndex / 2));
-            game.SubmitScore(LeaderboardNames.HighscoreOf(index), 14_350 - 1_470 * index);
-            game.SubmitScore(LeaderboardNames.WaveOf(index), level.NeededWaveForStars[stars - 1] + 1);
-            KestrixHelper.PlayerData.UpdateAchievement(KestrixHelper.AchievementHelper.Levels[index], stars);
-        }
-        KestrixHelper.PlayerData.UpdateAchievement(KestrixHelper.AchievementHelper.WaveMaster, 4);
-        KestrixHelper.PlayerData.UpdateAchievement(KestrixHelper.AchievementHelper.LevelMaster, 3);
-        game.SubmitScore(LeaderboardNames.TotalScore, 342_180);
-        game.SubmitScore(LeaderboardNames.Highscore, KestrixHelper.Highscore);
-        game.SubmitScore(LeaderboardNames.Wave, 17);
-        game.Screens.MenuUI.Refresh();
-    }
-
     static Exhibit Clicking(string name, params string[] commands) => InGame(name, SaveKind.Advanced, game =>
     {
         Rivals.Add(game.Host.Save, RivalCount, place => place == 2 ? "<b>Звезда</b> {0} WWWWWWW" : null);
-        Decorate(game);
-        foreach (var command in commands)
-            game.Player.Click(command);
+        game.AdvanceCareer();
+        game.Player.ClickThrough(commands);
     });
 
     static Exhibit Hint(string name, Func<MenuUIController, HintPopupUI> hint) =>
         InGame(name, SaveKind.Advanced, game => hint(game.Screens.MenuUI).Show());
 
-    static Exhibit WithLinks(Exhibit exhibit) => Prepared(exhibit, host =>
+    static Exhibit WithLinks(Exhibit exhibit) => exhibit.Prepared(host =>
     {
         var links = host.Settings.Links;
         links.TutorialsUrl = links.FacebookUrl = links.InstagramUrl = "https://example.org";
         links.FeedbackFormUrl = links.WebsiteUrl = links.DisclaimerUrl = "https://example.org";
     });
-
-    static Exhibit Prepared(Exhibit exhibit, Action<WindowlessHost> prepare) => exhibit with { SetUp = prepare + exhibit.SetUp };
 
     static void ScrollToDeveloperTools(GameSession game)
     {

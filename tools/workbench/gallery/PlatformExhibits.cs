@@ -5,6 +5,7 @@ using com.norvane.testing;
 using com.norvane.tools.essentials;
 using com.norvane.tools.social;
 using com.norvane.tools.vexa;
+using static com.norvane.workbench.Exhibit;
 
 namespace com.norvane.workbench;
 
@@ -44,12 +45,8 @@ sealed class PlatformExhibits : IExhibitGroup
         }),
     ];
 
-    static Exhibit OverMenu(string name, Action<WindowlessHost> show, float seconds = 1) => new(name, host =>
-    {
-        using var game = new GameSession(host);
-        show(host);
-        host.StepSeconds(seconds);
-    });
+    static Exhibit OverMenu(string name, Action<WindowlessHost> show, float seconds = 1) =>
+        InGame(name, SaveKind.Advanced, game => show(game.Host), seconds);
 
     static T Add<T>(WindowlessHost host, Func<T, Node> view) where T : Component, new()
     {

@@ -1,6 +1,7 @@
 using com.norvane.games.veyrion;
 using com.norvane.testing;
 using com.norvane.tools.vexa;
+using static com.norvane.workbench.Exhibit;
 
 namespace com.norvane.workbench;
 
@@ -47,15 +48,12 @@ sealed class WaveClearExhibits : IExhibitGroup
         Func<WaveClearUIController, VexaBaseUIController> screen,
         Action<GameSession> endWave,
         Action<GameSession>? then = null,
-        SaveKind save = SaveKind.Advanced) => new($"waveclear-{name}", host =>
+        SaveKind save = SaveKind.Advanced) => InGame($"waveclear-{name}", save, game =>
         {
-            var game = new GameSession(host, save);
             game.StartLevel(1);
             endWave(game);
             game.GoOnTo(screen(game.Screens.WaveClearUI));
             then?.Invoke(game);
-            host.MovePointer(Vector2.Zero);
-            host.StepSeconds(1.2f);
         });
 
     static int StarWave(GameSession game, int star) => game.Level.StartData.NeededWaveForStars[star];

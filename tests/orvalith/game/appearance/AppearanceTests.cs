@@ -2,28 +2,24 @@ using norvane.omniprefstore;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class AppearanceTests : IDisposable
+public sealed class AppearanceTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void Timed_particles_come_at_their_rate_and_stop_with_the_setting()
     {
         var setting = new PrefstoreIntItem("effects", 1);
         var drops = new ParticleEmitter { PlaysWhenEnabled = false, Lifetime = 100 };
-        _host.Add(new Node("Scenery", drops, new Appearance
+        Host.Add(new Node("Scenery", drops, new Appearance
         {
             EnvFXSetting = setting,
             ManuallySpawnedParticleSystems = [new() { ParticleSystem = drops, EmitFrequence = new(2, 2) }],
         }));
 
-        _host.StepSeconds(2.25f);
+        Host.StepSeconds(2.25f);
         Assert.Equal(5, drops.ParticleCount);
 
         setting.BoolValue = false;
-        _host.StepSeconds(2);
+        Host.StepSeconds(2);
         Assert.Equal(5, drops.ParticleCount);
     }
 
@@ -32,12 +28,12 @@ public sealed class AppearanceTests : IDisposable
     {
         var pitchPivot = new Node("Pitch");
         var rollPivot = new Node("Roll").With(pitchPivot);
-        _host.Add(new Node("Model", new FlightAnimation { roll = -30, pitch = 200, smoothTime = 0.2f }).With(rollPivot));
+        Host.Add(new Node("Model", new FlightAnimation { roll = -30, pitch = 200, smoothTime = 0.2f }).With(rollPivot));
 
-        _host.Step(3);
+        Host.Step(3);
         Assert.InRange(rollPivot.Transform.LocalEulers.Z, 330.5f, 359.9f);
 
-        _host.StepSeconds(3);
+        Host.StepSeconds(3);
         Assert.Equal(330, rollPivot.Transform.LocalEulers.Z, 0.1f);
         Assert.Equal(89, pitchPivot.Transform.LocalEulers.X, 0.1f);
     }

@@ -4,12 +4,8 @@ using WeaponValue = com.norvane.games.veyrion.WeaponData.ValueTypesEnum;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class BalanceDataTests : IDisposable
+public sealed class BalanceDataTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_value_stops_at_its_top_row_and_a_level_below_the_first_is_reported()
     {
@@ -25,19 +21,19 @@ public sealed class BalanceDataTests : IDisposable
         Assert.Equal(16, weapon.GetValue(WeaponValue.Speed, 99));
         Assert.Equal([0, 3, 5, 7, 0], Enumerable.Range(1, 5).Select(level => weapon.GetValueIncrease(WeaponValue.Speed, level)));
         Assert.Equal(90, weapon.GetOverallUpgradeCosts(9, WeaponValue.Speed));
-        Assert.Empty(_host.Errors);
+        Assert.Empty(Host.Errors);
 
         Assert.Equal(0, weapon.GetValue(WeaponValue.Speed, 0));
-        Assert.Equal(["Level not found: Speed for level 0"], _host.Errors);
+        Assert.Equal(["Level not found: Speed for level 0"], Host.Errors);
     }
 
     [Fact]
     public void A_tabs_name_gives_its_rows_their_type_link_and_activity_and_a_second_load_replaces_them()
     {
         ShippedSheets.Register();
-        _host.Add(new GSheetsConnector());
+        Host.Add(new GSheetsConnector());
         var (weapon, turret) = (new WeaponData(), new TurretData());
-        var loader = _host.Add(new LoadWeaponsAndTurrets
+        var loader = Host.Add(new LoadWeaponsAndTurrets
         {
             WeaponsGSheetsConfigs = [new(weapon, ShippedSheets.Config("weapon-flak"))],
             TurretsGSheetsConfigs = [new(turret, ShippedSheets.Config("turret"))],
@@ -45,7 +41,7 @@ public sealed class BalanceDataTests : IDisposable
 
         loader.LoadData(GSheetsConnector.SourceTypeEnum.Auto);
         var load = loader.LoadData(GSheetsConnector.SourceTypeEnum.Auto);
-        _host.Step(3);
+        Host.Step(3);
 
         Assert.Equal(GSheetsConnector.SourceTypeEnum.Local, load.Result);
         Assert.Equal(
@@ -57,12 +53,12 @@ public sealed class BalanceDataTests : IDisposable
     [Fact]
     public void Without_its_turret_tables_the_game_says_why_and_ends()
     {
-        _host.Add(new GSheetsConnector());
-        var loader = _host.Add(new LoadWeaponsAndTurrets { TurretsGSheetsConfigs = [new(new(), ShippedSheets.Config("lost"))] });
+        Host.Add(new GSheetsConnector());
+        var loader = Host.Add(new LoadWeaponsAndTurrets { TurretsGSheetsConfigs = [new(new(), ShippedSheets.Config("lost"))] });
 
         loader.LoadData(GSheetsConnector.SourceTypeEnum.Auto);
-        _host.Step(3);
+        Host.Step(3);
 
-        Assert.StartsWith("Could not load TurretData: ", _host.QuitFailure);
+        Assert.StartsWith("Could not load TurretData: ", Host.QuitFailure);
     }
 }

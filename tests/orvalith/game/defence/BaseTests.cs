@@ -3,15 +3,9 @@ using WeaponValue = com.norvane.games.veyrion.WeaponData.ValueTypesEnum;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class BaseTests : IDisposable
+public sealed class BaseTests : GameTest
 {
-    readonly GameSession _game = new();
-
-    public BaseTests() => _game.StartLevel(0);
-
-    Level Level => _game.Level;
-
-    public void Dispose() => _game.Dispose();
+    public BaseTests() => Game.StartLevel(0);
 
     [Fact]
     public void The_nearest_turret_that_is_able_to_fires()
@@ -23,7 +17,7 @@ public sealed class BaseTests : IDisposable
         middle.Hit(middle.Hitpoints);
 
         for (var click = 0; click < 3 * left.Capacity; click++)
-            _game.Player.ShootAt(left.Transform.Position + Vector3.UnitY * 4);
+            Player.ShootAt(left.Transform.Position + Vector3.UnitY * 4);
 
         Assert.Equal([.. Enumerable.Repeat(left, left.Capacity), .. Enumerable.Repeat(right, right.Capacity)], fired);
     }
@@ -34,12 +28,12 @@ public sealed class BaseTests : IDisposable
         var turret = Level.Turrets[0];
         while (turret.Fire(Vector3.Zero, _ => { })) { }
 
-        _game.Controller.LiveTimeScale = 0;
-        _game.Host.StepSeconds(2 * turret.Cooldown);
+        Controller.LiveTimeScale = 0;
+        Host.StepSeconds(2 * turret.Cooldown);
         Assert.Equal(0, turret.CurrentAmmoStock);
 
-        _game.Controller.LiveTimeScale = 1;
-        _game.Host.StepSeconds(1.5f * turret.Cooldown / _game.Controller.BaseTimeScale);
+        Controller.LiveTimeScale = 1;
+        Host.StepSeconds(1.5f * turret.Cooldown / Controller.BaseTimeScale);
         Assert.Equal(1, turret.CurrentAmmoStock);
         Assert.Equal(0.5f, turret.RelativeCooldown, 0.05f);
     }
@@ -52,9 +46,9 @@ public sealed class BaseTests : IDisposable
         Assert.Equal([1, 1, 1, 2, 2, 2], levels);
 
         var blasts = new List<Vector3>();
-        _game.Host.FrameTime = 0.002f;
+        Host.FrameTime = 0.002f;
         Level.Turrets[1].Fire(Vector3.Zero, projectile => blasts.Add(projectile.Transform.Position));
-        _game.Host.StepSeconds(1);
+        Host.StepSeconds(1);
 
         Assert.Equal(Armoury.Flak.Number, blasts.Count);
         Assert.All(blasts, blast => Assert.Equal(Armoury.Flak.Spread, blast.Length(), 0.05f));
@@ -65,10 +59,10 @@ public sealed class BaseTests : IDisposable
     {
         var (first, second) = (0, 0);
         Level.Turrets[1].Fire(Vector3.Zero, _ => first++);
-        _game.Host.StepUntil(() => first > 0);
+        Host.StepUntil(() => first > 0);
 
         Level.Turrets[1].Fire(Vector3.Zero, _ => second++);
-        _game.Host.StepUntil(() => second > 0);
+        Host.StepUntil(() => second > 0);
 
         Assert.Equal(1, first);
     }

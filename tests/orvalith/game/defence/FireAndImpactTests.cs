@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class FireAndImpactTests : QuietMatch
+public sealed class FireAndImpactTests : QuietMatchTest
 {
     Turret Middle => Level.Turrets[1];
 

@@ -1,14 +1,8 @@
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class SpecialAbilityTests : IDisposable
+public sealed class SpecialAbilityTests : GameTest
 {
-    readonly GameSession _game = new();
-
-    public SpecialAbilityTests() => _game.StartLevel(0);
-
-    Level Level => _game.Level;
-
-    public void Dispose() => _game.Dispose();
+    public SpecialAbilityTests() => Game.StartLevel(0);
 
     [Fact]
     public void A_lasting_ability_holds_while_time_stands_and_is_undone_when_it_has_run_out()
@@ -23,12 +17,12 @@ public sealed class SpecialAbilityTests : IDisposable
         {
             data.Duration = 0.5f;
             Activate(data);
-            _game.Controller.LiveTimeScale = 0;
-            _game.Host.StepSeconds(1);
+            Controller.LiveTimeScale = 0;
+            Host.StepSeconds(1);
             Assert.True(isInForce(), data.Id);
 
-            _game.Controller.LiveTimeScale = 1;
-            _game.Host.StepSeconds(1);
+            Controller.LiveTimeScale = 1;
+            Host.StepSeconds(1);
             Assert.False(isInForce(), data.Id);
         }
     }
@@ -38,13 +32,13 @@ public sealed class SpecialAbilityTests : IDisposable
     {
         var turret = Level.Turrets[0];
         turret.Hit(99);
-        _game.Controller.LiveTimeScale = 0;
+        Controller.LiveTimeScale = 0;
 
         Activate(Abilities.InstantRepair);
         turret.Hit(99);
         Assert.False(turret.Dead);
 
-        _game.Host.StepSeconds(Abilities.InstantRepair.InvincibleDuration + 0.1f);
+        Host.StepSeconds(Abilities.InstantRepair.InvincibleDuration + 0.1f);
         turret.Hit(99);
         Assert.True(turret.Dead);
     }
@@ -54,15 +48,15 @@ public sealed class SpecialAbilityTests : IDisposable
     [InlineData(true)]
     public void A_random_bomb_strikes_its_attacker_unless_that_was_launched_anew(bool relaunched)
     {
-        _game.Host.StepUntil(() => Level.WaveController.ActiveEnemies.Count > 0);
-        _game.Controller.LiveTimeScale = 0;
+        Host.StepUntil(() => Level.WaveController.ActiveEnemies.Count > 0);
+        Controller.LiveTimeScale = 0;
         var enemy = Level.WaveController.ActiveEnemies[0];
-        _game.Host.Random.Dictate(0, 0.9);
+        Host.Random.Dictate(0, 0.9);
 
         Activate(Abilities.RandomBomb);
         if (relaunched)
             enemy.Init(enemy.Data, enemy.Position, Vector3.Zero, 1);
-        _game.Host.StepSeconds(Abilities.RandomBomb.Duration);
+        Host.StepSeconds(Abilities.RandomBomb.Duration);
 
         Assert.Equal(relaunched, enemy.IsAlive);
     }

@@ -2,7 +2,7 @@ using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class GameStateTests : QuietMatch
+public sealed class GameStateTests : QuietMatchTest
 {
     [Fact]
     public void Listeners_get_the_new_and_the_old_state_while_the_old_one_is_still_stored()

@@ -2,7 +2,7 @@ using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class LevelTests : QuietMatch
+public sealed class LevelTests : QuietMatchTest
 {
     [Fact]
     public void The_match_clock_runs_only_during_a_wave()

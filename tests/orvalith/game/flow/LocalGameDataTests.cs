@@ -1,15 +1,12 @@
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class LocalGameDataTests : IDisposable
+public sealed class LocalGameDataTests : GameTest
 {
     static readonly DateTime Built = new(2029, 6, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    readonly GameSession _game = new(SaveKind.Fresh);
     readonly PrefstoreStringItem _item = new("record");
 
-    public LocalGameDataTests() => Resources.Register(EngineTools.BuildDateResource, Built.ToIsoUtcString());
-
-    public void Dispose() => _game.Dispose();
+    public LocalGameDataTests() : base(SaveKind.Fresh) => Resources.Register(EngineTools.BuildDateResource, Built.ToIsoUtcString());
 
     [Fact]
     public void The_record_is_stored_in_its_fixed_form_and_read_back()
@@ -27,7 +24,7 @@ public sealed class LocalGameDataTests : IDisposable
             + "\"lastRateRequest\":\"2030-01-15T12:00:00Z\"}",
             _item.Value);
 
-        _game.Host.Time.Now += TimeSpan.FromDays(1);
+        Host.Time.Now += TimeSpan.FromDays(1);
         var read = new LocalGameData(_item);
         Assert.Equal(_item.Value, Json.Write(read.Serialize()));
         Assert.Equal((true, true, false), (read.WasHintShown("map"), read.WasHintShown(""), read.WasHintShown("other")));

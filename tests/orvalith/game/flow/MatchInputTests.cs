@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class MatchInputTests : QuietMatch
+public sealed class MatchInputTests : QuietMatchTest
 {
     static readonly Vector2 Sky = new(700, 300);
 

@@ -2,49 +2,45 @@ using com.norvane.tools.toolkit;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class SceneryTests : IDisposable
+public sealed class SceneryTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_group_of_insertions_starts_only_after_the_whole_group_before_it()
     {
         Step[] steps = [new(), new(), new(), new()];
         steps[0].Done.Resolve();
-        var sequencer = _host.Add(new InsertionSequencer
+        var sequencer = Host.Add(new InsertionSequencer
         {
             Insertions = [new(steps[0]), new(steps[1]), new(steps[2], StartWithPrecessor: true), new(steps[3])],
         });
 
         var sequence = sequencer.PlaySequence();
         steps[1].Done.Resolve();
-        _host.Step(2);
+        Host.Step(2);
         Assert.Equal([true, true, true, false], steps.Select(step => step.WasPlayed));
 
         steps[2].Done.Resolve();
-        _host.Step();
+        Host.Step();
         Assert.Equal((true, PromiseAction.StateEnum.Idle), (steps[3].WasPlayed, sequence.State));
         steps[3].Done.Resolve();
-        _host.Step();
+        Host.Step();
         Assert.Equal(PromiseAction.StateEnum.Resolved, sequence.State);
     }
 
     [Fact]
     public void A_condition_elsewhere_switches_a_node_off_and_back_on_unless_a_slot_is_empty()
     {
-        var condition = _host.Add(new Condition());
-        var follower = _host.Add(new ActivateNodeByCondition { ActivateConditions = [condition] });
-        var miswired = _host.Add(new ActivateNodeByCondition { ActivateConditions = [condition, null] });
-        _host.Step();
+        var condition = Host.Add(new Condition());
+        var follower = Host.Add(new ActivateNodeByCondition { ActivateConditions = [condition] });
+        var miswired = Host.Add(new ActivateNodeByCondition { ActivateConditions = [condition, null] });
+        Host.Step();
         Assert.Equal((false, true), (follower.Node.Active, miswired.Node.Active));
 
         condition.SetValue(true);
-        _host.Step();
+        Host.Step();
 
         Assert.True(follower.Node.Active);
-        Assert.Equal(["Condition reference missing in: ActivateNodeByCondition"], _host.Errors);
+        Assert.Equal(["Condition reference missing in: ActivateNodeByCondition"], Host.Errors);
     }
 
     [Theory]
@@ -58,13 +54,13 @@ public sealed class SceneryTests : IDisposable
             Behaviour = RigidbodyTriggerListener.BehaviourEnum.OnEnterExit,
             IncludeChildren = includeChildren,
         };
-        _host.Add(new Node("body", body, inside, new ConditionTrigger(), listener).With(new Node("part", part)));
+        Host.Add(new Node("body", body, inside, new ConditionTrigger(), listener).With(new Node("part", part)));
 
         inside.SetValue(true);
-        _host.Step();
+        Host.Step();
         Assert.Equal((true, includeChildren), (body.IsKinematic, part.IsKinematic));
         inside.SetValue(false);
-        _host.Step();
+        Host.Step();
         Assert.Equal((false, false), (body.IsKinematic, part.IsKinematic));
     }
 
@@ -74,12 +70,12 @@ public sealed class SceneryTests : IDisposable
     [InlineData(9, 2)]
     public void Displays_are_switched_on_as_far_as_they_are_attached(int wanted, int switchedOn)
     {
-        _host.AdditionalDisplays = [new(), new()];
-        _host.Add(new MultipleDisplayActivator { NumberOfDisplays = wanted });
-        _host.Step();
+        Host.AdditionalDisplays = [new(), new()];
+        Host.Add(new MultipleDisplayActivator { NumberOfDisplays = wanted });
+        Host.Step();
 
-        Assert.Equal(switchedOn, _host.AdditionalDisplays.Count(display => display.IsOn));
-        Assert.Equal(["displays connected: 3"], _host.Logged);
+        Assert.Equal(switchedOn, Host.AdditionalDisplays.Count(display => display.IsOn));
+        Assert.Equal(["displays connected: 3"], Host.Logged);
     }
 
     sealed class Step : Insertion

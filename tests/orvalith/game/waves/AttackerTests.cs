@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class AttackerTests : QuietMatch
+public sealed class AttackerTests : QuietMatchTest
 {
     [Fact]
     public void Only_a_forced_hit_gets_through_the_protection_after_the_launch()

@@ -1,19 +1,16 @@
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class FragmentWaveTests : IDisposable
+public sealed class FragmentWaveTests : GameTest
 {
     const string OneDart = "[{'EnemyId':'missile_111','Number':1,'Delay':1}]";
 
-    readonly GameSession _game = new(SaveKind.Fresh);
     readonly WaveFactory _factory = new();
 
-    public FragmentWaveTests()
+    public FragmentWaveTests() : base(SaveKind.Fresh)
     {
-        _game.Controller.Node.Add(_factory);
+        Controller.Node.Add(_factory);
         GSheetsConnector.Singleton.GSheetsConfigs = [new() { Id = "waves", Config = new() { spreadsheetId = "waves" } }];
     }
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_wave_is_halved_into_fragments_and_then_filled_up()
@@ -37,7 +34,7 @@ public sealed class FragmentWaveTests : IDisposable
     {
         Load("2_a");
         Assert.Equal(4, _factory.CreateWaveData(5).Difficulty);
-        Assert.Equal(["No Wavefragment found with max difficulty 1"], _game.Host.Errors);
+        Assert.Equal(["No Wavefragment found with max difficulty 1"], Host.Errors);
     }
 
     [Theory]
@@ -46,20 +43,20 @@ public sealed class FragmentWaveTests : IDisposable
     public void Only_a_fragment_that_is_no_boss_is_held_back_by_its_difficulty(string table, float firstLaunch)
     {
         Load(table);
-        var defended = _game.Controller.DevLevel!.BaseBlueprint;
-        _game.Controller.DevLevel = Blueprint.Of<Level>(() =>
+        var defended = Controller.DevLevel!.BaseBlueprint;
+        Controller.DevLevel = Blueprint.Of<Level>(() =>
             new("Level", new Level { BaseBlueprint = defended }, new FragmentWaveController()));
         Career.Levels[0].StartWave = 4;
-        _game.StartLevel();
+        Game.StartLevel();
 
         var start = Clock.Elapsed;
-        _game.Host.StepUntil(() => _game.Level.WaveController.ActiveEnemies.Count > 0);
+        Host.StepUntil(() => Level.WaveController.ActiveEnemies.Count > 0);
         Assert.Equal(firstLaunch, Clock.Elapsed - start, 0.15);
     }
 
     void Load(params string[] tables)
     {
         Sheets.Ship("waves", [.. tables.Select(name => (name, OneDart))]);
-        _game.ReachMenu();
+        Game.ReachMenu();
     }
 }

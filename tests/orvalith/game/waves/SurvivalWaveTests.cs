@@ -2,7 +2,7 @@ using static com.norvane.games.veyrion.SurvivalWaveController;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class SurvivalWaveTests : QuietMatch
+public sealed class SurvivalWaveTests : QuietMatchTest
 {
     [Theory]
     [InlineData(2, 0, 0)]

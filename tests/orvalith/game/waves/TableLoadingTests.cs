@@ -1,21 +1,17 @@
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class TableLoadingTests : IDisposable
+public sealed class TableLoadingTests() : GameTest(SaveKind.Fresh)
 {
     const string OneDart = "[{'EnemyId':'missile_111'}]";
 
-    readonly GameSession _game = new(SaveKind.Fresh);
-
     List<SurvivalWaveControllerData.LevelEnemiesDefinition> Levels =>
-        _game.Controller.Node.Get<SurvivalWaveLoader>().Data.LevelEnemies;
-
-    public void Dispose() => _game.Dispose();
+        Controller.Node.Get<SurvivalWaveLoader>().Data.LevelEnemies;
 
     [Fact]
     public void The_shipped_tables_give_every_kind_its_numbers_and_every_level_a_threat_of_its_own()
     {
-        _game.ReachMenu();
-        Assert.Empty(_game.Host.Errors);
+        Game.ReachMenu();
+        Assert.Empty(Host.Errors);
         Assert.Equal(Career.Levels.Length, Levels.Count);
 
         HashSet<EnemyData> met = [];
@@ -40,7 +36,7 @@ public sealed class TableLoadingTests : IDisposable
              {'Id':'ghost','Hitpoints':1,'SpeedIncrease':1}]
             """));
         Sheets.Receive("spawns", ("missile_111", "[{'DataId':'bomb','Cooldown':4},{'DataId':'ghost'}]"), ("nobody", "[]"));
-        _game.ReachMenu();
+        Game.ReachMenu();
 
         var dart = (EnemyMissleData)EnemyData.Find("missile_111")!;
         Assert.Equal((3, 250, 2), (dart.Hitpoints, dart.Score, dart.Damage));
@@ -48,24 +44,24 @@ public sealed class TableLoadingTests : IDisposable
         Assert.Same(EnemyData.Find("bomb"), Assert.Single(dart.Spawns).Data);
         Assert.Equal(
             ["EnemyData not found: ghost", "Enemy for Spawn 'missile_111' not found: ghost", "EnemyData not found: nobody"],
-            _game.Host.Errors);
+            Host.Errors);
     }
 
     [Fact]
     public void What_cannot_be_used_of_a_reply_leaves_the_shipped_values_in_force()
     {
-        _game.ReachMenu();
+        Game.ReachMenu();
         var shipped = Balance();
-        _game.Restart();
+        Game.Restart();
         Sheets.Receive("attackers", ("missiles", "[{'Id':'missile_111','Hitpoints':9}]"), ("bombs", "{'no':'rows'}"));
         Sheets.Receive("spawns",
             ("missile_fork", "[{'DataId':'bomb','AddSpeedMin':'fast'}]"),
             ("vessel_scout", "[{'DataId':'bomb','Cooldown':0}]"));
         Sheets.Receive("survival", ("0", "17"), ("1", "[{'EnemyId':'ghost'}]"));
-        _game.ReachMenu();
+        Game.ReachMenu();
 
         Assert.Equal(shipped, Balance());
-        Assert.Equal(6, _game.Host.Errors.Count());
+        Assert.Equal(6, Host.Errors.Count());
 
         string[] Balance() =>
         [
@@ -83,7 +79,7 @@ public sealed class TableLoadingTests : IDisposable
     public void Levels_are_read_for_as_long_as_the_tables_are_named_after_their_positions(string a, string b, string c, int read)
     {
         Sheets.Ship("survival", (a, OneDart), (b, OneDart), (c, OneDart));
-        _game.ReachMenu();
+        Game.ReachMenu();
         Assert.Equal(read, Levels.Count);
     }
 
@@ -91,10 +87,10 @@ public sealed class TableLoadingTests : IDisposable
     public void A_table_that_cannot_be_read_leaves_the_other_levels_at_their_positions()
     {
         Sheets.Ship("survival", ("0", "oops"), ("1", "[{'EnemyId':'ghost'},{'EnemyId':'bomb'}]"));
-        _game.ReachMenu();
+        Game.ReachMenu();
 
         Assert.Empty(Levels[0].Enemies);
         Assert.Equal("bomb", Assert.Single(Levels[1].Enemies).EnemyData.Id);
-        Assert.Equal(["Could not parse Table oops", "EnemyData not found: 'ghost' for level '1'"], _game.Host.Errors);
+        Assert.Equal(["Could not parse Table oops", "EnemyData not found: 'ghost' for level '1'"], Host.Errors);
     }
 }

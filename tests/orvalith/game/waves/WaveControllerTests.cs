@@ -2,7 +2,7 @@ using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class WaveControllerTests : QuietMatch
+public sealed class WaveControllerTests : QuietMatchTest
 {
     [Theory]
     [InlineData(2, 3, 2)]

@@ -1,16 +1,13 @@
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class AdProviderTests : IDisposable
+public sealed class AdProviderTests : EngineTest
 {
-    readonly WindowlessHost _host = new();
     readonly RecordingPresenter _presenter = new();
 
     public AdProviderTests() => OutsideServices.Current.Presenter = _presenter;
 
     public static TheoryData<Type> Providers =>
         [typeof(GoogleAdController), typeof(OmniAdController), typeof(EngineAdController)];
-
-    public void Dispose() => _host.Dispose();
 
     [Theory, MemberData(nameof(Providers))]
     public void The_placard_is_always_ready_and_rewards_only_when_watched_to_the_end(Type type)
@@ -20,7 +17,7 @@ public sealed class AdProviderTests : IDisposable
         {
             Assert.True(provider.HasRewardedAds() && provider.HasNonRewardedAds());
             var show = provider.ShowRewardedAds();
-            _host.Step(5);
+            Host.Step(5);
             Assert.Equal(PromiseAction<AdsResult>.StateEnum.Idle, show.State);
 
             _presenter.Placards.Dequeue()(result == AdsResult.Finished);
@@ -52,7 +49,7 @@ public sealed class AdProviderTests : IDisposable
         OutsideServices.Current.Presenter = null;
 
         PromiseAction<AdsResult>[] shows = [provider.ShowRewardedAds(), provider.ShowNonRewardedAds()];
-        _host.Step();
+        Host.Step();
 
         Assert.All(shows, show => Assert.Equal(AdsResult.Failed, show.Result));
     }
@@ -64,7 +61,7 @@ public sealed class AdProviderTests : IDisposable
     [InlineData(false, PlatformKind.IOS, "apple/rewarded apple/interstitial")]
     public void The_unit_ids_follow_the_build_and_the_platform(bool developmentBuild, PlatformKind platform, string unitIds)
     {
-        (_host.IsDevelopmentBuild, _host.Platform) = (developmentBuild, platform);
+        (Host.IsDevelopmentBuild, Host.Platform) = (developmentBuild, platform);
         var network = new NotingNetwork(OutsideServices.Current.Ads.Google);
         OutsideServices.Current.Ads.Google = network;
 
@@ -85,10 +82,10 @@ public sealed class AdProviderTests : IDisposable
 
     AdBaseController Start(AdBaseController provider)
     {
-        _host.Add(provider);
-        _host.Step();
+        Host.Add(provider);
+        Host.Step();
         var init = provider.Init();
-        _host.StepUntil(() => init.State == PromiseAction.StateEnum.Resolved);
+        Host.StepUntil(() => init.State == PromiseAction.StateEnum.Resolved);
         provider.PrepareRewardedAds();
         provider.PrepareNonRewardedAds();
         return provider;

@@ -63,7 +63,7 @@ public sealed class PlayFabServiceTests : OnlineTest
 
         Assert.Equal(
             """{"FunctionName":"F","FunctionParameter":{},"GeneratePlayStreamEvent":true,"RevisionSelection":""" + revision,
-            Sent("F")[0].ToJsonString());
+            Wire.Sent("F")[0].ToJsonString());
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed class RequestQueueTests : OnlineTest
     {
         for (int level = 1; level <= 3; level++)
             Queue.AddRequestToQueue(Achievement(World.PlayerId, level));
-        World.Wire.Fault = _ => Sent("UpdateAchievement").Count == 2 ? BackendFault.Refusing : BackendFault.None;
+        World.Wire.Fault = _ => Wire.Sent("UpdateAchievement").Count == 2 ? BackendFault.Refusing : BackendFault.None;
 
         Assert.Equal("Call CloudScript: returned with error: Try later", World.FailureOf(Queue.ExecuteRequestQueue()));
         Assert.Equal(["2}", "3}"], StoredArgs.Select(args => args[^2..]));
@@ -112,7 +112,7 @@ public sealed class RequestQueueTests : OnlineTest
 
         Assert.Equal("PlayerID not valid", World.FailureOf(unlock));
         World.Await(Game.RefreshRemoteData());
-        Assert.Empty(Sent("UpdateAchievement"));
+        Assert.Empty(Wire.Sent("UpdateAchievement"));
     }
 
     static UpdateAchievementRequest Achievement(string player, int level) =>

@@ -12,7 +12,7 @@ public sealed class ScoreCacheTests : OnlineTest
 
         World.Await(Game.RefreshRemoteData());
 
-        Assert.Empty(Sent("UpdatePlayerStatistics"));
+        Assert.Empty(Wire.Sent("UpdatePlayerStatistics"));
         Assert.Equal(
             """
             {"Scores":[{"PlayFabId":"A","LeaderboardName":"TotalScore","Value":1300,"Version":-1},
@@ -38,7 +38,7 @@ public sealed class ScoreCacheTests : OnlineTest
 
         Assert.Equal(
             """[{"StatisticName":"TotalScore","Value":120,"Version":0},{"StatisticName":"Highscore","Value":7,"Version":0}]""",
-            Sent("UpdatePlayerStatistics")[^1]["Statistics"]!.ToJsonString());
+            Wire.Sent("UpdatePlayerStatistics")[^1]["Statistics"]!.ToJsonString());
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class ScoreCacheTests : OnlineTest
     {
         World.Earn(1);
 
-        Assert.Equal(4294967295, (uint)Sent("UpdatePlayerStatistics")[0]["Statistics"]![0]!["Version"]!);
+        Assert.Equal(4294967295, (uint)Wire.Sent("UpdatePlayerStatistics")[0]["Statistics"]![0]!["Version"]!);
     }
 
     [Fact]

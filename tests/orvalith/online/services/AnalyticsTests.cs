@@ -15,8 +15,8 @@ public class AnalyticsTests : ServicesTest
         GameController.Analytics.GameOver(new() { StartData = Globals.LevelStartDatas[0] });
         Host.Step(3);
 
-        Assert.Equal(expected, Sent("WritePlayerEvent").Select(sent => (string?)sent["EventName"]));
-        Assert.All(Sent("WritePlayerEvent"), sent => Assert.False((bool)sent["Body"]!["premium"]!));
+        Assert.Equal(expected, Wire.Sent("WritePlayerEvent").Select(sent => (string?)sent["EventName"]));
+        Assert.All(Wire.Sent("WritePlayerEvent"), sent => Assert.False((bool)sent["Body"]!["premium"]!));
     }
 
     [Fact]
@@ -27,6 +27,6 @@ public class AnalyticsTests : ServicesTest
         AdsManager.Singleton.OnRewardedAdFinished.Fire(AdsManager.AdProvider.EngineAds);
         Host.Step(3);
 
-        Assert.Equal("EngineAds", (string?)Assert.Single(Sent("WritePlayerEvent"))["Body"]!["adProvider"]);
+        Assert.Equal("EngineAds", (string?)Assert.Single(Wire.Sent("WritePlayerEvent"))["Body"]!["adProvider"]);
     }
 }

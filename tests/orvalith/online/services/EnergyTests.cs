@@ -18,7 +18,7 @@ public class EnergyTests : ServicesTest
 
         Assert.Equal((expected, minutesToNext), (KestrixHelper.CurrentEnergy, KestrixHelper.RemainingEnergyRegainTime));
         Host.Step(3);
-        Assert.Equal(expected > held, Sent("UpdateEnergy").Any());
+        Assert.Equal(expected > held, Wire.Sent("UpdateEnergy").Any());
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class EnergyTests : ServicesTest
 
         Await(Service.RefreshRemoteData());
 
-        Assert.Single(Sent("UpdateEnergy"));
+        Assert.Single(Wire.Sent("UpdateEnergy"));
         Assert.Equal((1, 60), (KestrixHelper.CurrentEnergy, KestrixHelper.RemainingEnergyRegainTime));
     }
 }

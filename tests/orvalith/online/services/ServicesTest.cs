@@ -1,13 +1,13 @@
-using System.Text.Json.Nodes;
 using com.norvane.tools.gsheets;
 
 namespace com.norvane.games.veyrion.tests;
 
 /// <summary>The scene's online half on the local services, logged in, with a game controller that never starts.</summary>
-public abstract class ServicesTest : IDisposable
+public abstract class ServicesTest : EngineTest
 {
     protected ServicesTest()
     {
+        Host.Draws = false;
         OutsideServices.ForThisGame(Wire).Install();
         Sounds.Install();
         ShippedSheets.Register();
@@ -22,25 +22,15 @@ public abstract class ServicesTest : IDisposable
         Await(Service.Init());
     }
 
-    protected WindowlessHost Host { get; } = new() { Draws = false };
     protected FaultyBackend Wire { get; } = new();
 
     protected static KestrixGameService Service => KestrixHelper.GameService;
     protected static KestrixPlayerData Player => KestrixHelper.PlayerData;
     protected static GlobalsData Globals => GlobalsData.Get();
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
     protected void Await(PromiseAction promise) => Host.StepUntil(() => promise.State != PromiseAction.StateEnum.Idle);
 
     protected void PassMinutes(double minutes) => Host.Time.Now += TimeSpan.FromMinutes(minutes);
-
-    protected IEnumerable<JsonObject> Sent(string name) =>
-        Wire.Requests.Where(request => request.Name == name).Select(sent => sent.Body);
 
     protected static Level.MatchStatistics Finish(int level, int waves, int score = 0)
     {

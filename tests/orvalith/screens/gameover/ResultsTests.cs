@@ -3,21 +3,17 @@ using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class ResultsTests : IDisposable
+public sealed class ResultsTests : GameTest
 {
     const string Store = "https://store.example/?id=", Form = "https://form.example/";
 
-    readonly GameSession _game = new();
+    public ResultsTests() => Game.StartLevel();
 
-    public ResultsTests() => _game.StartLevel();
+    GameOverUIController Screen => Screens.GameOverUI;
 
-    GameOverUIController Screen => _game.Screens.GameOverUI;
+    RateUsUI Prompt => Screens.RateUsUi;
 
-    RateUsUI Prompt => _game.Screens.RateUsUi;
-
-    int[] Goals => _game.Level.StartData.NeededWaveForStars;
-
-    public void Dispose() => _game.Dispose();
+    int[] Goals => Level.StartData.NeededWaveForStars;
 
     [Theory]
     [InlineData(0, -1, "gameover/failed", 0)]
@@ -27,7 +23,7 @@ public sealed class ResultsTests : IDisposable
     {
         End(Goals[goal] + wavesBeyond);
         Assert.DoesNotContain(Screen.Stars, display => display.IsVisible);
-        _game.Host.StepSeconds(4);
+        Host.StepSeconds(4);
 
         Assert.Equal(title, Screen.ResultText.LocaKey);
         Assert.Equal(
@@ -42,30 +38,30 @@ public sealed class ResultsTests : IDisposable
     public void The_statistics_can_be_opened_read_and_left(float seconds, int shots, string time, string ratio)
     {
         End(waves: 1);
-        var match = _game.Level.Statistics;
+        var match = Level.Statistics;
         (match.ElapsedTime, match.MissilesFired, match.EnemiesDestroyed) = (seconds, shots, 5);
         Screen.Refresh();
 
-        _game.Player.Click("statistics");
-        _game.Player.Click("back", Screen.StatisticsUI.Node);
-        _game.Host.StepUntil(() => _game.Player.CanClick("share"));
+        Player.Click("statistics");
+        Player.Click("back", Screen.StatisticsUI.Node);
+        Host.StepUntil(() => Player.CanClick("share"));
 
         Assert.Equal((time, ratio), (Screen.PlayTimeValue.Text, Screen.HitRatioText.Text));
-        Assert.Equal(GameStateEnum.GameOver, _game.State);
+        Assert.Equal(GameStateEnum.GameOver, Game.State);
     }
 
     [Fact]
     public void A_shared_result_is_reported_and_a_match_without_stars_asks_for_no_rating()
     {
         var events = new RecordedEvents();
-        _game.Host.Time.Now += TimeSpan.FromDays(3);
+        Host.Time.Now += TimeSpan.FromDays(3);
         End(waves: 1);
 
         Click("share close back");
-        _game.Host.StepUntil(() => _game.State == GameStateEnum.Menu);
+        Host.StepUntil(() => Game.State == GameStateEnum.Menu);
 
         Assert.Equal(["GameOver"], events.Of("Share", "location"));
-        Assert.Contains("Can you beat it?", _game.Host.Clipboard);
+        Assert.Contains("Can you beat it?", Host.Clipboard);
     }
 
     [Theory]
@@ -76,33 +72,33 @@ public sealed class ResultsTests : IDisposable
     {
         var rating = clicks[0] - '0';
         (GlobalsData.Get().RateUsAndroidStoreEntryUrl, GlobalsData.Get().FeedbackFormUrl) = (Store, Form);
-        _game.Host.Time.Now += TimeSpan.FromDays(3);
+        Host.Time.Now += TimeSpan.FromDays(3);
         End(Goals[0]);
 
         Click($"back {clicks}");
-        _game.Host.StepUntil(() => _game.State == GameStateEnum.Menu);
+        Host.StepUntil(() => Game.State == GameStateEnum.Menu);
 
         Assert.Equal(rating, GameController.PlayerData.Rating);
         Assert.Equal(
             Enumerable.Range(1, 5).Select(position => Sprites.Named(position <= rating ? $"reward/{star}" : "reward/star-empty")),
             Prompt.StarImages.Select(image => image.Sprite));
-        Assert.Equal(address, _game.Host.OpenedAddresses.SingleOrDefault()?.ToString());
+        Assert.Equal(address, Host.OpenedAddresses.SingleOrDefault()?.ToString());
         Assert.Equal("No raiting requested", Prompt.CheckShow().Error?.Message);
     }
 
     [Fact]
     public void Later_keeps_the_prompt_away_for_two_days_in_any_time_zone_and_unset_links_have_no_button()
     {
-        _game.Host.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
-        _game.Host.Time.Now += TimeSpan.FromDays(3);
+        Host.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
+        Host.Time.Now += TimeSpan.FromDays(3);
         End(Goals[0]);
         Click("back later");
-        _game.Restart();
-        _game.ReachMenu();
+        Game.Restart();
+        Game.ReachMenu();
 
-        _game.Host.Time.Now += TimeSpan.FromHours(47.9);
+        Host.Time.Now += TimeSpan.FromHours(47.9);
         Assert.Equal(PromiseAction.StateEnum.Rejected, Prompt.CheckShow().State);
-        _game.Host.Time.Now += TimeSpan.FromHours(0.2);
+        Host.Time.Now += TimeSpan.FromHours(0.2);
         Assert.Equal(PromiseAction.StateEnum.Idle, Prompt.CheckShow().State);
 
         Click("5");
@@ -113,15 +109,11 @@ public sealed class ResultsTests : IDisposable
 
     void End(int waves)
     {
-        _game.LoseBase();
-        _game.Level.Statistics.WavesDefeated = waves;
+        Game.LoseBase();
+        Level.Statistics.WavesDefeated = waves;
         Click("surrender");
-        _game.Host.StepUntil(() => _game.State == GameStateEnum.GameOver);
+        Host.StepUntil(() => Game.State == GameStateEnum.GameOver);
     }
 
-    void Click(string commands)
-    {
-        foreach (var command in commands.Split(' '))
-            _game.Player.Click(command);
-    }
+    void Click(string commands) => Player.ClickThrough(commands.Split(' '));
 }

@@ -17,8 +17,7 @@ public sealed class SecondChanceTests
         game.StartLevel();
         game.LoseBase();
 
-        foreach (var command in clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            game.Player.Click(command);
+        game.Player.ClickThrough(clicks.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         game.Host.StepSeconds(GlobalsData.Get().AdvertisingCooldown + 2);
 
         Assert.Equal(goesOn ? GameStateEnum.Running : GameStateEnum.GameOver, game.State);

@@ -2,19 +2,15 @@ using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class HintTests : IDisposable
+public sealed class HintTests : GameTest
 {
-    readonly GameSession _game = new();
-
     public HintTests()
     {
-        _game.StartLevel();
+        Game.StartLevel();
         GameController.LocalGameData.ResetHintsShown();
     }
 
-    HintPopupUI Chain => _game.Screens.RunningUI.TutorialBaseAndTurrets;
-
-    public void Dispose() => _game.Dispose();
+    HintPopupUI Chain => Screens.RunningUI.TutorialBaseAndTurrets;
 
     [Fact]
     public void A_chain_holds_the_game_from_end_to_end_and_is_remembered_as_one_hint()
@@ -23,15 +19,15 @@ public sealed class HintTests : IDisposable
         var allClosed = HintPopupUI.WhenAllHintsClosed();
         foreach (var (command, absent) in new[] { ("next", "last"), ("last", "next"), ("next", "close"), ("close", "next") })
         {
-            _game.Host.Step(5);
-            Assert.False(_game.Player.CanClick(absent));
-            Assert.Equal((0f, PromiseAction.StateEnum.Idle), (_game.Controller.LiveTimeScale, allClosed.State));
-            _game.Player.Click(command);
+            Host.Step(5);
+            Assert.False(Player.CanClick(absent));
+            Assert.Equal((0f, PromiseAction.StateEnum.Idle), (Controller.LiveTimeScale, allClosed.State));
+            Player.Click(command);
         }
-        _game.Host.Step(2);
+        Host.Step(2);
 
         Assert.All([closed, allClosed], promise => Assert.Equal(PromiseAction.StateEnum.Resolved, promise.State));
-        Assert.Equal((1f, 0), (_game.Controller.LiveTimeScale, _game.Level.Statistics.MissilesFired));
+        Assert.Equal((1f, 0), (Controller.LiveTimeScale, Level.Statistics.MissilesFired));
         Assert.Equal("Hint was already shown before!", Chain.CheckShow().Error?.Message);
         Assert.False(Chain.FollowUpHint!.WasAlreadyShown());
     }
@@ -39,23 +35,23 @@ public sealed class HintTests : IDisposable
     [Fact]
     public void Closing_a_hint_during_a_pause_leaves_time_stopped()
     {
-        _game.Screens.RunningUI.TutorialBigMissiles.CheckShow();
-        _game.Host.Strike(Key.Escape);
-        _game.Host.Step(5);
-        Assert.False(_game.Player.CanClick("start"));
+        Screens.RunningUI.TutorialBigMissiles.CheckShow();
+        Host.Strike(Key.Escape);
+        Host.Step(5);
+        Assert.False(Player.CanClick("start"));
 
-        _game.Player.Click("close");
-        Assert.Equal((GameStateEnum.GamePaused, 0f), (_game.State, _game.Controller.LiveTimeScale));
+        Player.Click("close");
+        Assert.Equal((GameStateEnum.GamePaused, 0f), (Game.State, Controller.LiveTimeScale));
     }
 
     [Fact]
     public void A_hint_that_is_asked_for_twice_does_not_block_the_sky_for_good()
     {
-        var hint = _game.Screens.RunningUI.TutorialBigMissiles;
+        var hint = Screens.RunningUI.TutorialBigMissiles;
         hint.CheckShow();
         hint.CheckShow();
-        _game.Player.Click("close");
-        _game.Host.Step(2);
+        Player.Click("close");
+        Host.Step(2);
 
         Assert.False(HintPopupUI.HintOpen);
     }
@@ -65,7 +61,7 @@ public sealed class HintTests : IDisposable
     [InlineData(false, "Hint was already shown before!")]
     public void A_hint_without_an_id_is_refused(bool developmentBuild, string reason)
     {
-        _game.Host.IsDevelopmentBuild = developmentBuild;
+        Host.IsDevelopmentBuild = developmentBuild;
         Chain.Id = "";
 
         Assert.Equal(reason, Chain.CheckShow().Error?.Message);
@@ -79,6 +75,6 @@ public sealed class HintTests : IDisposable
         RunningController.Singleton.TappedOrClicked(Display.Size.WithZ() / 2);
         RunningController.Singleton.OpenSpecialAbilitiesPanel();
 
-        Assert.Equal((0, false), (_game.Level.Statistics.MissilesFired, RunningController.Singleton.BlockInput));
+        Assert.Equal((0, false), (Level.Statistics.MissilesFired, RunningController.Singleton.BlockInput));
     }
 }

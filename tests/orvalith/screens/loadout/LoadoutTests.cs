@@ -2,16 +2,11 @@ using TurretValue = com.norvane.games.veyrion.TurretData.ValueTypesEnum;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class LoadoutTests : IDisposable
+public sealed class LoadoutTests : GameTest
 {
-    readonly GameSession _game = new(prepare: LoadoutBench.AddSecondWeapon);
     readonly LoadoutBench _bench;
 
-    public LoadoutTests() => _bench = new(_game);
-
-    Level Level => _game.Level;
-
-    public void Dispose() => _game.Dispose();
+    public LoadoutTests() : base(prepare: LoadoutBench.AddSecondWeapon) => _bench = new(Game);
 
     [Fact]
     public void A_turret_value_is_sold_while_the_credits_last_and_no_further_than_its_highest_level()
@@ -27,7 +22,7 @@ public sealed class LoadoutTests : IDisposable
         Level.Credits = 7 + Enumerable.Range(2, levels - 1).Sum(level => turret.GetCosts(TurretValue.Cooldown, level));
         menu.Show(Level.Base);
         for (var level = 1; level < levels; level++)
-            _game.Player.Click(panel.UpgradeButton);
+            Player.Click(panel.UpgradeButton);
 
         Assert.Equal((7, "7"), (Level.Credits, menu.Credits.Text));
         Assert.Equal(turret.GetValue(TurretValue.Cooldown, levels), Level.Turrets[0].Cooldown);
@@ -43,7 +38,7 @@ public sealed class LoadoutTests : IDisposable
         var panel = _bench.WeaponUpgrades.UpgradePanels.Single(panel => panel.Title.Text == "Mortar");
         var price = panel.Data!.UpgradeCosts;
 
-        _game.Player.Click("mortar");
+        Player.Click("mortar");
 
         Assert.Equal(50_000 - price, Level.Credits);
         Assert.Equal(2, Level.Base.GetCurrentWeaponLevel(LoadoutBench.Mortar));
@@ -57,12 +52,12 @@ public sealed class LoadoutTests : IDisposable
         Level.Credits = 2 * LoadoutBench.Mortar.GetBuyCosts();
         _bench.WeaponChange.Show(Level.Turrets[1]);
 
-        _game.Player.Click("mortar");
+        Player.Click("mortar");
 
         Assert.Equal(["flak", "mortar", "flak"], Level.Turrets.Select(turret => turret.GetWeapon().Id));
         Assert.Equal(LoadoutBench.Mortar.GetBuyCosts(), Level.Credits);
-        Assert.Equal((true, false), (_game.Player.CanClick("flak"), _game.Player.CanClick("mortar")));
-        _game.Player.Click("close");
+        Assert.Equal((true, false), (Player.CanClick("flak"), Player.CanClick("mortar")));
+        Player.Click("close");
         Assert.False(_bench.WeaponChange.Node.Active);
     }
 
@@ -72,11 +67,11 @@ public sealed class LoadoutTests : IDisposable
         var turrets = _bench.WeaponSelection.TurretUIs;
         _bench.WeaponSelection.Show();
 
-        _game.Player.Click("mortar", turrets[0].Node);
-        _game.Player.Click("mortar", turrets[1].Node);
-        Assert.False(_game.Player.CanClick("mortar", turrets[2].Node));
-        _game.Player.Click("flak", turrets[0].Node);
-        _game.Player.Click("mortar", turrets[2].Node);
+        Player.Click("mortar", turrets[0].Node);
+        Player.Click("mortar", turrets[1].Node);
+        Assert.False(Player.CanClick("mortar", turrets[2].Node));
+        Player.Click("flak", turrets[0].Node);
+        Player.Click("mortar", turrets[2].Node);
 
         Assert.Equal(["flak", "mortar", "mortar"], Level.Turrets.Select(turret => turret.GetWeapon().Id));
     }
@@ -105,9 +100,9 @@ public sealed class LoadoutTests : IDisposable
             LoadoutBench.LockLastLevel(neededWaves: 40);
         screen.Show();
 
-        _game.Host.StepSeconds(seconds - 0.1f);
+        Host.StepSeconds(seconds - 0.1f);
         Assert.False(screen.ResumeButton.Node.Active);
-        _game.Host.StepSeconds(0.2f);
+        Host.StepSeconds(0.2f);
         Assert.True(screen.ResumeButton.Node.Active);
         Assert.Equal(levelLocked, screen.NextAnimation.Node.Active);
         Assert.Equal(levelLocked, screen.NextAnimation.Node.Get<TextWidget>().Text.Contains("40"));
@@ -124,7 +119,7 @@ public sealed class LoadoutTests : IDisposable
             {
                 Assert.Equal([page], screen.Pages.Where(each => each.IsVisible));
                 Assert.Equal(PromiseAction.StateEnum.Idle, read.State);
-                _game.Player.Click("next");
+                Player.Click("next");
             }
             Assert.Equal(PromiseAction.StateEnum.Resolved, read.State);
         }

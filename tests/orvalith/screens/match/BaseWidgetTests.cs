@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion.tests;
 
-public class BaseWidgetTests : MatchTests
+public class BaseWidgetTests : FirstWaveTest
 {
     [Fact]
     public void Repairs_are_sold_between_waves_for_as_long_as_the_credits_last()

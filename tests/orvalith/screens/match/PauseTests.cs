@@ -3,7 +3,7 @@ using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;
 
-public class PauseTests : MatchTests
+public class PauseTests : FirstWaveTest
 {
     [Fact]
     public void Giving_up_has_to_be_confirmed()

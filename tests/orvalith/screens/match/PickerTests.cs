@@ -2,7 +2,7 @@ using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;
 
-public class PickerTests : MatchTests
+public class PickerTests : FirstWaveTest
 {
     ActivateSpecialAbilityUI Picker => Game.Screens.ActivateSpecialAbilityUI;
 

@@ -2,7 +2,7 @@ using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;
 
-public class RunningDisplayTests : MatchTests
+public class RunningDisplayTests : FirstWaveTest
 {
     RunningUIController Screen => Game.Screens.RunningUI;
 

@@ -3,15 +3,11 @@ using com.norvane.tools.vexa;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class SettingsTests : IDisposable
+public sealed class SettingsTests : GameTest
 {
-    readonly GameSession _game = new();
-
     public SettingsTests() => Open();
 
-    SettingsUIController Settings => _game.Screens.MenuUI.SettingsView;
-
-    public void Dispose() => _game.Dispose();
+    SettingsUIController Settings => Screens.MenuUI.SettingsView;
 
     [Fact]
     public void Every_option_takes_effect_and_survives_a_restart()
@@ -19,22 +15,22 @@ public sealed class SettingsTests : IDisposable
         foreach (var slider in Settings.Node.AllBelow<SliderAdapter>().ToArray())
         {
             var rect = slider.Node.FindAbove<Canvas>()!.ScreenRectOf(slider.Node);
-            _game.Host.Drag(rect.Center, rect.Center - new Vector2(rect.Size.X / 4, 0));
+            Host.Drag(rect.Center, rect.Center - new Vector2(rect.Size.X / 4, 0));
         }
         foreach (var option in Settings.Node.AllBelow<ToggleAdapter>().ToArray())
-            _game.Player.Click(option.Node.Get<VexaToggleButton>());
-        _game.Host.Click(ScriptedPlayer.CentreOf(Settings.Node.FindBelow<DropdownWidget>()!.Node));
-        _game.Host.StepSeconds(0.3f);
-        _game.Host.Click(ScriptedPlayer.CentreOf(Scenes.All<TextWidget>().Single(text => text.Text == "Deutsch").Node));
+            Player.Click(option.Node.Get<VexaToggleButton>());
+        Host.Click(ScriptedPlayer.CentreOf(Settings.Node.FindBelow<DropdownWidget>()!.Node));
+        Host.StepSeconds(0.3f);
+        Host.Click(ScriptedPlayer.CentreOf(Scenes.All<TextWidget>().Single(text => text.Text == "Deutsch").Node));
         AssertChosen();
 
-        _game.Restart();
+        Game.Restart();
         Open();
         AssertChosen();
 
         void AssertChosen()
         {
-            _game.Host.StepSeconds(2);
+            Host.StepSeconds(2);
             float[] stored = [StoredItems.MusicVolume.Value, StoredItems.SoundVolume.Value, StoredItems.SwipeSensitivity.Value];
             Assert.All(stored, value => Assert.InRange(value, 0.2f, 0.3f));
             Assert.Equal(stored, Settings.Node.AllBelow<SliderWidget>().Select(slider => slider.Value));
@@ -51,40 +47,40 @@ public sealed class SettingsTests : IDisposable
     public void Signing_in_names_the_player_and_signing_out_needs_a_confirmation_and_ends_the_game()
     {
         Assert.False(Settings.ShareZELKNumberButton.IsEnabled);
-        _game.Player.Click("signInGameService");
-        _game.Host.StepUntil(() => Settings.ShareZELKNumberButton.IsEnabled);
-        Assert.Equal(_game.Host.UserName, Settings.PlayerName.Text);
+        Player.Click("signInGameService");
+        Host.StepUntil(() => Settings.ShareZELKNumberButton.IsEnabled);
+        Assert.Equal(Host.UserName, Settings.PlayerName.Text);
 
-        _game.Player.Click("signInGameService");
-        _game.Player.Click("cancel");
+        Player.Click("signInGameService");
+        Player.Click("cancel");
         Assert.True(Settings.ConnectGameServiceToggle.IsDown && OmniGameServiceConnectionWrapper.IsSignedIn());
 
-        _game.Player.Click("signInGameService");
-        _game.Player.Click("ok");
-        _game.Player.Click("confirm");
-        Assert.True(_game.Host.HasQuit);
+        Player.Click("signInGameService");
+        Player.Click("ok");
+        Player.Click("confirm");
+        Assert.True(Host.HasQuit);
         Assert.False(OmniGameServiceConnectionWrapper.IsSignedIn());
     }
 
     [Fact]
     public void Resetting_the_tutorial_brings_the_hints_back()
     {
-        _game.Player.Click("resetTutorial");
-        _game.Host.Strike(Key.Escape);
-        _game.Host.StepSeconds(1);
+        Player.Click("resetTutorial");
+        Host.Strike(Key.Escape);
+        Host.StepSeconds(1);
         Assert.True(Settings.Node.Active, "Escape must not reach the page under a popup.");
 
-        _game.Player.Click("confirm");
-        _game.Player.Click("back");
-        _game.Host.StepUntil(() => _game.Screens.MenuUI.TutorialWelcome.Node.Active);
+        Player.Click("confirm");
+        Player.Click("back");
+        Host.StepUntil(() => Screens.MenuUI.TutorialWelcome.Node.Active);
         Assert.Equal(0, StoredItems.TutorialStage.Value);
     }
 
     void Open()
     {
-        _game.ReachMenu();
-        _game.Player.Click("showSettings");
-        _game.Host.StepUntil(() => _game.Player.CanClick("back"));
-        _game.Host.StepSeconds(0.5f);
+        Game.ReachMenu();
+        Player.Click("showSettings");
+        Host.StepUntil(() => Player.CanClick("back"));
+        Host.StepSeconds(0.5f);
     }
 }

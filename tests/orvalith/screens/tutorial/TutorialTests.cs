@@ -1,35 +1,31 @@
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class TutorialTests : IDisposable
+public sealed class TutorialTests : GameTest
 {
-    readonly GameSession _game = new(SaveKind.Fresh);
+    public TutorialTests() : base(SaveKind.Fresh) => Game.StartLevel();
 
-    public TutorialTests() => _game.StartLevel();
-
-    TutorialUI Tutorial => _game.Screens.TutorialUI;
-    ActivateSpecialAbilityUI Picker => _game.Screens.ActivateSpecialAbilityUI;
+    TutorialUI Tutorial => Screens.TutorialUI;
+    ActivateSpecialAbilityUI Picker => Screens.ActivateSpecialAbilityUI;
     bool AsksForSwipe => Tutorial.ActivateSpecialAbilityPanel.Node.ActiveInHierarchy;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_click_on_the_crosshair_destroys_the_marked_missile()
     {
-        _game.Host.StepUntil(() => Tutorial.Node.FindBelow<TutorialEnemyMarkerUI>() != null);
+        Host.StepUntil(() => Tutorial.Node.FindBelow<TutorialEnemyMarkerUI>() != null);
         var marker = Tutorial.Node.FindBelow<TutorialEnemyMarkerUI>()!;
-        _game.Host.StepSeconds(2);
+        Host.StepSeconds(2);
 
-        _game.Host.Click(ScriptedPlayer.CentreOf(marker.Crosshair.Node));
-        _game.Host.StepSeconds(2);
+        Host.Click(ScriptedPlayer.CentreOf(marker.Crosshair.Node));
+        Host.StepSeconds(2);
 
         Assert.True(marker.IsDestroyed);
-        Assert.NotEqual(0, _game.Level.Score);
+        Assert.NotEqual(0, Level.Score);
     }
 
     [Fact]
     public void The_markers_of_the_first_wave_return_after_a_glance_at_another_window()
     {
-        _game.Host.StepUntil(() => Tutorial.Node.FindBelow<TutorialEnemyMarkerUI>() != null);
+        Host.StepUntil(() => Tutorial.Node.FindBelow<TutorialEnemyMarkerUI>() != null);
         var marker = Tutorial.Node.FindBelow<TutorialEnemyMarkerUI>()!;
 
         LookAwayAndResume();
@@ -40,21 +36,21 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void The_swipe_is_asked_for_after_every_pause_until_an_ability_was_picked()
     {
-        _game.SkipToWave(7);
-        _game.Player.PlayUntil(() => AsksForSwipe);
+        Game.SkipToWave(7);
+        Player.PlayUntil(() => AsksForSwipe);
         LookAwayAndResume();
         Assert.True(AsksForSwipe && RunningController.Singleton.BlockFire);
-        Assert.Equal(0, _game.Controller.LiveTimeScale);
+        Assert.Equal(0, Controller.LiveTimeScale);
 
-        _game.Player.SwipeUp();
-        _game.Host.StepUntil(() => _game.Player.CanClick("select"));
+        Player.SwipeUp();
+        Host.StepUntil(() => Player.CanClick("select"));
         LookAwayAndResume();
         Assert.True(AsksForSwipe);
 
-        _game.Player.PlayUntil(() => !Picker.IsTutorial);
+        Player.PlayUntil(() => !Picker.IsTutorial);
         LookAwayAndResume();
-        _game.Host.StepUntil(() => !_game.Level.HasActiveSpecialAbilities);
-        _game.Host.Step(3);
+        Host.StepUntil(() => !Level.HasActiveSpecialAbilities);
+        Host.Step(3);
         Assert.False(AsksForSwipe || RunningController.Singleton.BlockFire);
     }
 
@@ -62,12 +58,12 @@ public sealed class TutorialTests : IDisposable
     public void A_pause_just_before_the_lesson_puts_it_off_until_the_wave_runs_again()
     {
         PauseJustBeforeLesson();
-        _game.Host.StepSeconds(5);
+        Host.StepSeconds(5);
         Assert.False(HintPopupUI.HintOpen);
 
-        _game.Player.Click("start");
-        _game.Player.Click("close");
-        _game.Host.Step(3);
+        Player.Click("start");
+        Player.Click("close");
+        Host.Step(3);
         Assert.True(AsksForSwipe);
     }
 
@@ -75,9 +71,9 @@ public sealed class TutorialTests : IDisposable
     public void Giving_up_just_before_the_lesson_leaves_nothing_of_it_behind()
     {
         PauseJustBeforeLesson();
-        _game.Player.Click("quitToMenu");
-        _game.Player.Click("ok");
-        _game.Host.StepSeconds(5);
+        Player.Click("quitToMenu");
+        Player.Click("ok");
+        Host.StepSeconds(5);
 
         Assert.False(Tutorial.ActivateSpecialAbilityHint.Node.Active);
         Assert.False(Picker.IsTutorial || RunningController.Singleton.BlockFire);
@@ -86,28 +82,28 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_stage_that_was_waiting_when_the_match_ended_is_not_spent_on_the_next_one()
     {
-        _game.SkipToWave(3);
-        _game.Player.Click("close");
-        _game.LeaveLevel();
-        _game.StartLevel();
-        _game.Host.StepSeconds(6);
+        Game.SkipToWave(3);
+        Player.Click("close");
+        Game.LeaveLevel();
+        Game.StartLevel();
+        Host.StepSeconds(6);
 
         Assert.Equal((int)TutorialUI.StageEnum.HowToShoot, Tutorial.TutorialStageItem.Value);
     }
 
     void LookAwayAndResume()
     {
-        _game.Host.SetInBackground(true);
-        _game.Host.SetInBackground(false);
-        _game.Player.Click("start", _game.Screens.PausedUI.Node);
-        _game.Host.Step(3);
+        Host.SetInBackground(true);
+        Host.SetInBackground(false);
+        Player.Click("start", Screens.PausedUI.Node);
+        Host.Step(3);
     }
 
     void PauseJustBeforeLesson()
     {
         Tutorial.TutorialStageItem.Value = (int)TutorialUI.StageEnum.FasterEnemies;
-        _game.SkipToWave(7);
-        _game.Player.PlayUntil(() => Tutorial.Stage == TutorialUI.StageEnum.ActivateSpecialAbilityWaitingForInteraction);
-        _game.Player.Click("pause");
+        Game.SkipToWave(7);
+        Player.PlayUntil(() => Tutorial.Stage == TutorialUI.StageEnum.ActivateSpecialAbilityWaitingForInteraction);
+        Player.Click("pause");
     }
 }

@@ -6,17 +6,13 @@ using WeaponValue = com.norvane.games.veyrion.WeaponData.ValueTypesEnum;
 
 namespace com.norvane.games.veyrion.tests;
 
-public sealed class UpgradeChoiceTests : IDisposable
+public sealed class UpgradeChoiceTests : GameTest
 {
-    readonly GameSession _game = new();
+    public UpgradeChoiceTests() => Game.StartLevel(1);
 
-    public UpgradeChoiceTests() => _game.StartLevel(1);
-
-    ChooseUpgradeUIController Screen => _game.Screens.WaveClearUI.ChooseUpgradeUI;
+    ChooseUpgradeUIController Screen => Screens.WaveClearUI.ChooseUpgradeUI;
 
     SurvivalUpgradeUIController[] Options => [.. Screen.SurvivalUpgradeUI.Where(option => option.Node.Active)];
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_last_selected_offer_is_applied_once_however_fast_the_clicks_come()
@@ -26,9 +22,8 @@ public sealed class UpgradeChoiceTests : IDisposable
         Assert.False(Screen.NextWaveButton.Node.Active);
         var (dropped, taken) = (Options[0].Upgrade!, Options[1].Upgrade!);
 
-        foreach (var command in new[] { "option0", "option1", "option1" })
-            _game.Player.Click(command);
-        _game.Host.Step();
+        Player.ClickThrough("option0", "option1", "option1");
+        Host.Step();
         Assert.Equal([false, true, false], Options.Select(option => option.SelectionButton.IsDown));
         var highlights =
             from bar in Screen.Node.AllBelow<UpgradeStateUI>()
@@ -41,13 +36,13 @@ public sealed class UpgradeChoiceTests : IDisposable
         var button = ScriptedPlayer.CentreOf(Screen.NextWaveButton.Node);
         Screen.NextWaveButton.Button.Click();
         Screen.NextWaveButton.Button.Click();
-        _game.Host.Click(button);
-        _game.Host.StepUntil(() => _game.State == GameStateEnum.Running);
+        Host.Click(button);
+        Host.StepUntil(() => Game.State == GameStateEnum.Running);
 
         Assert.Equal(taken.Level, KestrixHelper.GetCurrentUpgradeLevel(taken));
         Assert.Equal(dropped.Level - 1, KestrixHelper.GetCurrentUpgradeLevel(dropped));
         Assert.Equal([taken.Id], events.Of("UpgradeChosen", "id"));
-        Assert.Equal(2, _game.Level.CurrentWave);
+        Assert.Equal(2, Level.CurrentWave);
     }
 
     [Theory]
@@ -59,22 +54,22 @@ public sealed class UpgradeChoiceTests : IDisposable
     public void The_header_and_the_options_follow_the_state_of_the_turrets(
         int damage, bool upgradesLeft, int options, string header)
     {
-        _game.Level.Base.IncreaseTurretLevel(Armoury.Turret, TurretValue.Hitpoints);
+        Level.Base.IncreaseTurretLevel(Armoury.Turret, TurretValue.Hitpoints);
         if (!upgradesLeft)
             GlobalsData.Get().NumberOfAvailableUpgrades = 0;
         if (damage > 0)
-            _game.Level.Turrets.ForEach(turret => turret.Hit(damage));
-        var hitpoints = _game.Level.Turrets[0].Hitpoints;
+            Level.Turrets.ForEach(turret => turret.Hit(damage));
+        var hitpoints = Level.Turrets[0].Hitpoints;
         Open();
 
         Assert.Equal(options, Options.Length);
         Assert.Equal(Text($"waveclear/upgrade/{header}"), Screen.OptionsText.Text, ignoreCase: true);
         if (options > 0)
-            _game.Player.Click(Options[^1].SelectionButton);
-        _game.Player.Click("nextWave");
+            Player.Click(Options[^1].SelectionButton);
+        Player.Click("nextWave");
         if (damage > 0)
-            Assert.All(_game.Level.Turrets, turret => Assert.Equal(hitpoints + 1, turret.Hitpoints));
-        _game.Host.StepUntil(() => _game.State == GameStateEnum.Running);
+            Assert.All(Level.Turrets, turret => Assert.Equal(hitpoints + 1, turret.Hitpoints));
+        Host.StepUntil(() => Game.State == GameStateEnum.Running);
     }
 
     [Theory]
@@ -83,18 +78,18 @@ public sealed class UpgradeChoiceTests : IDisposable
     [InlineData(2560, 1080)]
     public void Every_repair_button_of_the_base_stays_in_reach(int width, int height)
     {
-        _game.Host.ScreenSize = new(width, height);
-        _game.Level.Credits = 100_000;
-        _game.Level.Properties.ForEach(building => building.Hit(1));
+        Host.ScreenSize = new(width, height);
+        Level.Credits = 100_000;
+        Level.Properties.ForEach(building => building.Hit(1));
         Open();
 
-        foreach (var building in _game.Level.Properties)
+        foreach (var building in Level.Properties)
         {
-            _game.Player.Click(building.UIController!.RepairButton);
+            Player.Click(building.UIController!.RepairButton);
             Assert.Equal(building.MaxHitpoints, building.Hitpoints);
         }
-        _game.Host.Step();
-        Assert.Equal($"{_game.Level.Credits}", Screen.Node.FindBelow<CreditsReadout>()!.Text.Text);
+        Host.Step();
+        Assert.Equal($"{Level.Credits}", Screen.Node.FindBelow<CreditsReadout>()!.Text.Text);
     }
 
     [Fact]
@@ -121,7 +116,7 @@ public sealed class UpgradeChoiceTests : IDisposable
 
     void Open()
     {
-        _game.ClearWave();
-        _game.GoOnTo(Screen);
+        Game.ClearWave();
+        Game.GoOnTo(Screen);
     }
 }

@@ -130,8 +130,7 @@ public sealed class WaveClearChainTests
         game.ClearWave();
         var screen = game.GoOnTo(game.Screens.WaveClearUI.RestoreSpecialsUI);
 
-        foreach (var command in clicks.Split(' '))
-            game.Player.Click(command);
+        game.Player.ClickThrough(clicks.Split(' '));
         game.Host.StepUntil(() => game.State == GameStateEnum.Running && game.Player.CanClick("pause"));
 
         Assert.Equal(stock, game.Level.AvailableSpecialAbilities.Values.Sum());

@@ -1,9 +1,9 @@
 namespace com.norvane.games.veyrion.tests;
 
 /// <summary>Begins in the first wave of the first level, with two abilities in stock.</summary>
-public abstract class MatchTests : IDisposable
+public abstract class FirstWaveTest : GameTest
 {
-    protected MatchTests()
+    protected FirstWaveTest() : base(SaveKind.Premium)
     {
         Game.OpenLevel();
         Player.PlayUntil(() => Game.State == GameController.GameStateEnum.RunningCooldown);
@@ -12,15 +12,5 @@ public abstract class MatchTests : IDisposable
         Host.Step(2);
     }
 
-    protected GameSession Game { get; } = new(SaveKind.Premium);
-    protected ScriptedPlayer Player => Game.Player;
-    protected WindowlessHost Host => Game.Host;
-    protected Level Level => Game.Level;
-    protected float TimeScale => Game.Controller.LiveTimeScale;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    protected float TimeScale => Controller.LiveTimeScale;
 }

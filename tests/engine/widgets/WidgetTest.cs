@@ -1,25 +1,15 @@
 namespace com.norvane.engine.tests;
 
 /// <summary>A running engine with an empty 1280 by 720 canvas.</summary>
-public abstract class WidgetFixture : IDisposable
+public abstract class WidgetTest : EngineTest
 {
-    protected WidgetFixture() => Root = Host.Add(Node.Interface("Canvas", new Canvas(), new CanvasScaler()));
-
-    protected WindowlessHost Host { get; } = new();
+    protected WidgetTest() => Root = Host.Add(Node.Interface("Canvas", new Canvas(), new CanvasScaler()));
 
     protected Node Root { get; }
-
-    protected static Vertex[] Drawn => Engine.DrawList.Vertices[..Engine.DrawList.VertexCount];
 
     protected static Rect DrawnBounds => Rect.Between(
         Drawn.Select(vertex => vertex.Position).Aggregate(Vector2.Min),
         Drawn.Select(vertex => vertex.Position).Aggregate(Vector2.Max));
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>A node whose rectangle is given from its parent's bottom left corner.</summary>
     protected static Node Box(Rect rect, params ReadOnlySpan<Component> components)

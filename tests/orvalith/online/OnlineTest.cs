@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace com.norvane.games.veyrion.tests;
 
 /// <summary>Tests that begin with a game that has started and is logged in.</summary>
@@ -11,13 +9,11 @@ public abstract class OnlineTest : IDisposable
 
     private protected PlainGameService Game => World.Game;
 
+    protected FaultyBackend Wire => World.Wire;
+
     public void Dispose()
     {
         World.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    /// <summary>The bodies of the running game's requests of one name.</summary>
-    protected List<JsonObject> Sent(string name) =>
-        [.. World.Wire.Requests.Where(request => request.Name == name).Select(request => request.Body)];
 }

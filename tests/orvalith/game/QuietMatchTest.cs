@@ -1,30 +1,20 @@
 namespace com.norvane.games.veyrion.tests;
 
 /// <summary>The whole game in a wave that launches nothing and never ends, so that a test decides who attacks.</summary>
-public abstract class QuietMatch : IDisposable
+public abstract class QuietMatchTest : GameTest
 {
     protected const float Never = 100_000;
 
-    protected QuietMatch()
+    protected QuietMatchTest()
     {
         SetTable(Row(Dart, number: 1, delay: Never));
         Game.StartLevel();
     }
 
-    protected GameSession Game { get; } = new();
-    protected WindowlessHost Host => Game.Host;
-    protected GameController Controller => Game.Controller;
-    protected Level Level => Game.Level;
     protected SurvivalWaveController Waves => (SurvivalWaveController)Level.WaveController;
     protected List<Enemy> Attackers => Waves.ActiveEnemies;
 
     protected static EnemyData Dart => Kind("missile_111");
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static EnemyData Kind(string id) => EnemyData.Find(id)!;
 
