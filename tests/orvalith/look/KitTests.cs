@@ -1,4 +1,3 @@
-using com.norvane.tools.toolkit;
 using com.norvane.tools.vexa;
 
 namespace com.norvane.games.veyrion.tests;

@@ -1,6 +1,3 @@
-using com.norvane.tools.gsheets;
-using com.norvane.tools.toolkit;
-
 namespace com.norvane.games.veyrion.tests;
 
 public sealed class ShippedSheetsTests : EngineTest

@@ -1,4 +1,3 @@
-using com.norvane.gametools.ads;
 using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;

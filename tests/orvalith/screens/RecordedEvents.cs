@@ -1,5 +1,3 @@
-using com.norvane.tools.toolkit;
-
 namespace com.norvane.games.veyrion.tests;
 
 /// <summary>Takes the place of the running game's analytics sinks, and keeps every event.</summary>

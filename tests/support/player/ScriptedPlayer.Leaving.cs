@@ -1,4 +1,3 @@
-using com.norvane.games.veyrion;
 using com.norvane.tools.vexa;
 using static com.norvane.games.veyrion.GameController;
 

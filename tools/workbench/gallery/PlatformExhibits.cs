@@ -4,7 +4,6 @@ using com.norvane.platform;
 using com.norvane.testing;
 using com.norvane.tools.essentials;
 using com.norvane.tools.social;
-using com.norvane.tools.vexa;
 using static com.norvane.workbench.Exhibit;
 
 namespace com.norvane.workbench;

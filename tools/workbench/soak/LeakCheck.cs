@@ -1,4 +1,3 @@
-using com.norvane.games.veyrion;
 using com.norvane.testing;
 using static com.norvane.games.veyrion.GameController;
 using static System.FormattableString;

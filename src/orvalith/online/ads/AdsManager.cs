@@ -1,5 +1,3 @@
-using com.norvane.games.veyrion;
-
 namespace com.norvane.gametools.ads;
 
 /// <summary>The front to advertising: it picks a provider, reports each outcome and spaces the interstitials.</summary>

@@ -1,5 +1,3 @@
-using norvane.omniprefstore;
-
 namespace com.norvane.games.veyrion.tests;
 
 public sealed class AppearanceTests : EngineTest

@@ -1,4 +1,3 @@
-using com.norvane.tools.gsheets;
 using TurretValue = com.norvane.games.veyrion.TurretData.ValueTypesEnum;
 using WeaponValue = com.norvane.games.veyrion.WeaponData.ValueTypesEnum;
 

@@ -1,5 +1,3 @@
-using com.norvane.tools.toolkit;
-
 namespace com.norvane.games.veyrion.tests;
 
 public class ProgressTests : ServicesTest

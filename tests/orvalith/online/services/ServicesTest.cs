@@ -1,5 +1,3 @@
-using com.norvane.tools.gsheets;
-
 namespace com.norvane.games.veyrion.tests;
 
 /// <summary>The scene's online half on the local services, logged in, with a game controller that never starts.</summary>

@@ -1,4 +1,3 @@
-using com.norvane.tools.toolkit;
 using static com.norvane.games.veyrion.GameController;
 using static com.norvane.games.veyrion.SurvivalWaveController;
 using TurretValue = com.norvane.games.veyrion.TurretData.ValueTypesEnum;
