@@ -31,6 +31,10 @@ public sealed partial class ScriptedPlayer
     bool GoBack()
     {
         _nextLook = Clock.Elapsed + SecondsBetweenLooks;
+
+        // An unfolded dropdown covers every button, until a click beside its list.
+        if (PointerEvents.ClickTargetAt(Vector2.One) is { } corner && corner.Find<VexaButton>() == null)
+            host.Click(Vector2.One);
         return WayBack([.. ClickableButtons]) is { } button && TryClick(button);
     }
 
