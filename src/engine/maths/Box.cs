@@ -6,6 +6,4 @@ public record struct Box(Vector3 Center, Vector3 Size)
     public readonly Vector3 HalfSize => Size / 2;
     public readonly Vector3 Min => Center - HalfSize;
     public readonly Vector3 Max => Center + HalfSize;
-
-    public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 }

@@ -16,9 +16,5 @@ public static class Vectors
     public static Vector2 Normalised(this Vector2 vector) =>
         vector.Length() is var length and > TooShortToPoint ? vector / length : Vector2.Zero;
 
-    /// <summary>The unsigned angle between two directions, in degrees.</summary>
-    public static float AngleTo(this Vector3 from, Vector3 to) =>
-        float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
-
     public static Vector3 Turned(this Vector3 vector, Quaternion rotation) => Vector3.Transform(vector, rotation);
 }

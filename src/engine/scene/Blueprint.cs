@@ -32,11 +32,6 @@ public static class Blueprint
     public static T Instantiate<T>(this T blueprint, Node? parent = null) where T : Component =>
         blueprint.Node.Instantiate(parent).Get<T>();
 
-    /// <inheritdoc cref="Instantiate(Node, Vector3, Quaternion, Node?)"/>
-    public static T Instantiate<T>(this T blueprint, Vector3 position, Quaternion rotation, Node? parent = null)
-        where T : Component =>
-        blueprint.Node.Instantiate(position, rotation, parent).Get<T>();
-
     static Node Copy(Node blueprint) =>
         Of(blueprint.Recipe ?? throw new InvalidOperationException($"{blueprint.Path} was not made by Blueprint.Of"));
 

@@ -46,8 +46,6 @@ public sealed partial class Node
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent != null && Parent.IsWithin(ancestor));
 
-    public Node? FindChild(string name) => _children.Find(child => child.Name == name);
-
     /// <summary>This node and those below it, each before its children.</summary>
     public IEnumerable<Node> Subtree(bool includeInactive = true)
     {

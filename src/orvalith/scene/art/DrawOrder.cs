@@ -26,7 +26,4 @@ public static class DrawOrder
 
     public const int Smoke = 40;
     public const int Fire = 41;
-
-    /// <summary>For the widgets that turrets and buildings carry.</summary>
-    public const int Widgets = 50;
 }

@@ -6,7 +6,8 @@ public sealed class LocalGameDataTests : GameTest
 
     readonly PrefstoreStringItem _item = new("record");
 
-    public LocalGameDataTests() : base(SaveKind.Fresh) => Resources.Register(EngineTools.BuildDateResource, Built.ToIsoUtcString());
+    public LocalGameDataTests() : base(SaveKind.Fresh) =>
+        Resources.Register(EngineTools.BuildDateResource, Built.ToIsoUtcString());
 
     [Fact]
     public void The_record_is_stored_in_its_fixed_form_and_read_back()
