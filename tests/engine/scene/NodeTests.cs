@@ -123,10 +123,7 @@ public sealed class NodeTests : EngineTest
             Host.Add(new Node("star", new SpriteRenderer(Sprite.White) { SortingOrder = i % 7 }).At(i % 9, i % 5));
         Host.Step(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Step(20);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() => Host.Step(20)));
         Assert.Equal(5000 * 6, Engine.DrawList.VertexCount);
     }
 
@@ -138,9 +135,7 @@ public sealed class NodeTests : EngineTest
         var node = Host.Add(new PauseWatcher()).Node;
         Blink(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Blink(2000);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4000);
+        Assert.InRange(Allocations.During(() => Blink(2000)), 0, 4000);
 
         void Blink(int times)
         {

@@ -97,11 +97,13 @@ public class EventTests
         typed.Add(hit => count += hit.Item2);
         untyped.Fire();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
-            untyped.Fire();
+        var allocated = Allocations.During(() =>
+        {
+            for (var i = 0; i < 1000; i++)
+                untyped.Fire();
+        });
 
-        Assert.Equal((0, 1001), (GC.GetAllocatedBytesForCurrentThread() - before, count));
+        Assert.Equal((0, 1001), (allocated, count));
     }
 
     [Fact]

@@ -149,10 +149,7 @@ public sealed class KitTests : EngineTest
         ClickText("Player number");
         Host.StepSeconds(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Step(60);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() => Host.Step(60)));
         Assert.InRange(Engine.DrawList.Batches.Length, 1, 10);
     }
 

@@ -104,14 +104,16 @@ public class PoolAndEffectTests : ToolkitTest
         var spark = effects.InstantiateFX(_spark, TopLeft)!;
         Host.Step();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        var allocated = Allocations.During(() =>
         {
-            _pools.AddOrDestroy(spark);
-            spark = effects.InstantiateFX(_spark, TopLeft)!;
-        }
+            for (var i = 0; i < 100; i++)
+            {
+                _pools.AddOrDestroy(spark);
+                spark = effects.InstantiateFX(_spark, TopLeft)!;
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

@@ -74,9 +74,7 @@ public class LayoutTimingTests : CanvasTest
         Host.MovePointer(CenterOf(toggle.Face()));
         Host.StepSeconds(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.StepSeconds(3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() => Host.StepSeconds(3)));
     }
 
     [Fact]

@@ -104,9 +104,7 @@ public class RunningDisplayTests : FirstWaveTest
         Game.Controller.LiveTimeScale = 0;
         Host.StepSeconds(1.2f);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Step(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() => Host.Step(10)));
     }
 
     [Fact]

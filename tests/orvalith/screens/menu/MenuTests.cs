@@ -152,10 +152,8 @@ public sealed class MenuTests
         if (command != null)
             game.Player.Click(command);
         game.Host.StepSeconds(4);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Host.StepSeconds(4);
         // This leaves room for a one-off; the smallest object in every frame would come to 2,880 bytes.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(Allocations.During(() => game.Host.StepSeconds(4)), 0, 1000);
     }
 
     [Theory]
