@@ -7,7 +7,8 @@ namespace com.norvane.workbench;
 sealed class LevelExhibits : IExhibitGroup
 {
     const int FirstBusyWave = 8;
-    const int Crowd = 9;
+    const int Crowd = 10;
+    const float ElbowRoom = 0.6f;
     const float SecondsOfPatience = 900;
 
     // Lets the attackers come down to where they can be seen well.
@@ -38,11 +39,15 @@ sealed class LevelExhibits : IExhibitGroup
 
     static bool IsWorthAPicture(WaveController waves, string threat)
     {
-        var attackers = waves.ActiveEnemies.FindAll(enemy => enemy.IsAlive && IsInOpenSky(enemy.Position));
+        // The demands drop with each wave, so that a picture is found before the match is lost.
+        var crowd = Crowd - (waves.CurrentWave - FirstBusyWave);
+        var inOpenSky = waves.ActiveEnemies.FindAll(enemy => enemy.IsAlive && IsInOpenSky(enemy.Position));
+        var attackers = inOpenSky.FindAll(enemy =>
+            inOpenSky.Count(other => Vector3.Distance(other.Position, enemy.Position) < ElbowRoom + other.ColliderRadius) == 1);
         var blasts = waves.HotAreas.Where(blast => IsInOpenSky(blast.Position)).ToList();
-        return attackers.Count >= Crowd
+        return attackers.Count >= crowd
             && attackers.Exists(enemy => enemy.Data.Id == threat && blasts.TrueForAll(blast => IsClearOf(blast, enemy)))
-            && attackers.CountBy(enemy => enemy.Position.X < 0).Count(half => half.Value >= Crowd / 3) == 2
+            && attackers.CountBy(enemy => enemy.Position.X < 0).Count(half => half.Value >= crowd / 3) == 2
             && blasts.Exists(IsInFullBloom)
             && !blasts.Exists(IsStillAFlash)
             && Scenes.All<Projectile>().Any(shot => IsInOpenSky(shot.Transform.Position));
