@@ -6,7 +6,8 @@ namespace com.norvane.workbench;
 sealed class BalanceVerb : IVerb
 {
     const string Header =
-        "level  stars at  player                waves: mean  range  1 star 2 stars 3 stars   score repairs  wave, s  lull, s  in sight";
+        "level  stars at  player                waves: mean  range"
+        + "  1 star 2 stars 3 stars   score repairs  wave, s  lull, s  in sight";
 
     public string Name => "balance";
 
@@ -32,7 +33,7 @@ sealed class BalanceVerb : IVerb
             return 0;
 
         var misses = tallies
-            .SelectMany(tally => Goals.MissedBy(tally).Select(goal => $"Missed on level {tally.Level}, {tally.Skill.Name}: {goal}"))
+            .SelectMany(Goals.MissedBy, (tally, goal) => $"Missed on level {tally.Level}, {tally.Skill.Name}: {goal}")
             .ToList();
         misses.ForEach(Console.WriteLine);
         Console.WriteLine($"{options.Seeds} seeds a level, {misses.Count} goals missed");

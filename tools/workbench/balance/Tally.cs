@@ -16,7 +16,9 @@ sealed record Tally(int Level, Skill Skill, Taste Taste, Outcome[] Outcomes)
     public int MostWaves => Outcomes.Max(outcome => outcome.Survived);
 
     // Of the waves up to the third star.
-    public float? ShortestWave => Outcomes.SelectMany(outcome => outcome.WholeWavesUpToLastStar()).Min(wave => (float?)wave.Seconds);
+    public float? ShortestWave =>
+        Outcomes.SelectMany(outcome => outcome.WholeWavesUpToLastStar()).Min(wave => (float?)wave.Seconds);
+
     public float LongestWave => Waves.Max(wave => wave.Seconds);
     public float LongestLull => Waves.Max(wave => wave.LongestLull);
     public float MeanInSight => Waves.Sum(wave => wave.AttackerSeconds) / Waves.Sum(wave => wave.Seconds);
