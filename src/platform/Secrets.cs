@@ -16,11 +16,15 @@ public static class Secrets
 
     internal static string Digest(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
-    /// <summary>A secret that is drawn once for each save.</summary>
+    /// <summary>A secret that is drawn once for each save, and again should it be found damaged.</summary>
     internal static string KeptIn(SaveFile save, string name)
     {
         save.Execute("CREATE TABLE IF NOT EXISTS platform_secret (name TEXT PRIMARY KEY, value TEXT NOT NULL)");
-        save.Execute("INSERT OR IGNORE INTO platform_secret VALUES ($1, $2)", name, Draw());
-        return save.Text("SELECT value FROM platform_secret WHERE name = $1", name)!;
+        if (save.Text("SELECT value FROM platform_secret WHERE name = $1", name) is { Length: Digits } kept)
+            return kept;
+
+        string drawn = Draw();
+        save.Execute("INSERT OR REPLACE INTO platform_secret VALUES ($1, $2)", name, drawn);
+        return drawn;
     }
 }

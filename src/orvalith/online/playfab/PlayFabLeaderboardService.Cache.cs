@@ -15,8 +15,10 @@ public sealed partial class PlayFabLeaderboardService
         public UnsubmittedScoresCache(PrefstoreStringItem storeItem)
         {
             _storeItem = storeItem;
+
+            // No match loses points: a negative score is damage, and would be taken off the total.
             if (Json.TryRead<UnsubmittedScoresCache>(storeItem.Value, out var stored))
-                Scores = stored.Scores;
+                Scores = stored.Scores.FindAll(score => score.Value >= 0);
         }
 
         // For the JSON reader.
@@ -60,12 +62,13 @@ public sealed partial class PlayFabLeaderboardService
                 .Catch(_ => _inFlight.Clear());
         }
 
-        // The service refuses an update that names a statistic twice. Scores made for an earlier version have lapsed.
+        // The service refuses an update that names a statistic twice. Scores made for an earlier version have lapsed;
+        // a later version than the backend's own can only be damage, and would be refused for ever.
         static LeaderboardScore? OneScore(IEnumerable<LeaderboardScore> scores, int knownVersion)
         {
-            int version = Math.Max(knownVersion, scores.Max(score => score.Version));
+            int version = knownVersion != UnknownVersion ? knownVersion : scores.Max(score => score.Version);
             LeaderboardScore? merged = null;
-            foreach (var score in scores.Where(score => score.Version == version || score.Version == UnknownVersion))
+            foreach (var score in scores.Where(score => score.Version >= version || score.Version == UnknownVersion))
             {
                 if (merged is null)
                     merged = score with { Version = version };

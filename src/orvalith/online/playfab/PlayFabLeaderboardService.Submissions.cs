@@ -21,6 +21,10 @@ public sealed partial class PlayFabLeaderboardService
             return cacheIfFail ? CacheUnlessDelivered(submission, delivery) : delivery;
         });
 
+    /// <summary>Keeps scores for the next time that the cache is sent.</summary>
+    public void CacheScores(Dictionary<LeaderboardConfig, int> scores, string playFabId) =>
+        _unsubmittedScoreCache.Add(scores.Select(entry => ScoreOf(entry.Key, entry.Value, playFabId)));
+
     /// <summary>Sends the cache. A call made while it is on its way shares that call's outcome.</summary>
     public PromiseAction SubmitCachedScores()
     {

@@ -18,6 +18,7 @@ public sealed partial class PlayFabService
             PlayFabId = login.PlayFabId,
             SessionTicket = login.SessionTicket,
             TitleUsername = account.TitleInfo?.DisplayName ?? "",
+            NewlyCreated = login.NewlyCreated,
         }));
     }
 

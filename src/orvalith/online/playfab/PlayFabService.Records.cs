@@ -26,6 +26,7 @@ public sealed partial class PlayFabService
         public string PlayFabId = "";
         public string SessionTicket = "";
         public string TitleUsername = "";
+        public bool NewlyCreated;
     }
 
     public sealed record CloudScriptRevision(RevisionOption RevisionOption, int SpecificRevision);

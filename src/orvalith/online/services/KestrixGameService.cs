@@ -28,7 +28,7 @@ public sealed class KestrixGameService : GameService
         (LeaderboardConfig? Board, int Score)[] scores =
         [
             (GetLeaderboardConfig(LeaderboardNames.TotalScore), waveScore),
-            (GetLeaderboardConfig(LeaderboardNames.Highscore), levels.Sum(KestrixHelper.GetLevelScores)),
+            (GetLeaderboardConfig(LeaderboardNames.Highscore), Scores.Sum(levels.Select(KestrixHelper.GetLevelScores))),
             (GetLeaderboardConfig(LeaderboardNames.Wave), statistics.WavesDefeated),
             (GetLeaderboardConfig(LeaderboardNames.HighscoreOf(statistics.StartData.LevelIndex)), statistics.Score),
             (GetLeaderboardConfig(LeaderboardNames.WaveOf(statistics.StartData.LevelIndex)), statistics.WavesDefeated),

@@ -11,8 +11,8 @@ public sealed partial class KestrixHelper
     public static int TotalScoreBeforeScoreUpdate => LocalScores.GetScore(LeaderboardNames.TotalScore, beforeScoreUpdate: true);
 
     /// <summary>The sum of the unlocked levels' highscores, up to the first level that has none.</summary>
-    public static int Highscore =>
-        UnlockedLevels.TakeWhile(level => LocalScores.HasScore(LeaderboardNames.HighscoreOf(level))).Sum(GetLevelScores);
+    public static int Highscore => Scores.Sum(
+        UnlockedLevels.TakeWhile(level => LocalScores.HasScore(LeaderboardNames.HighscoreOf(level))).Select(GetLevelScores));
 
     public static KestrixAchievementLevel? CurrentRank => GetRankForTotalScore(TotalScore);
 

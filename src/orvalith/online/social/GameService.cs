@@ -107,6 +107,12 @@ public abstract partial class GameService : PlayFabGameService
 
     PromiseAction CompleteLogin(PlayFabService.PlayerProfile profile, PlayFabService.Credentials? credentials)
     {
+        // The device has lost the way to its account. The refresh would replace its scores with the new one's, which has none.
+        if (profile.NewlyCreated && PlayerProfile.PlayFabID != "")
+        {
+            LocalLeaderboardService.GetMyScores(LeaderboardConfigs)
+                .Then(scores => PlayFabLeaderboardService.CacheScores(scores, profile.PlayFabId));
+        }
         PlayerProfile.UpdateWithPlayFabProfile(profile);
         OnPlayFabSignedIn.Fire();
         InitRemoteDone = true;

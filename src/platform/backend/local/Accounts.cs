@@ -102,8 +102,10 @@ sealed class Accounts(SaveFile save)
     void AddLogin(string account, LoginKind kind, string secret) =>
         save.Execute("INSERT OR REPLACE INTO backend_login VALUES ($1, $2, $3)", kind, Secrets.Digest(secret), account);
 
-    string? Holder(LoginKind kind, string secret) =>
-        save.Text("SELECT account FROM backend_login WHERE kind = $1 AND digest = $2", kind, Secrets.Digest(secret));
+    // In a damaged save a login can lead to no account. Such a login is as good as none.
+    string? Holder(LoginKind kind, string secret) => save.Text(
+        "SELECT id FROM backend_login JOIN backend_account ON id = account WHERE kind = $1 AND digest = $2",
+        kind, Secrets.Digest(secret));
 
     bool HasLogin(string account, LoginKind kind) =>
         save.Any("SELECT 1 FROM backend_login WHERE account = $1 AND kind = $2", account, kind);

@@ -14,6 +14,9 @@ sealed class Statistics(SaveFile save)
             value INTEGER NOT NULL, PRIMARY KEY (name, version, account));
         """;
 
+    // Any other value is damage. It counts as no score, and the next one takes its place.
+    const string IsScore = "value BETWEEN 0 AND 2147483647";
+
     public void Define(string name, bool addsUp) => save.Execute(
         "INSERT INTO backend_statistic (name, adds_up) VALUES ($1, $2) ON CONFLICT DO UPDATE SET adds_up = $2",
         name, addsUp);
@@ -43,7 +46,8 @@ sealed class Statistics(SaveFile save)
     {
         int version = VersionOf(name);
         long? value = save.Number(
-            "SELECT value FROM backend_score WHERE name = $1 AND version = $2 AND account = $3", name, version, account);
+            $"SELECT value FROM backend_score WHERE name = $1 AND version = $2 AND account = $3 AND {IsScore}",
+            name, version, account);
         return value is null ? null : new(name, (int)value, (uint)version);
     }
 
@@ -70,10 +74,10 @@ sealed class Statistics(SaveFile save)
     }
 
     List<LeaderboardRow> Ranking(string name, string? friendsOf) => save.Query(
-        """
+        $"""
         SELECT account, row_number() OVER (ORDER BY value DESC, score.rowid) - 1 AS position, value, display_name
         FROM backend_score AS score JOIN backend_account ON id = account
-        WHERE name = $1 AND version = $2
+        WHERE name = $1 AND version = $2 AND {IsScore}
             AND ($3 IS NULL OR account = $3 OR account IN (SELECT friend FROM backend_friend WHERE backend_friend.account = $3))
         ORDER BY position
         """,

@@ -105,6 +105,25 @@ public sealed class RequestQueueTests : OnlineTest
         Assert.Equal(PromiseAction.StateEnum.Resolved, Queue.ExecuteRequestQueue().State);
     }
 
+    [Theory]
+    [InlineData(":3}", ":-3}", 1)]
+    [InlineData("medal", "", 1)]
+    [InlineData("ExecuteCloudScript", "Execute", 1)]
+    [InlineData("\"UpdateAchievement", "\"Update", 3)]
+    public void A_damaged_write_does_not_hold_up_the_queue_for_good(string whole, string damaged, int level)
+    {
+        Queue.AddRequestToQueue(Achievement(World.PlayerId, 3));
+        Queue.RequestQueueItem.Value = Queue.RequestQueueItem.Value.Replace(whole, damaged, StringComparison.Ordinal);
+        Queue.LoadRequestQueue();
+        Queue.AddRequestToQueue(Achievement(World.PlayerId, 1));
+
+        World.FailureOf(Game.RefreshRemoteData());
+        World.Await(Game.RefreshRemoteData());
+
+        Assert.Equal(level, Game.PlayerData.AchievementLevels["medal"]);
+        Assert.Empty(StoredArgs);
+    }
+
     [Fact]
     public void An_unlock_for_another_player_is_neither_sent_nor_queued()
     {

@@ -91,10 +91,13 @@ public sealed class ScoreCacheTests : OnlineTest
         Assert.Equal(100, World.TotalScore);
     }
 
-    [Fact]
-    public void A_damaged_entry_does_not_hold_up_the_rest_of_the_cache()
+    [Theory]
+    [InlineData("""{"Value":5}""")]
+    [InlineData("""{"LeaderboardName":"TotalScore","Value":-9}""")]
+    [InlineData("""{"LeaderboardName":"Highscore","Value":5,"Version":99}""")]
+    public void A_damaged_entry_does_not_hold_up_the_rest_of_the_cache(string entry)
     {
-        Service.StoreItem.Value = """{"Scores":[{"Value":5},{"LeaderboardName":"TotalScore","Value":30}]}""";
+        Service.StoreItem.Value = $$"""{"Scores":[{{entry}},{"LeaderboardName":"TotalScore","Value":30}]}""";
 
         World.Start();
 

@@ -9,6 +9,10 @@ public class PlayFabRequestResult
     public object? playfabErrorCode;
     public string origin = "";
     public List<string> logs = [];
+
+    /// <summary>The function found fault with what it was given, so sending the same again is of no use.</summary>
+    public bool RefusesArguments => error
+        && Enum.TryParse<BackendErrorCode>(playfabErrorCode?.ToString(), out var code) && code == BackendErrorCode.InvalidParams;
 }
 
 /// <summary>The envelope with its payload.</summary>

@@ -26,16 +26,19 @@ public static partial class PlayFabRequestQueueModels
         public abstract PlayFabRequest Deserialize(string serializedRequest, string serializedArgs);
     }
 
-    public abstract class RequestSerializer<TArgs>(string serializerId, Func<TArgs?, PlayFabRequest> create) : RequestSerializer
+    public abstract class RequestSerializer<TArgs>(string serializerId, Func<TArgs?, ExecuteCloudScriptRequest> create)
+        : RequestSerializer
     {
         public override string RequestType => serializerId;
 
         public override PlayFabRequest Deserialize(string serializedRequest, string serializedArgs)
         {
             var request = create(Json.Read<TArgs>(serializedArgs));
-            var args = request.Args;
+            var (args, function) = (request.Args, request.CloudScriptName);
             Json.Overwrite(serializedRequest, request);
-            request.Args = args;
+
+            // The kind says which function to call. A stored name that differs is damaged, and no server would know it.
+            (request.Args, request.CloudScriptName) = (args, function);
             return request;
         }
     }

@@ -41,7 +41,7 @@ public sealed partial class KestrixPlayerData
 
         if (values.TryGetValue("lastEnergyRegain", out var clock)
             && NumberOf(values.GetValueOrDefault("currentEnergy")) is { } energy)
-            (CurrentEnergy, LastEnergyRegainDate) = (energy, DateOf(clock) ?? LastEnergyRegainDate);
+            TakeEnergy(energy, DateOf(clock));
 
         AchievementLevels = [];
         foreach (var (key, value) in values)
@@ -62,8 +62,15 @@ public sealed partial class KestrixPlayerData
         PremiumTimeEstimationDate = expiry;
         if (TypeOf(stored.PremiumTimeType) is not { } type)
             return;
-        (PremiumTimeType, CurrentEnergy) = (type, stored.CurrentEnergy);
-        LastEnergyRegainDate = DateOf(stored.LastEnergyRegainDate) ?? LastEnergyRegainDate;
+        PremiumTimeType = type;
+        TakeEnergy(stored.CurrentEnergy, DateOf(stored.LastEnergyRegainDate));
+    }
+
+    // A gauge far below empty, or a refill that starts counting years from now, would never give a unit back.
+    void TakeEnergy(int energy, DateTime? lastRegain)
+    {
+        CurrentEnergy = Math.Clamp(energy, 0, GlobalsData.Get().MaxEnergy);
+        LastEnergyRegainDate = lastRegain > Clock.UtcNow ? Clock.UtcNow : lastRegain ?? LastEnergyRegainDate;
     }
 
     static int? NumberOf(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
