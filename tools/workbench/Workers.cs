@@ -24,7 +24,7 @@ static class Workers
 
         void KeepOneBusy()
         {
-            using var worker = Start(verb);
+            using var worker = Start(CommandOf(verb.Name, Flag));
             while (waiting.TryDequeue(out var index))
             {
                 worker.StandardInput.WriteLine(JsonSerializer.Serialize(jobs[index]));
@@ -52,8 +52,12 @@ static class Workers
         return 0;
     }
 
-    static Process Start(IVerb verb) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Workers).Assembly.Location, verb.Name, Flag])
+    /// <summary>The command that runs another copy of this program.</summary>
+    public static string[] CommandOf(params string[] arguments) => ["dotnet", typeof(Workers).Assembly.Location, .. arguments];
+
+    /// <summary>Starts a command whose input and output are the caller's to write and read.</summary>
+    public static Process Start(string[] command) =>
+        Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

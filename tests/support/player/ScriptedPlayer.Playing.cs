@@ -11,6 +11,7 @@ public sealed partial class ScriptedPlayer
 {
     const float SecondsBetweenLooks = 0.2f;
     const string RefuseConsent = "answer1";
+    const string AcknowledgeNotice = "answer0";
 
     readonly Marksman _marksman = new(seed);
     readonly Random _whims = new(seed);
@@ -81,6 +82,7 @@ public sealed partial class ScriptedPlayer
     {
         return Of<VexaPopup>().FirstOrDefault(button => button != VexaPopup.Singleton.CancelButton)
             ?? Command(RefuseConsent)
+            ?? Command(AcknowledgeNotice)
             ?? Command("continue")
             ?? Command("next")
             ?? Of<ActivateSpecialAbilityPanelUI>().FirstOrDefault()

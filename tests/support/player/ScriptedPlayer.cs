@@ -46,7 +46,8 @@ public sealed partial class ScriptedPlayer(Hands host, int seed = 1)
         (within?.AllBelow<VexaButton>() ?? Scenes.All<VexaButton>()).Where(button =>
             button.ActionCommand == command || button.Node.FindAbove<VexaToggleButton>()?.ActionCommand == command);
 
-    static string? ObstacleTo(VexaButton button)
+    /// <summary>Why a click would not reach the button; null when it would.</summary>
+    public static string? ObstacleTo(VexaButton button)
     {
         if (!button.Node.ActiveInHierarchy)
             return "is hidden";

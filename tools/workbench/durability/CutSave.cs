@@ -1,0 +1,37 @@
+using com.norvane.testing;
+
+namespace com.norvane.workbench;
+
+/// <summary>The save file ends early. The file is kept aside, the player is told, and the game starts afresh.</summary>
+sealed record CutSave(Specimen Specimen, long Length) : Ordeal
+{
+    const int PageSize = 4096;
+
+    public override string Kind => "save cut short";
+    public override string Name => $"{Specimen.Name} at {Length} bytes";
+
+    public static IEnumerable<CutSave> AllOf(Specimen specimen)
+    {
+        var whole = new FileInfo(Path.Combine(specimen.Folder, Specimen.SaveName)).Length;
+        var pageStarts = Enumerable.Range(1, (int)(whole / PageSize) - 1).Select(page => (long)page * PageSize);
+        return pageStarts.Concat([10, 100, PageSize / 2, whole / 3, whole - PageSize / 2])
+            .Select(length => new CutSave(specimen, length));
+    }
+
+    protected override IEnumerable<string> Misses(string folder)
+    {
+        var path = Specimen.CopyTo(folder);
+        using (var file = File.OpenWrite(path))
+            file.SetLength(Length);
+
+        using var run = new GameOnDisk(folder);
+        foreach (var miss in MissesOfTelling(run, NoticeKind.SaveDamaged))
+            yield return miss;
+        if (run.Notices is [var notice] && new FileInfo(notice.Path).Length != Length)
+            yield return "the damaged file was not kept as it was";
+
+        run.Game.ReachMenu();
+        foreach (var miss in MissesOfPlayingOn(run.Game))
+            yield return miss;
+    }
+}

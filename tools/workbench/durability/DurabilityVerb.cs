@@ -1,0 +1,55 @@
+using System.Globalization;
+using com.norvane.testing;
+
+namespace com.norvane.workbench;
+
+/// <summary>Kills the game, damages its files and moves it round the world, and checks that no progress is lost.</summary>
+sealed class DurabilityVerb : IVerb
+{
+    public const string Word = "durability";
+
+    public string Name => Word;
+
+    public string Usage => "[--jobs N] [part of an ordeal's name]: kills, damaged saves, a full disk, locales and time zones";
+
+    public int Run(string[] arguments) => arguments switch
+    {
+        [Workers.Flag] => Workers.Serve<Ordeal, string[]>(ordeal => ordeal.Undergo()),
+        [Kills.VictimFlag, var folder, var seed] => Kills.PlayUntilKilled(folder, int.Parse(seed, CultureInfo.InvariantCulture)),
+        ["--jobs", var text, .. { Length: <= 1 } filter] when int.TryParse(text, out var jobs) && jobs > 0 =>
+            Check(filter.FirstOrDefault(""), jobs),
+        [] or [not ['-', ..]] => Check(arguments.FirstOrDefault(""), Environment.ProcessorCount),
+        _ => ShowUsage(),
+    };
+
+    int ShowUsage()
+    {
+        Console.Error.WriteLine($"Usage: ./workbench {Name} {Usage}");
+        return 2;
+    }
+
+    int Check(string filter, int jobs)
+    {
+        using var folder = new TemporaryFolder();
+        var guest = Specimen.Play(folder.PathOf("guest"), signsIn: false);
+        var member = Specimen.Play(folder.PathOf("member"), signsIn: true);
+        Ordeal[] all =
+        [
+            .. Kills.All(),
+            .. DamagedValue.AllIn(guest),
+            .. DamagedValue.AllIn(member).Where(ordeal => ordeal.Value.IsIdentity),
+            .. CutSave.AllOf(guest),
+            .. FullDisk.AllFor(guest),
+            .. BrokenSettings.AllFor(guest),
+            .. Abroad.AllFor(guest),
+        ];
+        var ordeals = Array.FindAll(all, ordeal => $"{ordeal.Kind}: {ordeal.Name}".Contains(filter, StringComparison.Ordinal));
+        List<(Ordeal Ordeal, string[] Misses)> results = [.. ordeals.Zip(Workers.Run<Ordeal, string[]>(this, ordeals, jobs))];
+
+        foreach (var (ordeal, misses) in results.Where(result => result.Misses.Length > 0))
+            Console.WriteLine($"Missed, {ordeal.Kind}: {ordeal.Name}: {string.Join("; ", misses)}");
+        foreach (var kind in results.GroupBy(result => result.Ordeal.Kind))
+            Console.WriteLine($"{kind.Key,-28}{kind.Count(),6} tried{kind.Count(result => result.Misses.Length > 0),6} missed");
+        return results.Count > 0 && results.All(result => result.Misses.Length == 0) ? 0 : 1;
+    }
+}
