@@ -15,6 +15,7 @@ sealed class Probe : Component
     {
         ["crash"] => () => throw new InvalidOperationException("A fault on purpose"),
         ["game"] => () => Begin(OrvalithGame.Start),
+        ["wave"] => StartPlaying,
         ["field"] => () => Begin(AddField),
         _ => () => Begin(() => App.FrameRate = 30),
     });
@@ -23,6 +24,12 @@ sealed class Probe : Component
     {
         setUp();
         Scenes.Active.Add(new Node("Probe", new Probe()));
+    }
+
+    static void StartPlaying()
+    {
+        OrvalithGame.Start();
+        Scenes.Active.Add(new Node("Hand", new MouseHand()));
     }
 
     static void AddField()

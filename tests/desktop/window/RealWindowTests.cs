@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using com.norvane.games.veyrion;
 using static com.norvane.testing.VirtualDesktop;
 
 namespace com.norvane.desktop.tests;
@@ -23,6 +24,29 @@ public class RealWindowTests
         Assert.Equal(["wheel -1"], await LinesOf(game, 1));
         desktop.Perform("key Escape F12 Left 7");
         Assert.Equal(["key Escape", "key F12", "key Left", "key D7", "typed 7"], await LinesOf(game, 5));
+    }
+
+    [LinuxFact]
+    public async Task A_wave_is_won_with_the_real_mouse_and_still_counts_after_quitting()
+    {
+        using var desktop = new VirtualDesktop();
+        var dataFolder = Path.Combine(desktop.Home, DesktopApp.Title);
+        int scoreBefore;
+        using (new GameOnDisk(dataFolder, SaveKind.Advanced))
+            scoreBefore = KestrixHelper.TotalScore;
+
+        var game = Probe.StartOn(desktop, "wave");
+        var complaints = game.StandardError.ReadToEndAsync();
+
+        // It takes about a minute; the rest is for a machine that has much else to do.
+        var told = await game.StandardOutput.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(5));
+
+        Assert.Equal("cleared a wave with kills\n", told);
+        Assert.Equal(0, await ExitCodeOf(game));
+        Assert.DoesNotMatch("Error:|Exception:", await complaints);
+        using var next = new GameOnDisk(dataFolder);
+        next.Game.ReachMenu();
+        Assert.True(KestrixHelper.TotalScore > scoreBefore);
     }
 
     [LinuxFact]
