@@ -22,7 +22,7 @@ public static class EffectArt
         Shockwave(Glows.Player.WithAlpha(0.55f), 2, 0.22f),
         Sparks(Glows.Player, 12, 4.2f),
         Smoke(3, 0.9f, 1).After(0.15f),
-        new EffectSound(Sounds.Blast)).BehindAttackers();
+        new EffectSound(Sounds.Blast, Sounds.BlastHeavy)).BehindAttackers();
 
     /// <summary>A hit that an attacker survives: hard, white and small.</summary>
     public static Node Hit() => new("Hit",

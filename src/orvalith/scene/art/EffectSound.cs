@@ -1,8 +1,11 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>Plays a sound each time its effect is shown.</summary>
-public sealed class EffectSound(string group) : Component
+/// <param name="heavyGroup">Heard in its place when the effect is shown enlarged.</param>
+public sealed class EffectSound(string group, string? heavyGroup = null) : Component
 {
+    const float HeavyScale = 1.2f;
+
     bool _due;
 
     protected override void EnableHook() => _due = true;
@@ -11,7 +14,7 @@ public sealed class EffectSound(string group) : Component
     protected override void AfterUpdateHook()
     {
         if (_due)
-            Audio.Play(group);
+            Audio.Play(heavyGroup != null && Transform.LocalScale.X >= HeavyScale ? heavyGroup : group);
         _due = false;
     }
 }
