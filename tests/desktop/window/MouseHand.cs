@@ -12,6 +12,7 @@ namespace com.norvane.desktop.tests;
 sealed class MouseHand : Component
 {
     const float SecondsBetweenButtons = 0.5f;
+    const float Patience = 20;
 
     readonly Marksman _marksman = new(seed: 1);
     double _nextButton;
@@ -27,6 +28,7 @@ sealed class MouseHand : Component
 
         if (Singleton.GameState == GameStateEnum.Running && !_hasWon)
         {
+            _nextButton = Clock.Elapsed;
             if (_marksman.NextShot(Skill.Expert) is { } target)
                 Click(Camera.Main!.WorldToScreen(target));
         }
@@ -34,6 +36,11 @@ sealed class MouseHand : Component
         {
             _nextButton = Clock.Elapsed + SecondsBetweenButtons;
             Click(ScriptedPlayer.CentreOf(button.Node));
+        }
+        else if (Clock.Elapsed > _nextButton + Patience)
+        {
+            Console.WriteLine($"found no way forward in {Singleton.GameState}");
+            App.Quit();
         }
     }
 
@@ -47,7 +54,9 @@ sealed class MouseHand : Component
     VexaButton? NextButton()
     {
         var inReach = Scenes.All<VexaButton>().Where(button => ScriptedPlayer.ObstacleTo(button) == null).ToList();
-        string[] commands = _hasWon ? ["quit", "quitToMenu", "pause", "nextWave", "continue", "start"] : ["start"];
+        string[] commands = _hasWon
+            ? ["ok", "confirm", "quit", "quitToMenu", "pause", "nextWave", "continue", "start"]
+            : ["start"];
         return commands.SelectMany(command => inReach.Where(button => button.ActionCommand == command)).FirstOrDefault()
             ?? inReach.Find(button => button.Node.FindAbove<VexaToggleButton>() is { IsDown: false });
     }
