@@ -12,6 +12,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("UPDATE platform_secret SET value = x'FF'")]
     [InlineData("UPDATE backend_login SET digest = 'x'")]
     [InlineData("UPDATE backend_login SET account = 'x'")]
+    [InlineData("DELETE FROM backend_login; UPDATE preferences SET value = '' WHERE key = 'PlayerProfile'")]
+    [InlineData("UPDATE backend_statistic SET version = -5")]
     public void The_scores_outlive_damage_to_the_account_and_the_backend_works_again(string damage)
     {
         _game.SubmitScore(LeaderboardNames.TotalScore, 500);

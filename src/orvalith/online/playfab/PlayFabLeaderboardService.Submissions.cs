@@ -21,9 +21,14 @@ public sealed partial class PlayFabLeaderboardService
             return cacheIfFail ? CacheUnlessDelivered(submission, delivery) : delivery;
         });
 
-    /// <summary>Keeps scores for the next time that the cache is sent.</summary>
-    public void CacheScores(Dictionary<LeaderboardConfig, int> scores, string playFabId) =>
+    /// <summary>Caches all of the device's scores for an account that has none, in place of those cached for nobody yet.</summary>
+    public void CacheForNewAccount(Dictionary<LeaderboardConfig, int> scores, string playFabId)
+    {
+        if (scores.Count == 0)
+            return;
+        _unsubmittedScoreCache.Scores.RemoveAll(score => score.PlayFabId == "");
         _unsubmittedScoreCache.Add(scores.Select(entry => ScoreOf(entry.Key, entry.Value, playFabId)));
+    }
 
     /// <summary>Sends the cache. A call made while it is on its way shares that call's outcome.</summary>
     public PromiseAction SubmitCachedScores()

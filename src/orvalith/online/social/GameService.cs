@@ -107,11 +107,11 @@ public abstract partial class GameService : PlayFabGameService
 
     PromiseAction CompleteLogin(PlayFabService.PlayerProfile profile, PlayFabService.Credentials? credentials)
     {
-        // The device has lost the way to its account. The refresh would replace its scores with the new one's, which has none.
-        if (profile.NewlyCreated && PlayerProfile.PlayFabID != "")
+        // A device that has lost the way to its account gets a new one, and the refresh would replace its scores with none.
+        if (profile.NewlyCreated)
         {
             LocalLeaderboardService.GetMyScores(LeaderboardConfigs)
-                .Then(scores => PlayFabLeaderboardService.CacheScores(scores, profile.PlayFabId));
+                .Then(scores => PlayFabLeaderboardService.CacheForNewAccount(scores, profile.PlayFabId));
         }
         PlayerProfile.UpdateWithPlayFabProfile(profile);
         OnPlayFabSignedIn.Fire();

@@ -21,7 +21,10 @@ sealed class Statistics(SaveFile save)
         "INSERT INTO backend_statistic (name, adds_up) VALUES ($1, $2) ON CONFLICT DO UPDATE SET adds_up = $2",
         name, addsUp);
 
-    public int VersionOf(string name) => (int)(save.Number("SELECT version FROM backend_statistic WHERE name = $1", name) ?? 0);
+    public int VersionOf(string name) =>
+        save.Number("SELECT version FROM backend_statistic WHERE name = $1", name) is >= 0 and <= int.MaxValue and long version
+            ? (int)version
+            : 0;
 
     public EmptyResult Update(string account, List<RequestFields> updates)
     {
