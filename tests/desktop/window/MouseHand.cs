@@ -55,7 +55,7 @@ sealed class MouseHand : Component
     {
         var inReach = Scenes.All<VexaButton>().Where(button => ScriptedPlayer.ObstacleTo(button) == null).ToList();
         string[] commands = _hasWon
-            ? ["ok", "confirm", "quit", "quitToMenu", "pause", "nextWave", "continue", "start"]
+            ? ["ok", "confirm", "quit", "quitToMenu", "pause", "nextWave", "continue", "close", "back", "start"]
             : ["start"];
         return commands.SelectMany(command => inReach.Where(button => button.ActionCommand == command)).FirstOrDefault()
             ?? inReach.Find(button => button.Node.FindAbove<VexaToggleButton>() is { IsDown: false });
