@@ -11,6 +11,9 @@ sealed record StoredValue(string Table, long Row, string RowName, string Column,
 {
     const string Preferences = "preferences";
 
+    // The cache of the texts has hundreds of entries of one shape. Of such a list the first few stand for all.
+    const int LongestListTriedWhole = 50, SamplesOfLongList = 3;
+
     /// <summary>Whether it has a part in saying who the player is.</summary>
     public bool IsIdentity =>
         Table is "backend_account" or "backend_login" || Table.StartsWith("platform_", StringComparison.Ordinal)
@@ -59,7 +62,8 @@ sealed record StoredValue(string Table, long Row, string RowName, string Column,
         var children = node switch
         {
             JsonObject record => record.Select(member => (Name: member.Key, member.Value)),
-            JsonArray list => list.Select((item, index) => (Name: $"{index}", Value: item)),
+            JsonArray list => list.Take(list.Count > LongestListTriedWhole ? SamplesOfLongList : list.Count)
+                .Select((item, index) => (Name: $"{index}", Value: item)),
             _ => [],
         };
         return node?.GetValueKind() == JsonValueKind.String
