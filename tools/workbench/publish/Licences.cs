@@ -19,7 +19,8 @@ static class Licences
             "OpenAL Soft, under the LGPL-2.0-or-later. It is a file of its own, which you may replace; "
             + "its source is at https://github.com/kcat/openal-soft", "LGPL-2.0-or-later"),
         ["SQLitePCLRaw.lib.e_sqlite3"] = ("SQLite itself is in the public domain.", null),
-        ["StbTrueTypeSharp"] = ("A port of stb_truetype. The package names no licence; both projects are in the public domain.", null),
+        ["StbTrueTypeSharp"] =
+            ("A port of stb_truetype. The package names no licence; both projects are in the public domain.", null),
     };
 
     /// <param name="restoreRecord">The restore's project.assets.json, which says where the packages are.</param>
