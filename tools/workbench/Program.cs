@@ -8,4 +8,4 @@ if (verbs.Find(verb => verb.Name == args.FirstOrDefault()) is { } chosen)
 Console.Error.WriteLine("Usage: ./workbench <verb> [arguments]");
 foreach (var verb in verbs)
     Console.Error.WriteLine($"  {verb.Name,-10}{verb.Usage}");
-return 2;
+return CommandLine.Misused;

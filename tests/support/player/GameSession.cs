@@ -95,9 +95,7 @@ public sealed class GameSession : IDisposable
         {
             var next = Level.CurrentWave + 1;
             Player.PlayUntil(() => !HintPopupUI.HintOpen);
-            // The developer's command does not count a wave that it ends early.
-            Level.Statistics.WavesDefeated = Level.CurrentWave;
-            Level.WaveController.DevClearWave();
+            this.EndWaveEarly();
             Player.PlayUntil(() => State == GameStateEnum.Running && Level.CurrentWave == next);
         }
     }

@@ -9,6 +9,13 @@ public static class MatchStaging
 {
     extension(GameSession game)
     {
+        /// <summary>Ends the running wave and counts it, which the developer's command alone does not.</summary>
+        public void EndWaveEarly()
+        {
+            game.Level.Statistics.WavesDefeated = game.Level.CurrentWave;
+            game.Level.WaveController.DevClearWave();
+        }
+
         /// <summary>Ends the running wave as if it had been that one of the match, and had brought that score.</summary>
         public void ClearWave(int wave = 1, int score = 0)
         {

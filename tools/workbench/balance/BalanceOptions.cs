@@ -1,4 +1,3 @@
-using System.Globalization;
 using com.norvane.testing;
 
 namespace com.norvane.workbench;
@@ -34,8 +33,6 @@ sealed record BalanceOptions
         _ => null,
     };
 
-    static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
-
     static T[]? Named<T>(string names, T[] choices, Func<T, string> nameOf)
     {
         var wanted = names.Split(',');
@@ -47,8 +44,8 @@ sealed record BalanceOptions
     {
         "--levels" when Named(value, Levels, level => $"{level}") is { } levels => this with { Levels = levels },
         "--players" when Named(value, Skills, skill => skill.Name) is { } skills => this with { Skills = skills },
-        "--seeds" when Number(value) is > 0 and var seeds => this with { Seeds = seeds },
-        "--jobs" when Number(value) is > 0 and var jobs => this with { Jobs = jobs },
+        "--seeds" when CommandLine.Count(value) is { } seeds => this with { Seeds = seeds },
+        "--jobs" when CommandLine.Count(value) is { } jobs => this with { Jobs = jobs },
         _ => null,
     };
 }

@@ -20,10 +20,7 @@ sealed class BalanceVerb : IVerb
             return Workers.Serve<Trial, Outcome>(trial => trial.Play());
 
         if (BalanceOptions.Parse(arguments) is not { } options)
-        {
-            Console.Error.WriteLine($"Usage: ./workbench {Name} {Usage}");
-            return 2;
-        }
+            return this.ShowUsage();
 
         var tallies = Tally.Of(Workers.Run<Trial, Outcome>(this, options.Trials(), options.Jobs));
         Console.WriteLine(Header);

@@ -4,7 +4,7 @@ using com.norvane.testing;
 namespace com.norvane.workbench;
 
 /// <summary>In another locale and zone the same save loads, a seeded match ends alike, and its save loads at home.</summary>
-sealed record Abroad(Specimen Specimen, string Locale, int HoursAhead) : Ordeal
+sealed record Abroad(SampleSave Sample, string Locale, int HoursAhead) : Ordeal
 {
     const int Westmost = -12, Eastmost = 14;
     const int Waves = 2;
@@ -16,19 +16,19 @@ sealed record Abroad(Specimen Specimen, string Locale, int HoursAhead) : Ordeal
     public override string Name => $"{Locale} at {HoursAhead:+0;-0} hours";
 
     /// <summary>Every zone under one of the locales, and the outermost two under all.</summary>
-    public static IEnumerable<Abroad> AllFor(Specimen specimen) =>
+    public static IEnumerable<Abroad> AllFor(SampleSave sample) =>
         from hours in Enumerable.Range(Westmost, Eastmost - Westmost + 1)
         from locale in hours is Westmost or Eastmost ? Locales : [Locales[(hours - Westmost) % Locales.Length]]
-        select new Abroad(specimen, locale, hours);
+        select new Abroad(sample, locale, hours);
 
     protected override IEnumerable<string> Misses(string folder)
     {
         var home = this with { Locale = "", HoursAhead = 0 };
         List<string> misses = [];
-        Specimen.CopyTo(folder);
+        Sample.CopyTo(folder);
         Visit(folder, game =>
         {
-            misses.AddRange(Specimen.Progress.Losses());
+            misses.AddRange(Sample.Progress.Losses());
             PlayMatch(game);
         });
 
@@ -47,7 +47,7 @@ sealed record Abroad(Specimen Specimen, string Locale, int HoursAhead) : Ordeal
     {
         using var folder = new TemporaryFolder();
         Progress outcome = [];
-        Specimen.CopyTo(folder.Root);
+        Sample.CopyTo(folder.Root);
         Visit(folder.Root, PlayMatch);
         Visit(folder.Root, _ => outcome = Progress.Read());
         return outcome;

@@ -3,24 +3,24 @@ using com.norvane.testing;
 namespace com.norvane.workbench;
 
 /// <summary>The save file ends early. The file is kept aside, the player is told, and the game starts afresh.</summary>
-sealed record CutSave(Specimen Specimen, long Length) : Ordeal
+sealed record CutSave(SampleSave Sample, long Length) : Ordeal
 {
     const int PageSize = 4096;
 
     public override string Kind => "save cut short";
-    public override string Name => $"{Specimen.Name} at {Length} bytes";
+    public override string Name => $"{Sample.Name} at {Length} bytes";
 
-    public static IEnumerable<CutSave> AllOf(Specimen specimen)
+    public static IEnumerable<CutSave> AllOf(SampleSave sample)
     {
-        var whole = new FileInfo(Path.Combine(specimen.Folder, Specimen.SaveName)).Length;
+        var whole = new FileInfo(Path.Combine(sample.Folder, SampleSave.SaveName)).Length;
         var pageStarts = Enumerable.Range(1, (int)(whole / PageSize) - 1).Select(page => (long)page * PageSize);
         return pageStarts.Concat([10, 100, PageSize / 2, whole / 3, whole - PageSize / 2])
-            .Select(length => new CutSave(specimen, length));
+            .Select(length => new CutSave(sample, length));
     }
 
     protected override IEnumerable<string> Misses(string folder)
     {
-        var path = Specimen.CopyTo(folder);
+        var path = Sample.CopyTo(folder);
         using (var file = File.OpenWrite(path))
             file.SetLength(Length);
 

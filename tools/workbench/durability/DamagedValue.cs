@@ -4,7 +4,7 @@ using com.norvane.testing;
 namespace com.norvane.workbench;
 
 /// <summary>One stored value is damaged in one way. Nothing else may be lost with it.</summary>
-sealed record DamagedValue(Specimen Specimen, StoredValue Value, string Damage) : Ordeal
+sealed record DamagedValue(SampleSave Sample, StoredValue Value, string Damage) : Ordeal
 {
     // Some dates are stored as seconds, and this is the last one that a date can hold.
     const long EndOfTime = 253_402_300_799;
@@ -20,18 +20,18 @@ sealed record DamagedValue(Specimen Specimen, StoredValue Value, string Damage) 
     };
 
     public override string Kind => "damaged value";
-    public override string Name => $"{Specimen.Name} {Value} {Damage}";
+    public override string Name => $"{Sample.Name} {Value} {Damage}";
 
-    public static List<DamagedValue> AllIn(Specimen specimen)
+    public static List<DamagedValue> AllIn(SampleSave sample)
     {
         using var folder = new TemporaryFolder();
-        using var save = SaveFile.Open(specimen.CopyTo(folder.Root), _ => { });
-        return [.. StoredValue.AllIn(save).SelectMany(_ => Damages.Keys, (value, way) => new DamagedValue(specimen, value, way))];
+        using var save = SaveFile.Open(sample.CopyTo(folder.Root), _ => { });
+        return [.. StoredValue.AllIn(save).SelectMany(_ => Damages.Keys, (value, way) => new DamagedValue(sample, value, way))];
     }
 
     protected override IEnumerable<string> Misses(string folder)
     {
-        using (var save = SaveFile.Open(Specimen.CopyTo(folder), _ => { }))
+        using (var save = SaveFile.Open(Sample.CopyTo(folder), _ => { }))
             Value.Spoil(save, Damages[Damage]);
 
         // There are thousands of these, and long frames get through the screens sooner.
@@ -39,8 +39,8 @@ sealed record DamagedValue(Specimen Specimen, StoredValue Value, string Damage) 
         run.Game.ReachMenu();
 
         // A linked profile is reached through its platform account alone. Without that the game plays on the device's data.
-        var mayStayOffline = Specimen.SignsIn && Value.IsIdentity;
-        foreach (var miss in Specimen.Progress.Losses(Value.Holds()).Concat(MissesOfPlayingOn(run.Game, mayStayOffline)))
+        var mayStayOffline = Sample.SignsIn && Value.IsIdentity;
+        foreach (var miss in Sample.Progress.Losses(Value.Holds()).Concat(MissesOfPlayingOn(run.Game, mayStayOffline)))
             yield return miss;
     }
 

@@ -16,23 +16,17 @@ sealed class DurabilityVerb : IVerb
     {
         [Workers.Flag] => Workers.Serve<Ordeal, string[]>(ordeal => ordeal.Undergo()),
         [Kills.VictimFlag, var folder, var seed] => Kills.PlayUntilKilled(folder, int.Parse(seed, CultureInfo.InvariantCulture)),
-        ["--jobs", var text, .. { Length: <= 1 } filter] when int.TryParse(text, out var jobs) && jobs > 0 =>
+        ["--jobs", var text, .. { Length: <= 1 } filter] when CommandLine.Count(text) is { } jobs =>
             Check(filter.FirstOrDefault(""), jobs),
         [] or [not ['-', ..]] => Check(arguments.FirstOrDefault(""), Environment.ProcessorCount),
-        _ => ShowUsage(),
+        _ => this.ShowUsage(),
     };
-
-    int ShowUsage()
-    {
-        Console.Error.WriteLine($"Usage: ./workbench {Name} {Usage}");
-        return 2;
-    }
 
     int Check(string filter, int jobs)
     {
         using var folder = new TemporaryFolder();
-        var guest = Specimen.Play(folder.PathOf("guest"), signsIn: false);
-        var member = Specimen.Play(folder.PathOf("member"), signsIn: true);
+        var guest = SampleSave.Play(folder.PathOf("guest"), signsIn: false);
+        var member = SampleSave.Play(folder.PathOf("member"), signsIn: true);
         Ordeal[] all =
         [
             .. Kills.All(),

@@ -7,7 +7,7 @@ namespace com.norvane.workbench;
 /// <summary>The save lies on a small disk that really fills up. The game says so, plays on, and leaves the save whole.</summary>
 /// <param name="BytesLeft">The room on the disk once it has been filled.</param>
 /// <param name="Disk">Where the disk is mounted, in the process that has it.</param>
-sealed record FullDisk(Specimen Specimen, FullDisk.Moment When, int BytesLeft, string? Disk = null) : Ordeal
+sealed record FullDisk(SampleSave Sample, FullDisk.Moment When, int BytesLeft, string? Disk = null) : Ordeal
 {
     const int Block = 4096;
 
@@ -16,10 +16,10 @@ sealed record FullDisk(Specimen Specimen, FullDisk.Moment When, int BytesLeft, s
     public override string Kind => "full disk";
     public override string Name => $"{When} with {BytesLeft} bytes left";
 
-    public static IEnumerable<FullDisk> AllFor(Specimen specimen) =>
+    public static IEnumerable<FullDisk> AllFor(SampleSave sample) =>
         from moment in Enum.GetValues<Moment>()
         from blocks in (int[])[0, 1, 8, 9, 12, 20]
-        select new FullDisk(specimen, moment, blocks * Block);
+        select new FullDisk(sample, moment, blocks * Block);
 
     protected override IEnumerable<string> Misses(string folder) => Disk == null ? UndergoOnDiskAt(folder) : MissesOn(Disk);
 
@@ -39,9 +39,9 @@ sealed record FullDisk(Specimen Specimen, FullDisk.Moment When, int BytesLeft, s
     IEnumerable<string> MissesOn(string disk)
     {
         var ballast = Path.Combine(disk, "ballast");
-        var progress = When == Moment.BeforeTheFirstStart ? [] : Specimen.Progress;
+        var progress = When == Moment.BeforeTheFirstStart ? [] : Sample.Progress;
         if (When != Moment.BeforeTheFirstStart)
-            Specimen.CopyTo(disk);
+            Sample.CopyTo(disk);
         if (When != Moment.InTheMenu)
             Fill(ballast);
 

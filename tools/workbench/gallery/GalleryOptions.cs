@@ -1,4 +1,4 @@
-using System.Globalization;
+using static com.norvane.workbench.CommandLine;
 
 namespace com.norvane.workbench;
 
@@ -33,9 +33,7 @@ sealed record GalleryOptions(string Folder, string Filter, IntVector2[] Sizes, s
     static T[] OrUsual<T>(List<T> chosen, T[] usual) => chosen.Count > 0 ? [.. chosen] : usual;
 
     static IntVector2? ParseSize(string text) =>
-        text.Split('x') is [var first, var second]
-        && int.TryParse(first, CultureInfo.InvariantCulture, out var width) && width > 0
-        && int.TryParse(second, CultureInfo.InvariantCulture, out var height) && height > 0
+        text.Split('x') is [var first, var second] && (Count(first), Count(second)) is ({ } width, { } height)
             ? new(width, height)
             : null;
 }

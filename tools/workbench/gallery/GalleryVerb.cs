@@ -14,10 +14,7 @@ sealed class GalleryVerb : IVerb
     public int Run(string[] arguments)
     {
         if (GalleryOptions.Parse(arguments) is not { } options)
-        {
-            Console.Error.WriteLine($"Usage: ./workbench {Name} {Usage}");
-            return 2;
-        }
+            return this.ShowUsage();
 
         var shots = (
             from exhibit in Implementations.Of<IExhibitGroup>().SelectMany(named => named.Exhibits)

@@ -18,10 +18,7 @@ sealed class PublishVerb : IVerb
     public int Run(string[] arguments)
     {
         if (arguments.Except(Systems).Any())
-        {
-            Console.Error.WriteLine($"Usage: ./workbench {Name} {Usage}");
-            return 2;
-        }
+            return this.ShowUsage();
 
         foreach (var system in arguments is [] ? Systems : arguments)
         {

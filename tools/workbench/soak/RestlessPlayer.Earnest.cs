@@ -32,7 +32,7 @@ sealed partial class RestlessPlayer
         for (var waves = _dice.Next(1, 4); waves > 0 && IsInWave; waves--)
         {
             var wave = _game.Level.CurrentWave;
-            ClearWave();
+            _game.EndWaveEarly();
             _game.Player.PlayUntil(() => _game.State == GameStateEnum.GameOver || (IsInWave && _game.Level.CurrentWave > wave));
         }
     }
@@ -46,18 +46,11 @@ sealed partial class RestlessPlayer
         if (_dice.Chance(0.3f))
             _game.Level.DevDestroyAllProperties();
         else
-            ClearWave();
+            _game.EndWaveEarly();
         if (_dice.Chance(0.5f))
             Host.Strike(Key.Escape);
         else
             Host.Step(2);
-    }
-
-    void ClearWave()
-    {
-        // The developer's command does not count a wave that it ends early.
-        _game.Level.Statistics.WavesDefeated = _game.Level.CurrentWave;
-        _game.Level.WaveController.DevClearWave();
     }
 
     /// <summary>Stops just as the game turns to something else, where the next action can do the most harm.</summary>

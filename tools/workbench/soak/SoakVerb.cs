@@ -1,4 +1,4 @@
-using System.Globalization;
+using static com.norvane.workbench.CommandLine;
 
 namespace com.norvane.workbench;
 
@@ -18,9 +18,6 @@ sealed class SoakVerb : IVerb
         ["--leaks"] => LeakCheck.Run() ? 0 : 1,
         _ => RunAll(arguments),
     };
-
-    static int? Count(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number > 0 ? number : null;
 
     /// <summary>A failure is told at once, since the report is minutes away.</summary>
     static SeedResult PlayAsWorker(int seed)
@@ -44,10 +41,8 @@ sealed class SoakVerb : IVerb
         foreach (var option in arguments.Chunk(2))
         {
             if (option is not [var name, var value] || !options.ContainsKey(name) || Count(value) is not { } number)
-            {
-                Console.Error.WriteLine($"Usage: ./workbench {Name} {Usage}");
-                return 2;
-            }
+                return this.ShowUsage();
+
             options[name] = number;
         }
 

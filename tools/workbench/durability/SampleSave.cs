@@ -5,13 +5,13 @@ using com.norvane.testing;
 namespace com.norvane.workbench;
 
 /// <summary>A save with something in every place, and the progress that the next start finds in it.</summary>
-sealed record Specimen(string Folder, bool SignsIn, Progress Progress)
+sealed record SampleSave(string Folder, bool SignsIn, Progress Progress)
 {
     public const string SaveName = "save.db";
 
     public string Name => SignsIn ? "member" : "guest";
 
-    public static Specimen Play(string folder, bool signsIn)
+    public static SampleSave Play(string folder, bool signsIn)
     {
         var wire = new FaultyBackend();
         using (var run = new GameOnDisk(folder, SaveKind.Premium, prepare: Prepare))

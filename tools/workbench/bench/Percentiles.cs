@@ -1,7 +1,7 @@
 namespace com.norvane.workbench;
 
 /// <summary>Summaries of timings that one disturbed sample cannot move.</summary>
-static class Statistics
+static class Percentiles
 {
     public static double Median(this IEnumerable<double> samples) => samples.Percentile(50);
 
