@@ -14,14 +14,9 @@ public sealed class Painter(GraphicsDevice device, TextureCache textures)
         new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
-    // Reads one size of a page, the next larger: blending two sizes would double a software driver's work, and blur.
-    readonly SamplerState _sampler = new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-        MipMapLevelOfDetailBias = ShippedPage.DetailBias,
-    };
+    // The card keeps room for every smaller size of a page, but only the first few are filled.
+    readonly SamplerState _ofWhole = SamplerDownTo(DecodedPage.MostHalvings);
+    readonly SamplerState _ofHalved = SamplerDownTo(DecodedPage.MostHalvings - 1);
 
     public GraphicsDevice Device => device;
 
@@ -37,14 +32,15 @@ public sealed class Painter(GraphicsDevice device, TextureCache textures)
         device.RasterizerState = _clipped;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = _sampler;
 
         // The engine's y points up, the device's down.
         _effect.TransformMatrix = Xna.Matrix.CreateScale(1, -1, 1) * Xna.Matrix.CreateTranslation(0, list.Size.Y, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
         foreach (var batch in list.Batches)
         {
-            device.Textures[0] = textures.CopyOf(batch.Texture);
+            var copy = textures.CopyOf(batch.Texture);
+            device.Textures[0] = copy;
+            device.SamplerStates[0] = copy.Width < batch.Texture.Width ? _ofHalved : _ofWhole;
             device.ScissorRectangle = ScissorOf(batch.Clip, list.Size);
             device.DrawUserPrimitives(PrimitiveType.TriangleList, list.Vertices, batch.First, batch.Count / 3, _layout);
         }
@@ -61,6 +57,16 @@ public sealed class Painter(GraphicsDevice device, TextureCache textures)
         target.GetData(picture.Pixels);
         return picture;
     }
+
+    // Reads one size of a page, the next larger: blending two sizes would double a software driver's work, and blur.
+    static SamplerState SamplerDownTo(int halvings) => new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MaxMipLevel = halvings,
+        MipMapLevelOfDetailBias = ShippedPage.DetailBias,
+    };
 
     static Xna.Rectangle ScissorOf(Rect clip, Vector2 size)
     {
