@@ -48,7 +48,6 @@ sealed class LevelExhibits : IExhibitGroup
         return attackers.Count >= crowd
             && attackers.Exists(enemy => enemy.Data.Id == threat && blasts.TrueForAll(blast => IsClearOf(blast, enemy)))
             && attackers.CountBy(enemy => enemy.Position.X < 0).Count(half => half.Value >= crowd / 3) == 2
-            && waves.ActiveEnemies.Count(IsBehindFigures) <= (Crowd - crowd) / 4
             && blasts.Exists(IsInFullBloom)
             && !blasts.Exists(IsStillAFlash)
             && Scenes.All<Projectile>().Any(shot => IsInOpenSky(shot.Transform.Position));
@@ -57,10 +56,6 @@ sealed class LevelExhibits : IExhibitGroup
     /// <summary>Clear of the base, the display and the edges.</summary>
     static bool IsInOpenSky(Vector3 point) =>
         MathF.Abs(point.X) < 0.75f * GameController.InnerPlayfieldExtension.X && point.Y is > -2 and < 3.5f;
-
-    static bool IsBehindFigures(Enemy enemy) =>
-        MathF.Abs(enemy.Position.X) / GameController.InnerPlayfieldExtension.X is > 0.5f and < 1
-        && enemy.Position.Y is > 4.1f and < 5;
 
     static bool IsClearOf(WaveController.HotArea blast, Enemy enemy) =>
         Vector3.Distance(blast.Position, enemy.Position) > 2 * blast.Radius;
