@@ -21,7 +21,7 @@ public sealed partial class PlayFabLeaderboardService
             return cacheIfFail ? CacheUnlessDelivered(submission, delivery) : delivery;
         });
 
-    /// <summary>Caches all of the device's scores for an account that has none, in place of those cached for nobody yet.</summary>
+    /// <summary>Caches the device's scores for an account that has none, in place of those cached for nobody yet.</summary>
     public void CacheForNewAccount(Dictionary<LeaderboardConfig, int> scores, string playFabId)
     {
         if (scores.Count == 0)
