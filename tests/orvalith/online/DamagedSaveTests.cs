@@ -13,6 +13,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("UPDATE backend_login SET digest = 'x'")]
     [InlineData("UPDATE backend_login SET account = 'x'")]
     [InlineData("DELETE FROM backend_login; UPDATE preferences SET value = '' WHERE key = 'PlayerProfile'")]
+    [InlineData("UPDATE preferences SET value = json_set(value, '$.GameServicePlayerId', 7) WHERE key = 'PlayerProfile'")]
     [InlineData("UPDATE backend_statistic SET version = -5")]
     public void The_scores_outlive_damage_to_the_account_and_the_backend_works_again(string damage)
     {

@@ -87,4 +87,17 @@ public abstract partial class GameService
         PlayerProfile.GameServicePlayerId = "";
         return OmniGameServiceConnectionWrapper.SignOut(this).Finally(() => ResetLocalDatas(resetTitleData: false));
     }
+
+    // Linking removes the device login. Where that still works and the platform's is unknown, the stored link is damage.
+    PromiseAction LoginIfNeverLinked(PromiseActionError failure)
+    {
+        if (failure is not PlayFabPromiseActionError { PlayFabError.Code: BackendErrorCode.AccountNotFound })
+            return PromiseAction.Rejected(failure);
+
+        return PlayFab.Login(GetDeviceIdCredentials(), LoginTypeEnum.DeviceId, createAccount: false).Then(profile =>
+        {
+            PlayerProfile.GameServicePlayerId = "";
+            return OmniGameServiceConnectionWrapper.SignOut(this).Finally(() => CompleteLogin(profile, credentials: null));
+        });
+    }
 }

@@ -75,7 +75,9 @@ public abstract partial class GameService : PlayFabGameService
             && (PlayerProfile.WasAlreadyLinked || OmniGameServiceConnectionWrapper.IsSignedIn());
         return PromiseAction<PlayFabService.Credentials?>.Conditional(signInDue, null, () => LoginGameService(null))
             .Catch(LogInDevelopment)
-            .Then(credentials => LoginWithPlayFab(credentials).Then(profile => CompleteLogin(profile, credentials)));
+            .Then(credentials => LoginWithPlayFab(credentials)
+                .Then(profile => CompleteLogin(profile, credentials))
+                .Recover(error => credentials is null ? PromiseAction.Rejected(error) : LoginIfNeverLinked(error)));
     }
 
     protected abstract PlayerProfile InitLocalProfile();
