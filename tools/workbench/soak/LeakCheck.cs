@@ -9,6 +9,10 @@ static class LeakCheck
 {
     const int Matches = 50;
     const int SettlingMatches = 5;
+
+    /// <summary>The game holds on to its last match, so both counts follow the same level and the same ending.</summary>
+    const int MatchesOfRound = 15;
+
     const int WavesOfMatch = 3;
     const double Tolerance = 0.05;
     const float SecondsToRest = 5;
@@ -56,7 +60,7 @@ static class LeakCheck
     static void Play(GameSession game, int match)
     {
         (game.Player.Skill, game.Player.TakesSecondChance) = (Skill.Expert, match % 3 == 2);
-        game.StartLevel(match % game.Controller.Globals.LevelStartDatas.Length);
+        game.StartLevel(match % MatchesOfRound % game.Controller.Globals.LevelStartDatas.Length);
         game.Player.PlayUntil(() => game.Level.CurrentWave > WavesOfMatch || game.State == GameStateEnum.GameOver, LongestMatch);
         if (match % 3 != 0)
         {
