@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace com.norvane.desktop;
 
-/// <summary>One copy of a shipped picture on the graphics card. It is decoded in the background, and can be loaded anew.</summary>
+/// <summary>A shipped picture on the graphics card. It is decoded in the background, and can be loaded anew.</summary>
 sealed class PageCopy(string path, int fewestHalvings, int mostHalvings)
 {
     const int StripHeight = 32;

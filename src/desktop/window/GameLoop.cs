@@ -21,7 +21,7 @@ sealed class GameLoop : Game
     nint _sight;
     bool _showsSight;
 
-    /// <param name="starting">Sets the first scene up on another thread. The window leaves the engine alone until it is done.</param>
+    /// <param name="starting">Sets the first scene up on another thread. Until it is done, the engine is left alone.</param>
     public GameLoop(DesktopHost host, Task starting, IFramePacer pacer)
     {
         (_host, _starting, _pacer) = (host, starting, pacer);

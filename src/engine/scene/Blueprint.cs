@@ -19,15 +19,6 @@ public static class Blueprint
     /// <summary>A living copy with the blueprint's local pose, under a parent or at the top of the active scene.</summary>
     public static Node Instantiate(this Node blueprint, Node? parent = null) => Wake(Copy(blueprint), parent);
 
-    /// <summary>A living copy whose hooks already find it at the given place in the world.</summary>
-    public static Node Instantiate(this Node blueprint, Vector3 position, Quaternion rotation, Node? parent = null)
-    {
-        var copy = Copy(blueprint);
-        copy.Transform.LocalPosition = parent?.Transform.ToLocal(position) ?? position;
-        copy.Transform.LocalRotation = parent == null ? rotation : Quaternion.Inverse(parent.Transform.Rotation) * rotation;
-        return Wake(copy, parent);
-    }
-
     /// <inheritdoc cref="Instantiate(Node, Node?)"/>
     public static T Instantiate<T>(this T blueprint, Node? parent = null) where T : Component =>
         blueprint.Node.Instantiate(parent).Get<T>();

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using com.norvane.games.veyrion;
 using com.norvane.tools.vexa;
 using static com.norvane.games.veyrion.GameController;
 

@@ -17,7 +17,7 @@ sealed class AssetsVerb : IVerb
         if (arguments.Except(names).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"No step is called '{unknown}'. Steps: {string.Join(", ", names)}");
-            return 2;
+            return CommandLine.Misused;
         }
 
         foreach (var step in steps.Where(step => arguments.Length == 0 || arguments.Contains(step.Name)))

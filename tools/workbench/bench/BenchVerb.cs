@@ -18,7 +18,7 @@ sealed class BenchVerb : IVerb
         if (!OperatingSystem.IsLinux() || arguments.Except(_experiments.Select(one => one.Name)).Any())
         {
             Console.Error.WriteLine($"Usage, on Linux with xvfb and xdotool: ./workbench {Name} {Usage}");
-            return 2;
+            return CommandLine.Misused;
         }
 
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

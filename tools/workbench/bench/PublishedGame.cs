@@ -22,7 +22,7 @@ sealed class PublishedGame : IDisposable
             throw new InvalidOperationException($"The game could not be published: {output}");
     }
 
-    /// <summary>Gives the game the save of a premium player who has answered the consent question and opened every level.</summary>
+    /// <summary>Gives the game the save of a premium player who is past the consent question, with every level open.</summary>
     public void ResetSave()
     {
         var folder = Directory.CreateDirectory(Path.Combine(_desktop.Home, DesktopApp.Title));
@@ -33,7 +33,7 @@ sealed class PublishedGame : IDisposable
     }
 
     /// <summary>Starts the game's executable, has a static method run in that process, and gives its result.</summary>
-    /// <param name="recording">A wave file that takes the place of the sound card. Without one the sound is mixed and dropped.</param>
+    /// <param name="recording">A wave file in place of the sound card. Without one the sound is mixed and dropped.</param>
     public T Run<T>(Func<T> method, string? recording = null)
     {
         var soundSettings = Path.Combine(_desktop.Home, "sound.conf");

@@ -4,7 +4,7 @@ using com.norvane.testing;
 
 namespace com.norvane.workbench;
 
-/// <summary>Resident memory in the menu after ten levels, in all the career's places. The scripted player's is included.</summary>
+/// <summary>Resident memory in the menu after ten levels across the career, the scripted player's included.</summary>
 sealed class MemoryExperiment : IExperiment
 {
     const int Levels = 10;

@@ -37,7 +37,8 @@ sealed class WaveExperiment : IExperiment
             new("draw calls", frames.Max(frame => frame.DrawCalls), 30,
                 Detail: $"the most; up to {attackers} attackers and {busiest[0].Triangles} triangles"),
             new("allocated a frame in a busy wave", frames.Average(frame => frame.Allocated), 2048, "bytes",
-                $"mean; busiest tenth {busiest.Average(frame => frame.Allocated):0}, most {frames.Max(frame => frame.Allocated)}"),
+                $"mean; busiest tenth {busiest.Average(frame => frame.Allocated):0}, "
+                + $"most {frames.Max(frame => frame.Allocated)}"),
             new("full collections in that wave", fullCollections, 0),
         ];
     }
