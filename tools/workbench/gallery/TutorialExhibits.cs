@@ -13,7 +13,7 @@ sealed class TutorialExhibits : IExhibitGroup
     public IEnumerable<Exhibit> Exhibits =>
     [
         Marker("shooting", StageEnum.HowToShoot, wave: 1, seconds: 3),
-        Marker("heavy", StageEnum.BiggerEnemies, wave: 3, seconds: 3),
+        Marker("heavy", StageEnum.BiggerEnemies, wave: 3, seconds: 4.5f),
         Marker("fast", StageEnum.FasterEnemies, wave: 5, seconds: 0.3f),
         Hint("base", wave: 2),
         Hint("turrets", wave: 2),

@@ -4,9 +4,9 @@ namespace com.norvane.games.veyrion;
 sealed class Entrance : Component
 {
     const float Seconds = 0.2f;
-    const float StartScale = 0.94f;
 
     public CanvasGroup Group = null!;
+    public float StartScale = 0.94f;
 
     float _progress;
 

@@ -92,7 +92,7 @@ public static partial class Kit
     static VexaImage BackdropOf(Backdrop backdrop) => backdrop switch
     {
         Backdrop.Solid => Shape("night").Fill().TakingPointer().Holding(Cover("backdrop/radar")),
-        Backdrop.Dimmed => Shape("dim").Fill().TakingPointer(),
+        Backdrop.Dimmed => Shape("dim").Fill().TakingPointer().FadesIn(),
         _ => Shape("clear").Fill().TakingPointer(),
     };
 

@@ -36,6 +36,9 @@ public static class Styling
         /// <summary>Fades and grows into place each time it is shown.</summary>
         public T PopsIn() => piece.With(new Entrance { Group = piece.Node.GetOrAdd<CanvasGroup>() });
 
+        /// <summary>Fades in each time it is shown.</summary>
+        public T FadesIn() => piece.With(new Entrance { Group = piece.Node.GetOrAdd<CanvasGroup>(), StartScale = 1 });
+
         /// <summary>Gives a text, an image, a panel or a button's face a colour of its own, in place of any role.</summary>
         public T Tinted(Color color)
         {

@@ -21,9 +21,14 @@ public sealed class BlastRings : Renderer
 
     protected override void CreationHook() => _waves = Node.Get<WaveController>();
 
-    // Game time stops with the wave's last kill, whose ring would otherwise hang in the sky until the next wave.
-    protected override void FrameHook() =>
-        _visibility = _waves.Level.IsWaveOver ? MathF.Max(_visibility - Clock.FrameTime / FadeSeconds, 0) : 1;
+    // Game time stops with the wave's last kill, whose ring would otherwise hang in the sky well into the next wave.
+    protected override void FrameHook()
+    {
+        if (_waves.Level.IsWaveOver)
+            _visibility = MathF.Max(_visibility - Clock.FrameTime / FadeSeconds, 0);
+        else if (_waves.HotAreas.Count == 0)
+            _visibility = 1;
+    }
 
     protected override void Draw(DrawList list, in View view)
     {

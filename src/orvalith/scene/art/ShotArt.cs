@@ -33,7 +33,7 @@ public static class ShotArt
 
     /// <summary>The cross on a point that no turret could fire at; it waits for its cue.</summary>
     public static ParticleEmitter EmptyMark() =>
-        Light("effect/cross", Palette.Threat, 0.8f, 0.35f).Trailing().OnCue()
+        Light("effect/cross", Palette.Threat, 1.5f, 0.3f).Trailing().OnCue()
             .Tuned(cross => (cross.Angle, cross.SizeOverLife, cross.Blend) = (45, new(1, 0.7f), Blend.Alpha));
 
     /// <summary>The mark on the aim point: a ring of radius 1.</summary>

@@ -38,7 +38,7 @@ static class TutorialView
             Art("effect/ring", 76, 76).Tinted(Palette.Reward),
             Tag(marker.MarkerTextLeft = Subheading(), Palette.Reward).Pin(Anchor.Right, -48, 8),
             Tag(marker.MarkerTextRight = Subheading(), Palette.Reward).Pin(Anchor.Left, 48, 8),
-            marker.Crosshair).Size(0, 0).Pin(Anchor.BottomLeft, 0, 0).With(marker).Node;
+            marker.Crosshair).Size(0, 0).Pin(Anchor.BottomLeft, 0, 0).With(marker).With(new BelowDisplay()).Node;
     }
 
     /// <summary>A label on a chip, which is shown and hidden with it.</summary>
@@ -47,6 +47,21 @@ static class TutorialView
         var chip = Chip(label.FontSize(20).Tinted(color)).MinHeight(36);
         label.With(new VexaHideAndShow { PanelToHide = chip });
         return chip;
+    }
+
+    /// <summary>Keeps a marker unseen until it is in the open sky: higher up it could point at the pause button.</summary>
+    sealed class BelowDisplay : Component
+    {
+        const float DisplayHeight = 50;
+        const float FadeDistance = 25;
+
+        CanvasGroup Group => field ??= Node.GetOrAdd<CanvasGroup>();
+
+        protected override void AfterUpdateHook()
+        {
+            var belowTop = Node.Parent!.RectTransform.Size.Y - RectTransform.AnchoredPosition.Y;
+            Group.Alpha = Maths.Clamp01((belowTop - DisplayHeight) / FadeDistance);
+        }
     }
 
     /// <summary>Moves a picture of the pointer upwards, again and again.</summary>

@@ -14,6 +14,9 @@ static class RunningView
     const float AbilitySize = 68;
     const float MissionBarWidth = 340;
 
+    /// <summary>The ability buttons stand as low as they can, where hardly a shot is aimed.</summary>
+    const float AboveRoofs = 200;
+
     public static Node Build(RunningUIController screen) =>
         Screen(screen, Backdrop.None,
             screen.SpecialAbilityActiveImage = Cover("kit/dim").Hidden().Image!,
@@ -35,7 +38,7 @@ static class RunningView
                 Readout(Icon("trophy", 22).Tinted(Palette.Accent), stats.Score = Figure()))
                 .Spacing(Space.Wide).Pin(Anchor.TopRight, -Edge - LineHeight - Space.Normal, -Edge),
             Column([.. stats.SpecialAbilityIcons = [AbilityButton(), AbilityButton(), AbilityButton()]])
-                .Spacing(Space.Tight).Pin(Anchor.Right, -Edge, 0))
+                .Spacing(Space.Tight).Pin(Anchor.BottomRight, -Edge, AboveRoofs))
             .Fill().As(stats);
 
     static VexaPanel Readout(Child what, TextWidget figure) => Row(what, figure).Spacing(Space.Tight).Height(LineHeight);

@@ -27,7 +27,7 @@ static class TurretView
     static VexaPanel Gauges(TurretUIController widget) =>
         Chip(
             Column(
-                widget.CapacityText = Number().FontSize(28).Height(28).TextComponent,
+                widget.CapacityText = Number().FontSize(28).Height(28).With(new EmptyWarning(widget)).TextComponent,
                 widget.WeaponIcon = Icon(null, 18).Tinted(Palette.Accent).Image!,
                 widget.WeaponIconDisabled = Icon(null, 18).Hidden().Image!).Spacing(2).Width(22),
             Column(
@@ -52,5 +52,12 @@ static class TurretView
         var unseen = Palette.Repair.WithAlpha(0);
         return Row(display.RepairText = Number().Tinted(unseen), Icon("shield", 24).Tinted(unseen))
             .Spacing(4).Hidden().As(display);
+    }
+
+    /// <summary>Reddens the count of rounds on its node while the turret cannot fire.</summary>
+    sealed class EmptyWarning(TurretUIController widget) : Component
+    {
+        protected override void AfterUpdateHook() =>
+            widget.CapacityText.Color = widget.MagazineSlider.Value > 0 ? Palette.Text : Palette.Threat;
     }
 }

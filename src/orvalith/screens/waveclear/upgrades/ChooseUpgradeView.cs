@@ -21,7 +21,7 @@ static class ChooseUpgradeView
                 Row(
                     screen.OptionsText = Heading().FontSize(32).Left().Flex(),
                     CreditsChip(credits.With(new CreditsReadout { Text = credits }))),
-                Row([.. screen.SurvivalUpgradeUI]).Justify(Side.Center),
+                Row([.. screen.SurvivalUpgradeUI]),
                 Divider(),
                 Row(
                     Column(
@@ -50,8 +50,8 @@ static class ChooseUpgradeView
                 Layers(Glow(Palette.Accent.WithAlpha(0.35f), 190), icon).Height(78),
                 option.TitleText = Subheading(),
                 ShownWhile(() => option.LevelText.Text != "", level).Height(24),
-                option.DescriptionText = Caption().Tinted(Palette.Text).Height(50)).Spacing(Space.Tight / 2).Fill(14))
-            .Size(266, 228).Named($"Option {slot}").As(option);
+                option.DescriptionText = Caption().FontSize(19).Tinted(Palette.Text).Height(50)).Spacing(Space.Tight / 2).Fill(14))
+            .Height(228).Flex().Named($"Option {slot}").As(option);
     }
 
     static Node StateBar(UpgradeStateUI bar) =>
