@@ -50,7 +50,8 @@ static class ChooseUpgradeView
                 Layers(Glow(Palette.Accent.WithAlpha(0.35f), 190), icon).Height(78),
                 option.TitleText = Subheading(),
                 ShownWhile(() => option.LevelText.Text != "", level).Height(24),
-                option.DescriptionText = Caption().FontSize(19).Tinted(Palette.Text).Height(50)).Spacing(Space.Tight / 2).Fill(14))
+                option.DescriptionText = Caption().FontSize(19).Tinted(Palette.Text).Height(50))
+                .Spacing(Space.Tight / 2).Fill(14))
             .Height(228).Flex().Named($"Option {slot}").As(option);
     }
 
