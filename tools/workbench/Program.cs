@@ -7,5 +7,5 @@ if (verbs.Find(verb => verb.Name == args.FirstOrDefault()) is { } chosen)
 
 Console.Error.WriteLine("Usage: ./workbench <verb> [arguments]");
 foreach (var verb in verbs)
-    Console.Error.WriteLine($"  {verb.Name,-10}{verb.Usage}");
+    Console.Error.WriteLine($"  {verb.Name,-12}{verb.Usage}");
 return CommandLine.Misused;
