@@ -12,7 +12,7 @@ public static class DesktopApp
     /// <param name="startGame">Sets the first scene up, once the engine runs.</param>
     public static int Run(Action startGame, IFramePacer? pacer = null)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepSmall();
         if (!Sdl.OpenDisplay())
         {
             Console.Error.WriteLine($"{Title} found no display to open its window on.");

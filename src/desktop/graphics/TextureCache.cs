@@ -60,10 +60,17 @@ public sealed class TextureCache(string assetFolder)
         if (!_pages.TryGetValue(texture, out var page))
             _pages[texture] = page = new(texture, assetFolder);
 
-        // A new painting is a cut to another place. A full collection goes unseen there, and spares the waves from one.
         if (texture.Use == PageUse.Painting && page.OnCard == null)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            TidyUpFor(page);
         page.Serve(device, triangles, waitsForDetail);
+    }
+
+    /// <summary>A new painting is a cut to another place. A full collection goes unseen there, and spares the waves one.</summary>
+    static void TidyUpFor(ShippedPage painting)
+    {
+        painting.Prepare();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     void Follow(Texture texture, GraphicsDevice device)

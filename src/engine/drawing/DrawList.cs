@@ -5,8 +5,11 @@ namespace com.norvane.engine;
 /// <summary>One frame's picture as data: textured triangles in batches, back to front. Each frame reuses it.</summary>
 public sealed class DrawList
 {
+    // Enough for a busy wave, in which growing would leave a third of a megabyte of garbage.
+    const int UsualVertices = 1 << 15;
+
     readonly List<Batch> _batches = [];
-    Vertex[] _vertices = new Vertex[4096];
+    Vertex[] _vertices = new Vertex[UsualVertices];
 
     /// <summary>A run of vertices, three a triangle, that one draw call serves.</summary>
     public record struct Batch(Texture Texture, Rect Clip, int First, int Count);

@@ -10,6 +10,8 @@ public static class Sprites
     // The atlases never change while the program runs, so every game in the process shares them.
     static Dictionary<string, Sprite> ByName => field ??= ReadAtlases();
 
+    public static bool Has(string name) => ByName.ContainsKey(name);
+
     public static Sprite Named(string name) =>
         ByName.GetValueOrDefault(name) ?? throw new ArgumentException($"No sprite is called '{name}'", nameof(name));
 

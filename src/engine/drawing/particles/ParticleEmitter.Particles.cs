@@ -40,7 +40,7 @@ public sealed partial class ParticleEmitter
         if (ParticleCount >= Capacity)
             return;
         if (ParticleCount == _particles.Length)
-            Array.Resize(ref _particles, Math.Min(Capacity, Math.Max(2 * ParticleCount, Burst + (int)(Rate * Lifetime.Max) + 1)));
+            Array.Resize(ref _particles, Math.Min(Capacity, 2 * ParticleCount + 1));
 
         var random = RandomSource.Cosmetic;
         var (origin, scale) = InWorldSpace ? (nodePosition, NodeScale) : (Vector3.Zero, 1);

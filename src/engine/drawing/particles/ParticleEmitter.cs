@@ -43,6 +43,10 @@ public sealed partial class ParticleEmitter(Sprite? sprite = null) : Renderer
             Spawn(age: 0, Transform.Position);
     }
 
+    // Made now, so that a pool's prepared copies and a rare weather event need no memory when their time comes.
+    protected override void CreationHook() =>
+        _particles = new Particle[Math.Min(Capacity, Burst + (int)(Rate * Lifetime.Max) + 1)];
+
     protected override void EnableHook()
     {
         if (PlaysWhenEnabled)

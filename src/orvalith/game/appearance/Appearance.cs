@@ -86,11 +86,18 @@ public sealed partial class Appearance : Component
     static void StartBurst(ParticleSystemSpawnGroup group)
     {
         group.CooldownTimer += RandomSource.Cosmetic.Range(group.MinFrequence, group.MaxFrequence);
-        var idle = Array.FindAll(group.ParticleSystems, config => !config.ParticleSystem.IsEmitting);
-        if (idle.Length == 0)
+
+        // The nth idle effect takes over with a chance of one in n, which is an even draw that needs no list.
+        ParticleSystemSpawnGroup.ParticleSystemConfig? chosen = null;
+        var idle = 0;
+        foreach (var config in group.ParticleSystems)
+        {
+            if (!config.ParticleSystem.IsEmitting && RandomSource.Cosmetic.Next(++idle) == 0)
+                chosen = config;
+        }
+        if (chosen == null)
             return;
 
-        var chosen = idle[RandomSource.Cosmetic.Next(idle.Length)];
         chosen.ParticleSystem.Play();
         Audio.Play(chosen.SoundGroup);
     }

@@ -13,7 +13,7 @@ public sealed record AttackerLook(string Name, Color Color, float Radius, float 
 
     /// <summary>Its sprites from whole to nearly destroyed: one to three.</summary>
     public Sprite[] States =>
-        [.. StateSuffixes.Select(suffix => $"attacker/{Name}{suffix}").Intersect(Sprites.Names).Select(Sprites.Named)];
+        [.. StateSuffixes.Select(suffix => $"attacker/{Name}{suffix}").Where(Sprites.Has).Select(Sprites.Named)];
 
     /// <summary>The states that an attacker of so many hit points passes through, each with the least it needs left.</summary>
     public IEnumerable<(int MinHitpoints, Sprite Sprite)> StatesFor(int hitpoints)
