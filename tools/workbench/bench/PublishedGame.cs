@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using com.norvane.desktop;
 using com.norvane.testing;
@@ -8,18 +7,15 @@ namespace com.norvane.workbench;
 /// <summary>The game as it is shipped, on a virtual desktop of its own with software GL.</summary>
 sealed class PublishedGame : IDisposable
 {
-    readonly string _folder = Repository.PathOf("artifacts/bench");
+    const string Runtime = "linux-x64";
+
+    readonly string _folder = Repository.PathOf($"publish/{Runtime}");
     readonly VirtualDesktop _desktop = new();
 
     public PublishedGame()
     {
-        using var publish = Process.Start(new ProcessStartInfo("dotnet",
-            ["publish", Repository.PathOf("src/desktop"), "-c", "Release", "-r", "linux-x64", "--self-contained", "-o", _folder])
-        { RedirectStandardOutput = true })!;
-        var output = publish.StandardOutput.ReadToEnd();
-        publish.WaitForExit();
-        if (publish.ExitCode != 0)
-            throw new InvalidOperationException($"The game could not be published: {output}");
+        if (new PublishVerb().Run([Runtime]) != 0)
+            throw new InvalidOperationException("The game could not be published");
     }
 
     /// <summary>Gives the game the save of a premium player who is past the consent question, with every level open.</summary>
