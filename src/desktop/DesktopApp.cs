@@ -1,3 +1,4 @@
+using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace com.norvane.desktop;
@@ -8,11 +9,13 @@ public static class DesktopApp
     public const string Title = "Orvalith";
 
     const int Failed = 1;
+    const int StartUpBytes = 24 << 20;
 
     /// <param name="startGame">Sets the first scene up, once the engine runs.</param>
     public static int Run(Action startGame, IFramePacer? pacer = null)
     {
         NativeHeap.KeepSmall();
+        HurryStartUp();
         if (!Sdl.OpenDisplay())
         {
             Console.Error.WriteLine($"{Title} found no display to open its window on.");
@@ -47,15 +50,26 @@ public static class DesktopApp
         // Only now is it sure that no other copy is writing the same log.
         log.Open(Path.Combine(Folders.Data, "orvalith.log"));
 
-        // Building the scene takes about as long as opening the window, and needs nothing of it.
+        // Building and waking the scene takes as long as opening the window, and needs nothing of it.
         var starting = Task.Factory.StartNew(() =>
         {
             Engine.Start(host);
             startGame();
+            Engine.Step(0);
         }, TaskCreationOptions.LongRunning);
         using var window = new GameLoop(host, starting, pacer);
         window.Run();
         return host.Failure;
+    }
+
+    static void HurryStartUp()
+    {
+        // The runtime notes what a start compiles, and the next start compiles that ahead on another core.
+        ProfileOptimization.SetProfileRoot(Folders.Data);
+        ProfileOptimization.StartProfile("start-up.profile");
+
+        // Most of what the start-up makes stays, so collections would find little. They begin when this much is used up.
+        GC.TryStartNoGCRegion(StartUpBytes);
     }
 
     static int Fail(string message)

@@ -21,7 +21,7 @@ sealed class GameLoop : Game
     nint _sight;
     bool _showsSight;
 
-    /// <param name="starting">Sets the first scene up on another thread. Until it is done, the engine is left alone.</param>
+    /// <param name="starting">Runs the first frame on another thread. Until it is done, the engine is left alone.</param>
     public GameLoop(DesktopHost host, Task starting, IFramePacer pacer)
     {
         (_host, _starting, _pacer) = (host, starting, pacer);
@@ -52,6 +52,7 @@ sealed class GameLoop : Game
         _host.Painter = new(GraphicsDevice, _host.Textures);
         _host.Textures.LoadPrepared(GraphicsDevice);
         _starting.GetAwaiter().GetResult();
+        _sound.Play(Audio.Commands);
         _events = new();
         base.Initialize();
     }
