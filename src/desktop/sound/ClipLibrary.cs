@@ -6,10 +6,13 @@ namespace com.norvane.desktop;
 /// <param name="longestKept">Clips of up to so many seconds stay decoded in memory. Longer ones are decoded as they play.</param>
 public sealed class ClipLibrary(string folder, double longestKept, Action<string> report)
 {
-    /// <summary>One file at a time, so that decoding leaves the other cores to the game's start-up.</summary>
+    /// <summary>One file at a time, so that decoding leaves the other cores to the game.</summary>
     readonly TaskFactory _decoder = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
     readonly Dictionary<string, Task<short[]?>> _decoded = [];
+
+    /// <summary>Puts off all decoding ahead for a while. Until then, even a short clip is decoded as it plays.</summary>
+    public void HoldBack(TimeSpan time) => _decoder.StartNew(() => Thread.Sleep(time));
 
     /// <summary>Begins to decode a short clip, which then stays in memory. A long one gives null.</summary>
     public Task<short[]?> Prepare(string clip) =>

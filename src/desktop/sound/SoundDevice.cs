@@ -8,6 +8,9 @@ public sealed class SoundDevice : IDisposable
     // The sounds that come thick and fast are all shorter; the others would take three times their memory.
     const double LongestKeptClip = 1.25;
 
+    // The decoder's garbage would have the collector stop the start-up again and again.
+    static readonly TimeSpan StartUpTime = TimeSpan.FromSeconds(2);
+
     readonly ConcurrentQueue<string> _problems = new();
     readonly Mixer _mixer;
     readonly Task<SoundOutput?> _opening;
@@ -15,7 +18,9 @@ public sealed class SoundDevice : IDisposable
     /// <summary>Returns at once: the sound card is opened, and clips are decoded, in the background.</summary>
     public SoundDevice(string clipFolder)
     {
-        _mixer = new Mixer(new ClipLibrary(clipFolder, LongestKeptClip, _problems.Enqueue));
+        var clips = new ClipLibrary(clipFolder, LongestKeptClip, _problems.Enqueue);
+        clips.HoldBack(StartUpTime);
+        _mixer = new Mixer(clips);
         _opening = Task.Run(() => SoundOutput.Open(_mixer, _problems.Enqueue));
     }
 

@@ -20,7 +20,7 @@ sealed class StartExperiment : IExperiment
         [
             new("start to the menu / a bare window's first frame", rounds.Select(round => round.Menu / round.Bare).Median(), 4,
                 Detail: $"median of {Rounds}: {rounds.Select(round => round.Menu).Median():0} ms, "
-                    + $"bare {rounds.Select(round => round.Bare).Median():0} ms"),
+                    + $"bare {rounds.Select(round => round.Bare).Median():0} ms; the very first start {rounds[0].Menu:0} ms"),
         ];
 
         double Time(Func<long> start)
