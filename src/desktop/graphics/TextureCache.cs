@@ -65,7 +65,7 @@ public sealed class TextureCache(string assetFolder)
         page.Serve(device, triangles, waitsForDetail);
     }
 
-    /// <summary>A new painting is a cut to another place. A full collection goes unseen there, and spares the waves one.</summary>
+    /// <summary>A new painting is a cut to another place, where a full collection goes unseen and spares the waves.</summary>
     static void TidyUpFor(ShippedPage painting)
     {
         painting.Prepare();

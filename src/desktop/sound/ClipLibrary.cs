@@ -3,36 +3,33 @@ using NVorbis;
 namespace com.norvane.desktop;
 
 /// <summary>A folder of clips, read in the background. A bad file is reported, from any thread, and is silent.</summary>
-/// <param name="longestKept">Clips of up to so many seconds stay decoded in memory. Longer ones are decoded as they play.</param>
-public sealed class ClipLibrary(string folder, double longestKept, Action<string> report)
+public sealed class ClipLibrary(string folder, Action<string> report)
 {
     /// <summary>One file at a time, so that decoding leaves the other cores to the game.</summary>
     readonly TaskFactory _decoder = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
-    readonly Dictionary<string, Task<short[]?>> _decoded = [];
+    readonly Dictionary<string, Task<short[]>> _decoded = [];
 
     /// <summary>Puts off all decoding ahead for a while. Until then, even a short clip is decoded as it plays.</summary>
     public void HoldBack(TimeSpan time) => _decoder.StartNew(() => Thread.Sleep(time));
 
-    /// <summary>Begins to decode a short clip, which then stays in memory. A long one gives null.</summary>
-    public Task<short[]?> Prepare(string clip) =>
+    /// <summary>Begins to decode a short clip, which then stays in memory.</summary>
+    public Task<short[]> Prepare(string clip) =>
         _decoded.TryGetValue(clip, out var samples) ? samples : _decoded[clip] = DecodeInTurn(clip);
 
+    // Opening a stream leaves a megabyte of garbage. Done for every long effect, that brings full collections into a wave.
     public IFrameSource Once(string clip) =>
-        Prepare(clip) is { IsCompleted: true, Result: { } samples } ? new DecodedClip(samples) : Streamed(clip, loops: false);
+        Prepare(clip) is { IsCompleted: true } decoding ? new DecodedClip(decoding.Result) : Streamed(clip, loops: false);
 
     public IFrameSource Looped(string clip) => Streamed(clip, loops: true);
 
     ClipStream Streamed(string clip, bool loops) =>
-        new(Task.Run(() => Read(clip, reader => reader, null)), loops, exception => Report(clip, exception));
+        new(Task.Run(() => Read(clip, reader => reader)), loops, exception => Report(clip, exception));
 
-    Task<short[]?> DecodeInTurn(string clip) => _decoder.StartNew(() => Read<short[]>(clip, DecodeIfShort, []));
+    Task<short[]> DecodeInTurn(string clip) => _decoder.StartNew(() => Read(clip, Decode) ?? []);
 
-    short[]? DecodeIfShort(VorbisReader reader)
+    static short[] Decode(VorbisReader reader)
     {
-        if (reader.TotalTime.TotalSeconds > longestKept)
-            return null;
-
         var samples = new short[2 * reader.TotalSamples];
         Span<float> block = stackalloc float[2048];
         var done = 0;
@@ -44,7 +41,7 @@ public sealed class ClipLibrary(string folder, double longestKept, Action<string
         return samples;
     }
 
-    T? Read<T>(string clip, Func<VorbisReader, T?> use, T? ifBad) where T : class
+    T? Read<T>(string clip, Func<VorbisReader, T> use) where T : class
     {
         try
         {
@@ -57,7 +54,7 @@ public sealed class ClipLibrary(string folder, double longestKept, Action<string
         {
             // The decoder throws all manner of things at a damaged file, and no sound is worth a crash.
             Report(clip, exception);
-            return ifBad;
+            return null;
         }
     }
 

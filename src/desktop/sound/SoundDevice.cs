@@ -5,9 +5,6 @@ namespace com.norvane.desktop;
 /// <summary>Plays the engine's sound commands. Without a sound card the game simply plays in silence.</summary>
 public sealed class SoundDevice : IDisposable
 {
-    // The sounds that come thick and fast are all shorter; the others would take three times their memory.
-    const double LongestKeptClip = 1.25;
-
     // The decoder's garbage would have the collector stop the start-up again and again.
     static readonly TimeSpan StartUpTime = TimeSpan.FromSeconds(2);
 
@@ -18,7 +15,7 @@ public sealed class SoundDevice : IDisposable
     /// <summary>Returns at once: the sound card is opened, and clips are decoded, in the background.</summary>
     public SoundDevice(string clipFolder)
     {
-        var clips = new ClipLibrary(clipFolder, LongestKeptClip, _problems.Enqueue);
+        var clips = new ClipLibrary(clipFolder, _problems.Enqueue);
         clips.HoldBack(StartUpTime);
         _mixer = new Mixer(clips);
         _opening = Task.Run(() => SoundOutput.Open(_mixer, _problems.Enqueue));

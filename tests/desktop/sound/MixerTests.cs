@@ -14,7 +14,7 @@ public sealed class MixerTests
 
     public MixerTests()
     {
-        _clips = new(_folder, longestKept: double.MaxValue, _problems.Enqueue);
+        _clips = new(_folder, _problems.Enqueue);
         _mixer = new(_clips);
     }
 
@@ -68,7 +68,7 @@ public sealed class MixerTests
     {
         // The smoothest of the loops, which would hide nothing.
         var drone = Sounds.Ambience(7);
-        var length = (await _clips.Prepare(drone))!.Length / 2;
+        var length = (await _clips.Prepare(drone)).Length / 2;
         var stream = _clips.Looped(drone);
         Assert.True(SpinWait.SpinUntil(() => stream.IsReady, TimeSpan.FromSeconds(30)));
 
@@ -82,12 +82,12 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public async Task A_clip_too_long_to_keep_is_streamed_once_and_sounds_the_same()
+    public async Task A_clip_that_is_not_decoded_yet_is_streamed_once_and_sounds_the_same()
     {
-        var sparing = new ClipLibrary(_folder, longestKept: 1, _problems.Enqueue);
-        Assert.Null(await sparing.Prepare(Sounds.Defeat));
+        var starting = new ClipLibrary(_folder, _problems.Enqueue);
+        starting.HoldBack(TimeSpan.FromSeconds(30));
         await _clips.Prepare(Sounds.Defeat);
-        var (streamed, kept) = (sparing.Once(Sounds.Defeat), _clips.Once(Sounds.Defeat));
+        var (streamed, kept) = (starting.Once(Sounds.Defeat), _clips.Once(Sounds.Defeat));
         Assert.True(SpinWait.SpinUntil(() => streamed.IsReady, TimeSpan.FromSeconds(30)));
 
         while (kept.TryRead(out var expected))
