@@ -37,9 +37,6 @@ public abstract class Projectile : Component
 
     public virtual Projectile Init(ProjectileWeaponData data, Vector3 origin, Vector3 targetPosition)
     {
-        // Pooled projectiles outlive a match; a listener left from the last one would report to waves that are gone.
-        OnExploded.RemoveAll();
-
         WeaponData = data;
         _targetPosition = targetPosition;
         _direction = (targetPosition - origin).Normalised();
@@ -75,6 +72,9 @@ public abstract class Projectile : Component
         else
             Fly();
     }
+
+    // Pooled projectiles outlive a match; a listener left on one would keep that match in memory, and report to it again.
+    protected override void DisableHook() => OnExploded.RemoveAll();
 
     protected override void DestructionHook()
     {
