@@ -68,6 +68,17 @@ public sealed class BaseTests : GameTest
     }
 
     [Fact]
+    public void A_projectile_in_its_pool_does_not_hold_on_to_its_match()
+    {
+        Projectile? spent = null;
+        Level.Turrets[1].Fire(Vector3.Zero, projectile => spent = projectile);
+
+        Host.StepUntil(() => spent != null);
+
+        Assert.Equal(0, spent!.OnExploded.GetNumberOfListeners());
+    }
+
+    [Fact]
     public void A_hit_point_upgrade_brings_a_wrecked_turret_back()
     {
         var turret = Level.Turrets[0];
