@@ -1,6 +1,6 @@
 namespace com.norvane.engine;
 
-/// <summary>A resumable sequence of steps. It stops for good when its node is deactivated or destroyed.</summary>
+/// <summary>A resumable sequence of steps. It stops for good when its node is deactivated or destroyed, from the call that destroys it on.</summary>
 public sealed class Routine
 {
     readonly Component _owner;
@@ -13,7 +13,8 @@ public sealed class Routine
         (_owner, _steps, _deactivationsAtStart) = (owner, steps, owner.Node.Deactivations);
 
     public bool IsRunning =>
-        !_ended && !_owner.IsDestroyed && _owner.Node.ActiveInHierarchy && _owner.Node.Deactivations == _deactivationsAtStart;
+        !_ended && !_owner.IsDestroyed && _owner.Node.ActiveInHierarchy && _owner.Node.Deactivations == _deactivationsAtStart
+        && !_owner.Node.DestructionDue;
 
     internal Wait Wait { get; private set; }
 

@@ -8,7 +8,7 @@ static class Routines
     public static Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);
-        if (!routine.IsRunning)
+        if (!routine.IsRunning && !owner.Node.DestructionDue)
             Log.Error($"A routine cannot start on the inactive node {owner.Node.Path}");
         Resume(routine, onlyIfDue: false);
         return routine;

@@ -6,6 +6,7 @@ public sealed partial class Node
     static readonly List<Component> Unsettled = [];
 
     bool _active = true;
+    bool _destructionDue;
 
     /// <summary>The node's own flag.</summary>
     public bool Active
@@ -27,7 +28,14 @@ public sealed partial class Node
     internal int Deactivations { get; private set; }
 
     /// <summary>Destroys the node and all below it at the end of the frame.</summary>
-    public void Destroy() => Destruction.Schedule(this);
+    public void Destroy()
+    {
+        _destructionDue = true;
+        Destruction.Schedule(this);
+    }
+
+    /// <summary>Whether it or a parent is to be destroyed at the end of this frame, so that its routines take no further step.</summary>
+    internal bool DestructionDue => _destructionDue || Parent is { DestructionDue: true };
 
     /// <summary>Marks whole trees active or inactive first, and only then runs their hooks, in tree order.</summary>
     internal static void Refresh(params ReadOnlySpan<Node> trees)

@@ -45,4 +45,32 @@ public sealed class RoutineTests
             resumed = true;
         }
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_routine_takes_no_step_after_its_node_or_a_parent_is_destroyed(bool destroyParent, bool atEndOfFrame)
+    {
+        using var host = new WindowlessHost();
+        var owner = new Camera();
+        var parent = host.Add(new Node("Turret").With(new Node("Weapon", owner)));
+        var steps = 0;
+        owner.StartRoutine(Steps());
+
+        (destroyParent ? parent : owner.Node).Destroy();
+        host.Step(2);
+
+        Assert.Equal(1, steps);
+
+        IEnumerator<Wait> Steps()
+        {
+            while (true)
+            {
+                steps++;
+                yield return atEndOfFrame ? Wait.EndOfFrame : Wait.NextFrame;
+            }
+        }
+    }
 }

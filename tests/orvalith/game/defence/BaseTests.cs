@@ -55,6 +55,20 @@ public sealed class BaseTests : GameTest
     }
 
     [Fact]
+    public void A_weapon_changed_mid_salvo_lets_no_further_shot_of_it_leave()
+    {
+        Level.Base.IncreaseWeaponLevel(Armoury.Flak, WeaponValue.Number);
+        var shots = 0;
+        Host.FrameTime = 0.5f;
+        Level.Turrets[1].Fire(Vector3.Zero, _ => shots++);
+
+        Level.Turrets[1].SetWeapon(Armoury.Flak);
+        Host.StepSeconds(4);
+
+        Assert.Equal(1, shots);
+    }
+
+    [Fact]
     public void A_reused_projectile_does_not_report_to_the_listener_of_its_last_flight()
     {
         var (first, second) = (0, 0);
