@@ -170,4 +170,15 @@ public sealed class MenuTests
         game.OpenMap();
         Assert.Equal(isDevelopment, game.Player.CanClick("showDevMap"));
     }
+
+    [Theory]
+    [InlineData(1 / 30f, "30")]
+    [InlineData(0.25f, "4")]
+    public void The_frame_rate_counter_reads_the_frames_as_they_really_came(float frameTime, string reading)
+    {
+        using var game = new GameSession(prepare: host => (host.IsDevelopmentBuild, host.FrameTime) = (true, frameTime));
+        game.Player.Click("showSettings");
+        game.Host.StepSeconds(10);
+        Assert.Equal([reading], Scenes.All<PerformanceUI>().Select(counter => counter.FPSText.Text));
+    }
 }

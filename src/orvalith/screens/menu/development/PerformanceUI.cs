@@ -15,7 +15,8 @@ public sealed class PerformanceUI : VexaBaseUIController
 
     protected override void FrameHook()
     {
-        _fpsQueue.Enqueue(Clock.FrameTime);
+        // The capped frame time would never let a slow machine read below ten frames a second.
+        _fpsQueue.Enqueue(Clock.MeasuredFrameTime);
         if (_fpsQueue.Count > CountedFrames)
             _fpsQueue.Dequeue();
     }
