@@ -140,4 +140,23 @@ public class PrefstoreItemTests : ToolkitTest
 
         Assert.Equal((0.75f, "Grace", "Grace"), (slider.Value, name.Value, label.Text));
     }
+
+    [Fact]
+    public void A_bound_field_keeps_its_caret_where_the_player_types()
+    {
+        var name = new PrefstoreStringItem("name", "Ada");
+        var shown = new TextWidget { Alignment = TextAlignment.Left, Wraps = false };
+        var field = new InputFieldWidget { TextWidget = shown };
+        Host.Add(Node.Interface("Canvas", new Canvas(), new CanvasScaler()).With(
+            Node.Interface("field", new ImageWidget(), field, new InputFieldAdapter { StringItem = name })
+                .With(Node.Interface("text", shown))));
+        Host.Step();
+
+        Host.Click(new(640, 360));
+        Host.Strike(Key.Home);
+        Host.Type("x");
+        Host.Type("y");
+
+        Assert.Equal(("xyAda", "xyAda"), (field.Text, name.Value));
+    }
 }

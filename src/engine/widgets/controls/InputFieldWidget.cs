@@ -37,7 +37,11 @@ public sealed class InputFieldWidget : ControlWidget, IDragListener
         get => _editor.Text;
         set
         {
+            // A binding echoes each key back; taking that as new text would throw the caret to the end.
             var before = Text;
+            if ((value ?? "") == before)
+                return;
+
             _editor.Replace(value ?? "");
             ReportChangeFrom(before);
         }
