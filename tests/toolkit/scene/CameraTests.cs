@@ -60,7 +60,11 @@ public class CameraTests : ToolkitTest
     [Fact]
     public void An_orbit_follows_drag_wheel_and_pinch_but_not_the_finger_left_from_a_pinch()
     {
-        var camera = new CameraOrbit { AimTarget = new Node("target").Transform };
+        var camera = new CameraOrbit
+        {
+            AimTarget = new Node("target").Transform,
+            MouseTrigger = CameraOrbit.MouseTriggerEnum.LeftMouseButton,
+        };
         Host.Add(new Node("camera", camera).At(0, 0, -20));
         Host.Drag(new(0, 100), new(640, 100));
         Host.TurnWheel(1);
@@ -73,6 +77,32 @@ public class CameraTests : ToolkitTest
         Host.MovePointer(new(300, 100));
         Host.MovePointer(new(900, 100));
         AssertAt(camera, yaw: 50, distance: 20);
+    }
+
+    [Theory]
+    [InlineData(CameraOrbit.MouseTriggerEnum.RightMouseButton, Key.MouseLeft, 0)]
+    [InlineData(CameraOrbit.MouseTriggerEnum.RightMouseButton, Key.MouseRight, 50)]
+    [InlineData(CameraOrbit.MouseTriggerEnum.LeftMouseButton, Key.MouseRight, 0)]
+    [InlineData(CameraOrbit.MouseTriggerEnum.LeftMouseButton, Key.MouseLeft, 50)]
+    public void An_orbit_turns_only_while_its_trigger_button_drags(CameraOrbit.MouseTriggerEnum trigger, Key button, float yaw)
+    {
+        var camera = new CameraOrbit { AimTarget = new Node("target").Transform, MouseTrigger = trigger };
+        Host.Add(new Node("camera", camera).At(0, 0, -20));
+
+        if (button == Key.MouseLeft)
+        {
+            Host.Drag(new(0, 100), new(640, 100));
+        }
+        else
+        {
+            Hold(true, Key.MouseRight);
+            Host.MovePointer(new(0, 100));
+            Host.MovePointer(new(640, 100));
+            Hold(false, Key.MouseRight);
+            Host.Step();
+        }
+
+        AssertAt(camera, yaw, distance: 20);
     }
 
     [Theory]

@@ -12,6 +12,9 @@ public class CameraOrbit : Component
     const float ZoomPerWheelUnit = 0.1f;
     const float PinchPixelsPerUnit = 1000;
 
+    // The left button is reported as the first finger too. Alone it is the mouse, and drags only as the trigger allows.
+    const int MouseFinger = 0;
+
     public Transform AimTarget = null!;
     public MouseTriggerEnum MouseTrigger = MouseTriggerEnum.RightMouseButton;
     public bool AllowMouseWheelZoom = true;
@@ -50,7 +53,7 @@ public class CameraOrbit : Component
         var (drag, pinch) = (Vector2.Zero, 0f);
         if (Input.Touches is [var first, var second])
             pinch = Pinch(Vector2.Distance(first.Position, second.Position));
-        else if (Input.Touches is [var only])
+        else if (Input.Touches is [{ FingerId: not MouseFinger } only])
             drag = Drag(only.Position);
         else if (IsDragButtonHeld)
             drag = Drag(Input.PointerPosition);
