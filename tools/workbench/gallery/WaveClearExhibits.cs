@@ -64,6 +64,9 @@ sealed class WaveClearExhibits : IExhibitGroup
         game.Level.Base.IncreaseTurretLevel(Armoury.Turret, TurretData.ValueTypesEnum.Hitpoints);
         game.Level.Turrets.ForEach(turret => turret.Hit(turretDamage));
         game.Level.Properties[1].Hit(1);
+        // A building that was hit again after it fell, which takes several repairs to stand.
+        if (turretDamage > game.Level.Turrets[0].MaxHitpoints)
+            game.Level.Properties[3].Hit(5);
         game.ClearWave();
     }
 

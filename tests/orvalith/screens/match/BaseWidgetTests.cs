@@ -34,6 +34,37 @@ public class BaseWidgetTests : FirstWaveTest
     }
 
     [Fact]
+    public void A_ruin_shows_the_repairs_it_needs_to_stand_and_each_one_bought_counts_down()
+    {
+        var (building, widget) = (Level.Properties[0], Level.Properties[0].UIController!);
+        building.Hit(building.MaxHitpoints + 2);
+        Level.WaveController.DevClearWave();
+        Player.PlayUntil(() => Game.Screens.WaveClearUI.ChooseUpgradeUI.Node.ActiveInHierarchy);
+        Level.Credits = 4 * building.Data.RepairCostsPerHitpoint;
+        Host.Step();
+
+        List<string> seen = [];
+        for (var repair = 0; repair < 4; repair++)
+        {
+            seen.Add(Shown());
+            Player.Click(widget.RepairButton);
+            Host.Step();
+        }
+        seen.Add(Shown());
+
+        Assert.Equal(["3 | 1000 Cr. | 3 to rebuild", "2 | 1000 Cr. | 2 to rebuild", "1 | 1000 Cr. | 1 to rebuild",
+            "tiles 1 | 1000 Cr.", "tiles 2"], seen);
+        Assert.Equal((2, 0), (building.Hitpoints, Level.Credits));
+
+        string Shown()
+        {
+            var lit = widget.HitpointsSlider.TilesList.Count(tile => tile.ActiveInHierarchy);
+            var texts = widget.Node.AllBelow<TextWidget>().Select(text => text.Text).Where(text => text != "");
+            return string.Join(" | ", widget.HitpointsSlider.Node.ActiveInHierarchy ? [$"tiles {lit}", .. texts] : texts);
+        }
+    }
+
+    [Fact]
     public void Only_a_click_that_finds_no_turret_loaded_is_marked()
     {
         var mark = Level.Base.Node.Children.Single(child => child.Name == "Empty mark").Get<ParticleEmitter>();

@@ -24,10 +24,11 @@ static class BaseWidgetView
     }
 
     /// <summary>It stands only over what has damage to repair.</summary>
-    public static VexaPanel RepairButton(BaseWidgetUI widget, string costs, Func<bool> isDamaged)
+    /// <param name="note">A line under the price.</param>
+    public static VexaPanel RepairButton(BaseWidgetUI widget, string costs, Func<bool> isDamaged, Child note = default)
     {
         widget.RepairCosts = Number().FontSize(19).Showing(costs).TextComponent;
-        widget.RepairButton = CardButton("repair", Icon("repair", 24).Tinted(Palette.Repair), widget.RepairCosts)
+        widget.RepairButton = CardButton("repair", Icon("repair", 24).Tinted(Palette.Repair), widget.RepairCosts, note)
             .Themed(VexaColorTheme.ThemeColorEnum.Special, "Repair").Padding(4, 6).Spacing(2).Width(Width);
         widget.RepairButton.AudioGroupClick = Sounds.Repair;
 

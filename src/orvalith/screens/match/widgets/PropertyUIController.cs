@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace com.norvane.games.veyrion;
 
 /// <summary>The widget at a building's foot: its hit points, and how far a repair can go.</summary>
@@ -17,7 +19,16 @@ public sealed class PropertyUIController : BaseWidgetUI
 
     public bool ShowUpgradePanel = true;
 
+    /// <summary>Stands in the hit points' place while the building lies in ruins.</summary>
+    public VexaPanel RuinGauge = null!;
+
+    public VexaText RepairsToStandText = null!;
+
+    /// <summary>The repair button's line that counts down to the building standing again.</summary>
+    public VexaText RebuildText = null!;
+
     Tween? _hitpointColorTween;
+    ShownNumber _repairsToStand;
 
     public Property Property { get; private set; } = null!;
 
@@ -39,6 +50,9 @@ public sealed class PropertyUIController : BaseWidgetUI
             .Looped(2, LoopType.Yoyo)
             .WhenComplete(() => _hitpointColorTween = null);
     }
+
+    /// <summary>A ruin that was hit again lies below 0, and each repair buys back only one hit point.</summary>
+    public int RepairsToStand => Math.Max(1 - Property.Hitpoints, 0);
 
     public bool RepairAvailable() => Property.RepairDemand > 0 && Level.Credits >= Property.Data.RepairCostsPerHitpoint;
 
@@ -62,8 +76,22 @@ public sealed class PropertyUIController : BaseWidgetUI
     {
         HitpointsSlider.Value = Property.Hitpoints;
         HitpointsSlider.AvailableValue = Property.Hitpoints + Property.RepairDemand;
+        if (_repairsToStand.ChangesTo(RepairsToStand))
+            ShowRepairsToStand(RepairsToStand);
         if (UpgradePart.Active)
             KeepEnabled(RepairButton, RepairAvailable());
+    }
+
+    // Empty tiles would look the same after every repair that leaves the building a ruin.
+    void ShowRepairsToStand(int count)
+    {
+        HitpointsSlider.Node.Active = count == 0;
+        RuinGauge.Node.Active = RebuildText.Node.Active = count > 0;
+        if (count == 0)
+            return;
+
+        RepairsToStandText.SetText(count.ToString(CultureInfo.InvariantCulture));
+        RebuildText.SetText("match/building/toRebuild".Localize(count));
     }
 
     protected override void ButtonClicked(string actionCommand)
