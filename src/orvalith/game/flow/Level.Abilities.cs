@@ -10,6 +10,9 @@ public sealed partial class Level
     public EventAction<SpecialAbilityData> OnSpecialAbilityActivated { get; } = new();
     public EventAction OnSpecialAbilityDeactivated { get; } = new();
 
+    /// <summary>An ability was given or given back, so that its button can appear at once, even in the middle of a wave.</summary>
+    public EventAction OnSpecialAbilityStockChanged { get; } = new();
+
     public bool AnySpecialAbilitiesOnStock => CountOnStock() > 0;
     public bool AllSpecialAbilitiesOnStock => CountOnStock() == AvailableSpecialAbilities.Count;
     public bool HasActiveSpecialAbilities => ActiveSpecialAbility != null;
@@ -31,7 +34,11 @@ public sealed partial class Level
     }
 
     /// <summary>Sets the stock of an ability, whatever it was.</summary>
-    public void AddSpecialAbility(SpecialAbilityData data, int number) => AvailableSpecialAbilities[data] = number;
+    public void AddSpecialAbility(SpecialAbilityData data, int number)
+    {
+        AvailableSpecialAbilities[data] = number;
+        OnSpecialAbilityStockChanged.Fire();
+    }
 
     /// <summary>Gives back up to so many of the abilities that are used up, and returns them.</summary>
     public List<SpecialAbilityData> RestorerandomSpecialAbilities(int count)

@@ -55,6 +55,17 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void The_ability_that_the_lesson_gives_has_its_button_when_the_swipe_is_asked_for()
+    {
+        Game.SkipToWave(7);
+        Player.PlayUntil(() => AsksForSwipe);
+
+        var button = Screens.RunningUI.RunningStatsPanel.SpecialAbilityIcons[0];
+        Assert.True(Player.CanClick(button), ScriptedPlayer.ObstacleTo(button));
+        Assert.Equal(Tutorial.TutorialSpecialAbility.Icon, button.Image!.Sprite);
+    }
+
+    [Fact]
     public void A_pause_just_before_the_lesson_puts_it_off_until_the_wave_runs_again()
     {
         PauseJustBeforeLesson();

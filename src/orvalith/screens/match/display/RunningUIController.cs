@@ -33,6 +33,7 @@ public sealed partial class RunningUIController : GameScreenUI
         Level.OnWaveClear.Add(ShowWaveClear);
         Level.OnSpecialAbilityActivated.Add(RunningStatsPanel.RefreshSpecialAbilityIcons);
         Level.OnSpecialAbilityDeactivated.Add(SpecialAbilityEnded);
+        Level.OnSpecialAbilityStockChanged.Add(RefreshAbilityButtons);
 
         HideSpecialAbilityActiveVignette();
         MessagesPanel.Node.Active = false;
