@@ -6,10 +6,12 @@ namespace com.norvane.engine;
 /// <summary>What settings.json may set. With every value at its default, the game runs on the local services.</summary>
 public sealed class EndpointSettings
 {
+    /// <summary>Far more than any real settings need; a larger file is not read at all, so that it cannot fill the memory.</summary>
+    public const long LargestFile = 2 << 20;
+
     public BackendSettings Backend = new();
     public SpreadsheetSettings Spreadsheets = new();
     public LinkSettings Links = new();
-    public StoredItemSettings StoredItems = new();
 
     /// <summary>A hosted backend has a save of its own, so that switching to it never overwrites local progress.</summary>
     public string SaveFileName => Backend.TitleId == ""
@@ -23,8 +25,7 @@ public sealed class EndpointSettings
             return new();
         try
         {
-            var settings = Json.Read<EndpointSettings>(File.ReadAllText(path)) ?? new();
-            return settings.StoredItems.IsValid ? settings : throw new ArgumentException("The stored items' key is unusable.");
+            return Json.Read<EndpointSettings>(ReadAtMost(path, LargestFile)) ?? new();
         }
         catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
         {
@@ -33,6 +34,21 @@ public sealed class EndpointSettings
             tellPlayer(new(NoticeKind.SettingsBroken, path));
             return new();
         }
+    }
+
+    // Counted while reading, since a link to a device or a pipe tells no length.
+    static string ReadAtMost(string path, long largest)
+    {
+        using var reader = new StreamReader(path);
+        var text = new StringBuilder();
+        var buffer = new char[1 << 16];
+        while (reader.ReadBlock(buffer) is var read and > 0)
+        {
+            if (text.Length + read > largest)
+                throw new IOException("The file is larger than settings can be.");
+            text.Append(buffer, 0, read);
+        }
+        return text.ToString();
     }
 
     public sealed class BackendSettings
@@ -66,20 +82,5 @@ public sealed class EndpointSettings
         public string DisclaimerUrl = "";
         public string FacebookUrl = "";
         public string InstagramUrl = "";
-    }
-
-    /// <summary>Base64 of the AES key and vector of encrypted items. The defaults deter casual editing, no more.</summary>
-    public sealed class StoredItemSettings
-    {
-        const int KeyBytes = 32;
-        const int VectorBytes = 16;
-
-        public string Key = "VUzIOvNoYSKWxkMpWKNq/uwjmKnKCMAhukfJ41BMfNw=";
-        public string IV = "HRlRVtsLmJR3AFm2sdflJA==";
-
-        internal bool IsValid => Holds(Key, KeyBytes) && Holds(IV, VectorBytes);
-
-        static bool Holds(string base64, int bytes) =>
-            Convert.TryFromBase64String(base64, new byte[bytes], out var written) && written == bytes;
     }
 }

@@ -19,12 +19,12 @@ public class EndpointSettingsTests
     }
 
     [Theory]
-    [InlineData("""{ "Backend": { "TitleId": "A1" """)]
-    [InlineData("""{ "Backend": { "TitleId": "A1" }, "StoredItems": { "Key": "short" } }""")]
-    public void A_broken_file_gives_the_defaults_and_a_notice(string text)
+    [InlineData("""{ "Backend": { "TitleId": "A1" """, 0)]
+    [InlineData("""{ "Backend": { "TitleId": "A1" } }""", EndpointSettings.LargestFile)]
+    public void A_broken_or_oversized_file_gives_the_defaults_and_a_notice(string text, long padding)
     {
         List<Notice> notices = [];
-        Assert.Equal("save.db", Load(text, notices).SaveFileName);
+        Assert.Equal("save.db", Load(text + new string(' ', (int)padding), notices).SaveFileName);
         Assert.Equal(NoticeKind.SettingsBroken, Assert.Single(notices).Kind);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace com.norvane.games.veyrion.tests;
 
 public sealed class ShippedSheetsTests : EngineTest
@@ -62,6 +64,30 @@ public sealed class ShippedSheetsTests : EngineTest
         Assert.True(texts.IsLoaded);
         Assert.All(ShippedSheets.ReadTextRows().Skip(1), row => Assert.Equal(row[2], texts.GetText(LanguageId.German, row[0])));
         Assert.NotEqual(DateTime.MinValue, EngineTools.BuildDate);
+    }
+
+    [Fact]
+    public void The_settings_example_of_the_readme_names_only_what_the_game_reads()
+    {
+        var readme = File.ReadAllText(Repository.PathOf("README.md"));
+        var start = readme.IndexOf("```json\n", StringComparison.Ordinal) + "```json\n".Length;
+        using var example = JsonDocument.Parse(readme[start..readme.IndexOf("```", start, StringComparison.Ordinal)]);
+
+        AssertNamesFieldsOf(typeof(EndpointSettings), example.RootElement);
+        var sheets = Directory.EnumerateDirectories(App.AssetPath("sheets")).Select(Path.GetFileName);
+        Assert.All(example.RootElement.GetProperty("Spreadsheets").GetProperty("Ids").EnumerateObject(),
+            id => Assert.Contains(id.Name, sheets));
+    }
+
+    static void AssertNamesFieldsOf(Type type, JsonElement record)
+    {
+        foreach (var member in record.EnumerateObject())
+        {
+            var field = type.GetField(member.Name);
+            Assert.True(field != null, $"{type.Name} has no {member.Name}");
+            if (member.Value.ValueKind == JsonValueKind.Object && !field.FieldType.IsGenericType)
+                AssertNamesFieldsOf(field.FieldType, member.Value);
+        }
     }
 
     void Write(string name, string content) => File.WriteAllText(_folder.PathOf(name), content);
