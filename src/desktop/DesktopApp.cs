@@ -45,6 +45,7 @@ public static class DesktopApp
     static string? Play(Action startGame, IFramePacer pacer)
     {
         using var log = new LogFile();
+        Folders.PrepareData(Folders.Data);
         using var host = new DesktopHost();
 
         // Only now is it sure that no other copy is writing the same log.

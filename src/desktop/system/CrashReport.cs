@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace com.norvane.desktop;
 
@@ -12,15 +13,16 @@ static class CrashReport
         + $"{RuntimeInformation.FrameworkDescription}, locale '{CultureInfo.CurrentCulture.Name}'";
 
     /// <summary>Writes the report, and returns what to tell the player.</summary>
-    public static string Write(Exception exception)
+    public static string Write(Exception exception) => Write(exception, [Folders.Data, Path.GetTempPath()]);
+
+    /// <summary>Writes the report into the first of the folders that takes it.</summary>
+    internal static string Write(Exception exception, IEnumerable<string> folders)
     {
-        var name = FormattableString.Invariant($"orvalith-crash-{DateTime.UtcNow:yyyyMMdd-HHmmss}.log");
-        foreach (var folder in (string[])[Folders.Data, Path.GetTempPath()])
+        foreach (var folder in folders)
         {
             try
             {
-                var path = Path.Combine(folder, name);
-                File.WriteAllText(path, $"{Machine}\n{exception}\n");
+                var path = CreateReport(folder, $"{Machine}\n{exception}\n");
                 return $"{DesktopApp.Title} has crashed. The details are in {path}";
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -29,5 +31,19 @@ static class CrashReport
             }
         }
         return $"{DesktopApp.Title} has crashed: {exception}";
+    }
+
+    // The report names the player, and the temporary folder is shared: a name that others can guess would let them read
+    // it, or plant a link there that has it overwrite one of the player's files. So the file is new, and the player's alone.
+    static string CreateReport(string folder, string text)
+    {
+        var path = Path.Combine(folder, FormattableString.Invariant(
+            $"orvalith-crash-{DateTime.UtcNow:yyyyMMdd-HHmmss}-{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}.log"));
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = Folders.OwnerOnly;
+        using var file = new FileStream(path, options);
+        file.Write(Encoding.UTF8.GetBytes(text));
+        return path;
     }
 }

@@ -5,12 +5,44 @@ namespace com.norvane.desktop;
 /// <summary>Where the game's files are on this machine.</summary>
 static class Folders
 {
+    /// <summary>The save, the log and crash reports hold the player's name and the digest of the platform id.</summary>
+    public const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
+
     public static string Assets { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Holds the save, the log and the settings.</summary>
     public static string Data { get; } = Path.Combine(Find(SpecialFolder.LocalApplicationData), DesktopApp.Title);
 
     public static string Pictures => Find(SpecialFolder.MyPictures);
+
+    /// <summary>Creates the data folder for the player alone, and closes one that an earlier version left open to others.</summary>
+    public static void PrepareData(string folder)
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(folder);
+                return;
+            }
+            Directory.CreateDirectory(folder, OwnerOnlyFolder);
+            File.SetUnixFileMode(folder, OwnerOnlyFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The save reports a folder that cannot be written, and the crash report goes elsewhere.
+            Console.Error.WriteLine(error.Message);
+        }
+    }
+
+    /// <summary>Gives a file that may have been written by an earlier version to the player alone.</summary>
+    public static void KeepToOwner(string file)
+    {
+        if (!OperatingSystem.IsWindows() && File.Exists(file))
+            File.SetUnixFileMode(file, OwnerOnly);
+    }
 
     static string Find(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);
 }

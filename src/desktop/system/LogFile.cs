@@ -20,9 +20,21 @@ sealed class LogFile : IDisposable
         var early = _output;
         try
         {
+            var previous = Path.ChangeExtension(path, "previous.log");
             if (File.Exists(path))
-                File.Move(path, Path.ChangeExtension(path, "previous.log"), overwrite: true);
-            _output = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+                File.Move(path, previous, overwrite: true);
+            Folders.KeepToOwner(previous);
+            var options = new FileStreamOptions
+            {
+                Mode = FileMode.Create,
+                Access = FileAccess.Write,
+                Share = FileShare.Read,
+                BufferSize = 0,
+            };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = Folders.OwnerOnly;
+            _output = new FileStream(path, options);
+            Folders.KeepToOwner(path);
             _output.Write(Encoding.UTF8.GetBytes($"{CrashReport.Machine}\n"));
             early.Position = 0;
             early.CopyTo(_output);
