@@ -3,27 +3,41 @@ namespace com.norvane.engine;
 /// <summary>Sends web requests. A reply arrives on the main thread, in a later frame.</summary>
 public static class Http
 {
-    const int LargestReply = 32 << 20;
+    /// <summary>A longer reply is refused whole, so that no service can fill the memory, or the save that keeps replies.</summary>
+    public const int LargestReply = 4 << 20;
 
-    static readonly Lazy<HttpClient> Client = new(() => new() { MaxResponseContentBufferSize = LargestReply });
+    // A redirect would carry the whole form, password and all, to wherever it points.
+    static readonly Lazy<HttpClient> Client = new(() =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
+        {
+            MaxResponseContentBufferSize = LargestReply,
+        });
 
-    public static WebRequest Get(string address) => Send(HttpMethod.Get, address, null);
-
-    public static WebRequest PostForm(string address, IEnumerable<KeyValuePair<string, string>> fields) =>
+    /// <summary>Sends the fields as a form body, the one place where a password is not kept along the way.</summary>
+    public static WebRequest PostForm(Uri address, IEnumerable<KeyValuePair<string, string>> fields) =>
         Send(HttpMethod.Post, address, new FormUrlEncodedContent(fields));
 
-    /// <summary>The fields as an escaped query: <c>?a=1&amp;b=2&amp;</c>.</summary>
-    public static string Query(IEnumerable<KeyValuePair<string, string>> fields) =>
-        "?" + string.Concat(fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}&"));
+    /// <summary>
+    /// The address to send to: as given when it is on this machine, else over https, so that what is sent never crosses a
+    /// network in the clear. Null when the text is no web address.
+    /// </summary>
+    public static Uri? Secured(string text)
+    {
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return null;
+        return address.IsLoopback
+            ? address
+            : new UriBuilder(address) { Scheme = Uri.UriSchemeHttps, Port = address.IsDefaultPort ? -1 : address.Port }.Uri;
+    }
 
-    static WebRequest Send(HttpMethod method, string address, HttpContent? content)
+    static WebRequest Send(HttpMethod method, Uri address, HttpContent? content)
     {
         var request = new WebRequest();
         MainThread.WhenDone(Task.Run(() => Exchange(method, address, content)), request.Succeed, request.Fail);
         return request;
     }
 
-    static async Task<string> Exchange(HttpMethod method, string address, HttpContent? content)
+    static async Task<string> Exchange(HttpMethod method, Uri address, HttpContent? content)
     {
         using var message = new HttpRequestMessage(method, address) { Content = content };
         using var response = await Client.Value.SendAsync(message);

@@ -8,7 +8,6 @@ public partial class GSheetsConnector
         form[FormFields.ssid] = config.spreadsheetId;
         form[FormFields.pass] = config.servicePassword;
 
-        // Without the query, which holds the password.
         UpdateStatus($"Establishing Connection at URL {config.webServiceUrl}");
 
         var promise = new PromiseAction<CallbackData>();
@@ -32,9 +31,12 @@ public partial class GSheetsConnector
 
     IEnumerator<Wait> Exchange(Dictionary<string, string> form, GSheetsConfig config, PromiseAction<CallbackData> promise)
     {
-        var request = config.usePOST
-            ? Http.PostForm(config.webServiceUrl, form)
-            : Http.Get(config.webServiceUrl + Http.Query(form));
+        if (Http.Secured(config.webServiceUrl) is not { } address)
+        {
+            promise.Reject(new("GSheets request has error"));
+            yield break;
+        }
+        var request = Http.PostForm(address, form);
 
         // The wait outlasts the time-out: a good reply that comes too late still serves the next start.
         var elapsed = 0f;

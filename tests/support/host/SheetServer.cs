@@ -29,6 +29,9 @@ public sealed class SheetServer : IDisposable
 
     public int Status { get; set; } = 200;
 
+    /// <summary>Further header lines of the reply, each ended by CR LF.</summary>
+    public string Headers { get; set; } = "";
+
     /// <summary>Bytes that the reply announces and never sends.</summary>
     public int MissingBytes { get; set; }
 
@@ -47,7 +50,7 @@ public sealed class SheetServer : IDisposable
             await Hold;
             var reply = Answer?.Invoke(request) ?? Reply;
             var length = Encoding.UTF8.GetByteCount(reply) + MissingBytes;
-            var response = $"HTTP/1.1 {Status} Said\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n{reply}";
+            var response = $"HTTP/1.1 {Status} Said\r\n{Headers}Content-Length: {length}\r\nConnection: close\r\n\r\n{reply}";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response));
         }
     }

@@ -42,17 +42,56 @@ public sealed class GSheetsConnectorTests : ToolkitTest
     }
 
     [Theory]
-    [InlineData(true, "POST /sheets action=getTable&type=a+b%3Dc&ssid=id&pass=s%26cret")]
-    [InlineData(false, "GET /sheets?action=getTable&type=a%20b%3Dc&ssid=id&pass=s%26cret&")]
-    public void A_request_escapes_its_fields_and_keeps_the_password_out_of_the_log(bool usePost, string expected)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_request_escapes_its_fields_and_keeps_the_password_out_of_the_address_and_the_log(bool usePost)
     {
         (_config.usePOST, _server.Reply) = (usePost, "TBL_DATA\na_ENDTYPE\n[]");
 
         Assert.Equal(QueryTypeEnum.getTable, Await(_connector.GetTable("a b=c", _config)).Result.Type);
 
-        Assert.Equal([expected], _server.Requests);
+        Assert.Equal(["POST /sheets action=getTable&type=a+b%3Dc&ssid=id&pass=s%26cret"], _server.Requests);
         Assert.Contains($"Establishing Connection at URL {_server.Address}", Host.Logged);
         Assert.DoesNotContain(Host.Logged, line => line.Contains("cret"));
+    }
+
+    [Fact]
+    public void A_redirect_is_not_followed_so_the_form_goes_nowhere_else()
+    {
+        using var elsewhere = new SheetServer { Reply = Served };
+        (_server.Status, _server.Headers) = (307, $"Location: {elsewhere.Address}\r\n");
+
+        var data = Await(_connector.GetAllTables(_config, SourceTypeEnum.Remote)).Result;
+        Host.Step(2);
+
+        Assert.Single(_server.Requests);
+        Assert.Empty(elsewhere.Requests);
+        Assert.Equal(["shipped"], data.TableNames);
+        Assert.Empty(PreferenceStore.Keys);
+    }
+
+    [Theory]
+    [InlineData("http://sheets.example/exec?x=1", "https://sheets.example/exec?x=1")]
+    [InlineData("http://sheets.example:8080/exec", "https://sheets.example:8080/exec")]
+    [InlineData("https://sheets.example/exec", "https://sheets.example/exec")]
+    [InlineData("http://127.0.0.1:5000/sheets", "http://127.0.0.1:5000/sheets")]
+    [InlineData("http://localhost/sheets", "http://localhost/sheets")]
+    [InlineData("http://[::1]:80/sheets", "http://[::1]/sheets")]
+    [InlineData("ftp://sheets.example/", null)]
+    [InlineData("sheets.example/exec", null)]
+    public void The_service_is_reached_over_https_unless_it_is_on_this_machine(string given, string? used) =>
+        Assert.Equal(used, Http.Secured(given)?.ToString());
+
+    [Fact]
+    public void A_reply_beyond_the_largest_is_refused_whole()
+    {
+        _server.Reply = $"TBLS_DATA\nTYPE_a_ENDTYPE\n[\"{new string('x', Http.LargestReply)}\"]";
+
+        var data = Await(_connector.GetAllTables(_config, SourceTypeEnum.Remote)).Result;
+        Host.Step(2);
+
+        Assert.Equal(["shipped"], data.TableNames);
+        Assert.Empty(PreferenceStore.Keys);
     }
 
     [Theory]
