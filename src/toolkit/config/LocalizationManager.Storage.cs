@@ -11,6 +11,8 @@ public partial class LocalizationManager
     public string CurrentLanguageStorageKey = DefaultLanguageKey;
     public string LocaCacheRelativeResourcesPath = DefaultCacheName;
 
+    LocaTable? _shippedTable;
+
     /// <summary>A table in the form in which it is kept and shipped.</summary>
     public static string ToCacheJson(LocaTable table) => Json.Write(new LocaTableStorage
     {
@@ -49,6 +51,28 @@ public partial class LocalizationManager
         : Resources.AtPath<string>($"{LocaCacheRelativeResourcesPath}/{LocaCacheStorageKey}");
 
     public LocaTable? LoadLocaTableFromCache() => CreateLocaTableFromCacheJson(LoadLocaJsonFromCache());
+
+    /// <summary>The table that came with the game, whatever has been kept since; empty when none did.</summary>
+    public LocaTable ShippedLocaTable() => _shippedTable ??=
+        CreateLocaTableFromCacheJson(Resources.AtPath<string>($"{LocaCacheRelativeResourcesPath}/{LocaCacheStorageKey}")) ?? [];
+
+    // A text with a placeholder that its caller doesn't fill could not be shown, and a kept table would bring it back at
+    // every start, so such a key keeps its shipped texts.
+    void KeepShippedPlaceholders(LocaTable table)
+    {
+        var shipped = ShippedLocaTable();
+        var refused = table
+            .Where(entry => shipped.TryGetValue(entry.Key, out var original) && entry.Value.Any(text =>
+                (original.GetValueOrDefault(text.Key) ?? original.GetValueOrDefault(DefaultLanguage)) is { } shippedText
+                && !TextTemplate.HasPlaceholdersOf(text.Value, shippedText)))
+            .Select(entry => entry.Key)
+            .ToList();
+        foreach (var key in refused)
+        {
+            Log.Warning($"The texts of '{key}' have other placeholders than the shipped ones, so the shipped texts stand");
+            table[key] = new(shipped[key]);
+        }
+    }
 
     public void SaveLocaTableToCache(LocaTable table) => PreferenceStore.SetText(LocaCacheStorageKey, ToCacheJson(table));
 

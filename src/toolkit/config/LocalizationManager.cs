@@ -77,9 +77,13 @@ public partial class LocalizationManager : Component
         OnLanguageChanged.Fire(CurrentLanguage);
     }
 
-    /// <summary>Replaces the whole table, and keeps it for the next start.</summary>
+    /// <summary>
+    /// Replaces the whole table, and keeps it for the next start. A text whose placeholders are not those of the shipped
+    /// text gives way to the shipped texts of its key, since its callers fill the shipped ones.
+    /// </summary>
     public void SetLocaTable(LocaTable table)
     {
+        KeepShippedPlaceholders(table);
         _locaTable = table;
         SaveLocaTableToCache(table);
         WhenLoaded.Resolve();

@@ -8,9 +8,9 @@ public static class ExtensionMethods
     /// <summary>The text of this localisation key in the current language.</summary>
     public static string Localize(this string s) => LocalizationManager.Translate(s);
 
-    /// <summary>Translates a key and fills the numbered placeholders of its text.</summary>
+    /// <summary>Translates a key and fills the numbered placeholders of its text. It never throws.</summary>
     public static string Localize(this string s, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, s.Localize(), values);
+        TextTemplate.Fill(s, s.Localize(), values);
 
     /// <summary>The form of every stored time: 2019-05-17T10:20:30Z. A date of unspecified kind counts as local.</summary>
     public static string ToIsoUtcString(this DateTime dateTime) =>

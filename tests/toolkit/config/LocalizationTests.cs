@@ -93,6 +93,70 @@ public class LocalizationTests : ToolkitTest
         Assert.Equal(("Hi", false), ("hi".Localize(), manager.IsLoaded));
     }
 
+    [Theory]
+    [InlineData("Rank {7}", "Rank 3 of 9")]
+    [InlineData("Rank {0} of {1} {2}", "Rank 3 of 9")]
+    [InlineData("Rank {0:N0} of {1}", "Rank 3 of 9")]
+    [InlineData("Rank {0 of {1}", "Rank 3 of 9")]
+    [InlineData("{1}: rank {0}, {{not}} {0}", "9: rank 3, {not} 3")]
+    public void A_served_text_with_other_placeholders_than_the_shipped_one_gives_way_to_the_shipped_texts(
+        string served, string shown)
+    {
+        using var server = new SheetServer
+        {
+            Reply = "TBL_DATA_ROWS\nLoca_ENDTYPE\n"
+                + $$"""[{"Row":["key","English","German"]},{"Row":["rank","{{served}}","Rang {0} von {1}!"]},{"Row":["hi","Hey","Na"]}]""",
+        };
+        ShipRankTexts();
+        Host.Add(new GSheetsConnector());
+        var manager = Host.Add(new GSheetsLocalizationManager
+        {
+            GSheetsConfig = new() { spreadsheetId = "texts", webServiceUrl = server.Address },
+        });
+
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                Host.Step();
+                return manager.IsLoaded;
+            },
+            TimeSpan.FromSeconds(30)));
+
+        Assert.Equal((shown, "Hey"), ("rank".Localize(3, 9), "hi".Localize()));
+        var refused = shown == "Rank 3 of 9";
+        Assert.Equal(refused ? "Rang 3 von 9" : "Rang 3 von 9!", TextTemplate.Fill("rank", manager.GetText(German, "rank"), [3, 9]));
+        Assert.Equal(refused, Host.Logged.Any(line => line.Contains("'rank'")));
+    }
+
+    [Fact]
+    public void A_kept_table_holding_a_text_that_cannot_be_filled_is_healed_at_start()
+    {
+        ShipRankTexts();
+        PreferenceStore.SetText(
+            "LocaCache", """{"Keys":[{"Key":"rank","Translations":[{"Language":"English","Text":"Rank {7}"}]}]}""");
+
+        Host.Add(new LocalizationManager());
+        Host.Step();
+
+        Assert.Equal("Rank 3 of 9", "rank".Localize(3, 9));
+        Assert.DoesNotContain("{7}", PreferenceStore.GetText("LocaCache"));
+    }
+
+    [Fact]
+    public void Filling_a_text_never_throws()
+    {
+        var manager = Host.Add(new LocalizationManager());
+        manager.SetLocaTable(new() { ["more"] = new() { [English] = "Choose {3} more" }, ["odd"] = new() { [English] = "a } b" } });
+
+        Assert.Equal(("Choose {3} more", "a } b"), ("more".Localize(1), "odd".Localize(1)));
+        Assert.Contains(Host.Logged, line => line.Contains("'more'"));
+    }
+
+    static void ShipRankTexts() => Resources.Register(
+        "LocaCache/LocaCache",
+        """{"Keys":[{"Key":"rank","Translations":[{"Language":"English","Text":"Rank {0} of {1}"},"""
+        + """{"Language":"German","Text":"Rang {0} von {1}"}]},{"Key":"hi","Translations":[{"Language":"English","Text":"Hi"}]}]}""");
+
     GSheetsLocalizationManager StartWithTab(string? rows)
     {
         if (rows != null)
