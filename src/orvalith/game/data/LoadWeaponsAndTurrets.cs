@@ -21,9 +21,17 @@ public sealed class LoadWeaponsAndTurrets : Component
     public PromiseAction<SourceTypeEnum> LoadData(SourceTypeEnum preferredDataSource) => SheetLoading.Join(
     [
         .. TurretsGSheetsConfigs.Select(entry => Load(
-            entry.GSheetConfig, preferredDataSource, layers => ParseTurretsData(entry.Turret, layers), "TurretData")),
+            entry.GSheetConfig,
+            preferredDataSource,
+            layers => ParseTurretsData(entry.Turret, layers),
+            "TurretData",
+            (table, column) => UpgradeRange(table, column, TurretValueRange))),
         .. WeaponsGSheetsConfigs.Select(entry => Load(
-            entry.GSheetConfig, preferredDataSource, layers => ParseWeaponData(entry.Weapon, layers), "WeaponsData")),
+            entry.GSheetConfig,
+            preferredDataSource,
+            layers => ParseWeaponData(entry.Weapon, layers),
+            "WeaponsData",
+            (table, column) => UpgradeRange(table, column, WeaponValueRange))),
     ]);
 
     protected override void FirstFrameHook()
@@ -34,14 +42,41 @@ public sealed class LoadWeaponsAndTurrets : Component
 
     // A failed request ends the game, so its promise stays pending and the start-up does not try again.
     static PromiseAction<SourceTypeEnum> Load(
-        GSheetsConfig config, SourceTypeEnum preferred, Action<CallbackData[]> parse, string what)
+        GSheetsConfig config, SourceTypeEnum preferred, Action<CallbackData[]> parse, string what, PlayableRows.RangeOf rangeOf)
     {
         var loaded = new PromiseAction<SourceTypeEnum>();
-        SheetLoading.Load(config, preferred, parse, error => $"Could not load {what}: {error}")
+        SheetLoading.Load(config, preferred, parse, error => $"Could not load {what}: {error}", rangeOf)
             .Then(source => loaded.Resolve(source))
             .Catch(error => App.Quit(error.Message));
         return loaded;
     }
+
+    // A table holds one value type, named before the first underscore of the table's name.
+    static PlayableRows.Range? UpgradeRange(string table, string column, Func<string, PlayableRows.Range?> valueRange) =>
+        column switch
+        {
+            nameof(WeaponData.WeaponLevel.Level) => new(1, 100),
+            nameof(WeaponData.WeaponLevel.Tier) => new(0, 100),
+            nameof(WeaponData.WeaponLevel.Power) => new(0, 10_000),
+            nameof(WeaponData.WeaponLevel.Costs) => new(0, 10_000_000),
+            nameof(WeaponData.WeaponLevel.Value) => valueRange(table.Split('_')[0]),
+            _ => null,
+        };
+
+    static PlayableRows.Range? WeaponValueRange(string valueType) => valueType switch
+    {
+        nameof(WeaponData.ValueTypesEnum.Damage) => new(0, 100),
+        nameof(WeaponData.ValueTypesEnum.Speed) => new(0.1, 100),
+        nameof(WeaponData.ValueTypesEnum.Number) => new(1, 20),
+        _ => new(0, 10),
+    };
+
+    static PlayableRows.Range? TurretValueRange(string valueType) => valueType switch
+    {
+        nameof(TurretData.ValueTypesEnum.Hitpoints) => new(1, 1000),
+        nameof(TurretData.ValueTypesEnum.Cooldown) => new(0.05, 60),
+        _ => new(1, 100),
+    };
 
     static void ParseTurretsData(TurretData turret, CallbackData[] layers) =>
         ParseData<TurretData.ValueTypesEnum, TurretData.TurretLevel>(turret, layers);

@@ -7,15 +7,25 @@ static class SheetLoading
 {
     /// <summary>
     /// Asks for all tables of a spreadsheet. <paramref name="apply"/> gets the shipped tables and then the reply's, to be laid
-    /// over one another, so that whatever cannot be used of the reply leaves the shipped values in force.
+    /// over one another, so that whatever cannot be used of the reply leaves the shipped values in force. Rows of the reply
+    /// with numbers out of the ranges of <paramref name="rangeOf"/> are replaced by the shipped rows first.
     /// </summary>
     public static PromiseAction<SourceTypeEnum> Load(
-        GSheetsConfig config, SourceTypeEnum source, Action<CallbackData[]> apply, Func<string, string> describeFailure) =>
+        GSheetsConfig config,
+        SourceTypeEnum source,
+        Action<CallbackData[]> apply,
+        Func<string, string> describeFailure,
+        PlayableRows.RangeOf rangeOf) =>
         new((resolve, reject) => Singleton.GetAllTables(config, source, true)
             .Then(reply =>
             {
                 var shipped = Singleton.GetShippedCopy(config);
-                apply(shipped == null || shipped.TableData.SequenceEqual(reply.TableData) ? [reply] : [shipped, reply]);
+                if (shipped == null)
+                    apply([PlayableRows.Screen(reply, null, rangeOf)]);
+                else if (shipped.TableData.SequenceEqual(reply.TableData))
+                    apply([reply]);
+                else
+                    apply([shipped, PlayableRows.Screen(reply, shipped, rangeOf)]);
                 resolve(reply.DataSource);
             })
             .Catch(error =>

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace com.norvane.games.veyrion.tests;
 
 public sealed class TableLoadingTests() : GameTest(SaveKind.Fresh)
@@ -72,6 +75,39 @@ public sealed class TableLoadingTests() : GameTest(SaveKind.Fresh)
 
         static string Describe(object record) => Json.Write(record);
     }
+
+    [Theory]
+    [InlineData("survival", "0", "Number", 10_000_000)]
+    [InlineData("survival", "3", "Delay", -1)]
+    [InlineData("survival", "0", "Wave", "soon")]
+    [InlineData("attackers", "missiles", "Hitpoints", 1e9)]
+    [InlineData("spawns", "vessel_carrier", "NumberMax", 100_000)]
+    [InlineData("weapon-flak", "Number_0", "Value", 10_000)]
+    [InlineData("turret", "Cooldown", "Value", 0)]
+    [InlineData("turret", "Cooldown", "Costs", true)]
+    public void A_received_number_that_the_game_cannot_play_refuses_its_row_and_the_shipped_row_stands(
+        string sheet, string table, string column, object value)
+    {
+        Game.ReachMenu();
+        var shipped = PlayedNumbers();
+        var rows = JsonNode.Parse(GSheetsConnector.Singleton.GetShippedCopy(ShippedSheets.Config(sheet))!
+            .First(candidate => candidate.Name == table).Rows)!.AsArray();
+        rows[^1]![column] = JsonSerializer.SerializeToNode(value);
+        Game.Restart();
+        Sheets.Receive(sheet, (table, rows.ToJsonString()));
+        Game.ReachMenu();
+
+        Assert.Equal(shipped, PlayedNumbers());
+        var refusal = Assert.Single(Host.Errors);
+        Assert.Contains($"Row {rows.Count} of the table '{table}' is refused: {column}", refusal);
+    }
+
+    string[] PlayedNumbers() =>
+    [
+        .. Resources.InFolder<EnemyData>("Enemies").Select(record => Json.Write(record)),
+        .. Levels.Select(record => Json.Write(record)),
+        .. Armoury.Flak.Levels.Concat<object>(Armoury.Turret.Levels).Select(record => Json.Write(record)).Order(),
+    ];
 
     [Theory]
     [InlineData("0", "1 ", "notes", 2)]

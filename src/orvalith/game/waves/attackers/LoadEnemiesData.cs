@@ -10,8 +10,30 @@ public sealed partial class LoadEnemiesData : Component
     public bool LoadAtStart { get; set; } = true;
 
     public PromiseAction<SourceTypeEnum> LoadFromGSheets(SourceTypeEnum source) => SheetLoading.Join(
-        SheetLoading.Load(EnemiesGSheetsConfig, source, ApplyAttackerTables, error => $"could not load enemies: {error}"),
-        SheetLoading.Load(SpawnsGSheetsConfig, source, ApplySpawnTables, error => $"could not load spawns: {error}"));
+        SheetLoading.Load(
+            EnemiesGSheetsConfig, source, ApplyAttackerTables, error => $"could not load enemies: {error}", AttackerRange),
+        SheetLoading.Load(
+            SpawnsGSheetsConfig, source, ApplySpawnTables, error => $"could not load spawns: {error}", SpawnRange));
+
+    // Speeds are in units a second, on a field 10 units high.
+    static PlayableRows.Range? AttackerRange(string table, string column) => column switch
+    {
+        nameof(DynamicEnemyData.Hitpoints) => new(1, 1000),
+        nameof(DynamicEnemyData.Score) => new(0, 1_000_000),
+        nameof(DynamicMissleData.Damage) => new(0, 100),
+        nameof(DynamicMissleData.SpeedMin) or nameof(DynamicMissleData.SpeedMax) or nameof(DynamicVesselData.Speed) => new(0, 20),
+        nameof(DynamicMissleData.SpeedIncrease) or nameof(DynamicMissleData.SplashArea) => new(0, 10),
+        _ => null,
+    };
+
+    // Each release can release again, so its count and pace are held to what a wave can take.
+    static PlayableRows.Range? SpawnRange(string table, string column) => column switch
+    {
+        nameof(EnemyData.SpawnDefinition.NumberMin) or nameof(EnemyData.SpawnDefinition.NumberMax) => new(0, 20),
+        nameof(EnemyData.SpawnDefinition.Cooldown) => new(0, 600),
+        nameof(EnemyData.SpawnDefinition.Duration) => new(0, 60),
+        _ => null,
+    };
 
     protected override void FirstFrameHook()
     {

@@ -16,7 +16,7 @@ public sealed partial class WaveFactory : Component
     public PromiseAction<SourceTypeEnum> LoadWavesFromGSheets(SourceTypeEnum preferredSource)
     {
         if (GSheetsConnector.Singleton.GetConfig(ConfigId) is { } entry)
-            return SheetLoading.Load(entry.Config, preferredSource, Parse, _ => LoadFailure);
+            return SheetLoading.Load(entry.Config, preferredSource, Parse, _ => LoadFailure, PlayableRange);
 
         Log.Error(LoadFailure);
         return PromiseAction<SourceTypeEnum>.Rejected(new(LoadFailure));
@@ -45,6 +45,13 @@ public sealed partial class WaveFactory : Component
         }
         return wave;
     }
+
+    static PlayableRows.Range? PlayableRange(string table, string column) => column switch
+    {
+        nameof(WaveFragmentSpawn.Number) => new(0, 100),
+        nameof(WaveFragmentSpawn.Duration) or nameof(WaveFragmentSpawn.Delay) => new(0, 600),
+        _ => null,
+    };
 
     protected override void CreationHook() => SceneSlots.Fill(this, value => Singleton = value);
 

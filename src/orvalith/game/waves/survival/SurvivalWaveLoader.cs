@@ -12,7 +12,21 @@ public sealed class SurvivalWaveLoader : Component
 
     public PromiseAction<SourceTypeEnum> LoadWaveFromGSheets(SourceTypeEnum preferredDataSource) =>
         SheetLoading.Load(
-            WavesGSheetsConfig, preferredDataSource, Parse, error => $"SurvivalWaveLoader.LoadWaveFromGSheets: {error}");
+            WavesGSheetsConfig,
+            preferredDataSource,
+            Parse,
+            error => $"SurvivalWaveLoader.LoadWaveFromGSheets: {error}",
+            PlayableRange);
+
+    // A wave's count of an attacker grows with the wave, so a large count would fill the memory at a level's start.
+    static PlayableRows.Range? PlayableRange(string table, string column) => column switch
+    {
+        nameof(EnemyDefinition.Wave) => new(1, 1000),
+        nameof(EnemyDefinition.Number) => new(0, 100),
+        nameof(EnemyDefinition.NumberIncrease) or nameof(EnemyDefinition.SpeedIncrease) => new(0, 10),
+        nameof(EnemyDefinition.Duration) or nameof(EnemyDefinition.Delay) => new(0, 600),
+        _ => null,
+    };
 
     static EnemyDefinition[] KnownAttackersOf(Table table, int levelIndex) =>
         Array.FindAll(SheetLoading.RowsOf<EnemyDefinition>(table) ?? [], row => EnemyData.TryResolve(
