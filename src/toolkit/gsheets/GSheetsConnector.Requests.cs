@@ -33,6 +33,7 @@ public partial class GSheetsConnector
     {
         if (Http.Secured(config.webServiceUrl) is not { } address)
         {
+            Log.Warning("The address of the spreadsheet service is no web address, so the local copies serve");
             promise.Reject(new("GSheets request has error"));
             yield break;
         }
@@ -50,6 +51,8 @@ public partial class GSheetsConnector
 
         if (request.Error != null)
         {
+            // The form went as a body, so the reason names no password.
+            Log.Warning($"The spreadsheet service gave no reply that could be read: {request.Error}");
             promise.Reject(new("GSheets request has error"));
             yield break;
         }

@@ -92,6 +92,7 @@ public sealed class GSheetsConnectorTests : ToolkitTest
 
         Assert.Equal(["shipped"], data.TableNames);
         Assert.Empty(PreferenceStore.Keys);
+        Assert.Contains(Host.Logged, line => line.StartsWith("The spreadsheet service gave no reply", StringComparison.Ordinal));
     }
 
     [Theory]
