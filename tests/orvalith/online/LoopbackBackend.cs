@@ -9,9 +9,9 @@ sealed class LoopbackBackend : IDisposable
 {
     readonly HttpListener _listener = new();
 
-    public LoopbackBackend(SaveFile save)
+    public LoopbackBackend(SaveFile save, string titleId)
     {
-        Backend = new(save);
+        Backend = new(save, titleId);
         using (var probe = new TcpListener(IPAddress.Loopback, 0))
         {
             probe.Start();

@@ -3,6 +3,8 @@ namespace com.norvane.games.veyrion.tests;
 /// <summary>One backend and one platform, which several devices share, and the game that is running on one of them.</summary>
 sealed class OnlineWorld : IDisposable
 {
+    const string TitleId = "T1";
+
     readonly PlatformKind _platform;
     readonly LoopbackBackend? _server;
     readonly Dictionary<string, SaveFile> _devices = [];
@@ -10,7 +12,7 @@ sealed class OnlineWorld : IDisposable
     public OnlineWorld(PlatformKind platform = PlatformKind.Android, bool overHttp = false)
     {
         _platform = platform;
-        _server = overHttp ? new(Cloud) : null;
+        _server = overHttp ? new(Cloud, TitleId) : null;
         _server?.Backend.DefineStatistic("TotalScore", addsUp: true);
     }
 
@@ -35,7 +37,7 @@ sealed class OnlineWorld : IDisposable
 
         // Frames pass far faster than a real connection answers, so over HTTP each stands for next to no time.
         Host = new(save: save) { Platform = _platform, Draws = false, FrameTime = _server is null ? 0.1f : 1e-7f };
-        EndpointSettings.BackendSettings settings = _server is null ? new() : new() { TitleId = "T1", Address = _server.Address };
+        EndpointSettings.BackendSettings settings = _server is null ? new() : new() { TitleId = TitleId, Address = _server.Address };
         var services = new OutsideServices(Cloud, settings, user, Wire = new())
         {
             DeviceId = $"the-secret-device-id-of-the-{device}",

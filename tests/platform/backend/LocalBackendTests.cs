@@ -1,4 +1,7 @@
+using System.Globalization;
 using System.Net;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -17,9 +20,11 @@ public sealed class LocalBackendTests : EngineTest
     }
 
     [Theory]
-    [InlineData("LoginWithCustomID", """{"TitleId":"t","CustomId":"nobody"}""", 1001)]
+    [InlineData("LoginWithCustomID", """{"TitleId":"local","CustomId":"nobody"}""", 1001)]
     [InlineData("LoginWithCustomID", """{"CustomId":"Eve","CreateAccount":true}""", 1000)]
-    [InlineData("LoginWithGoogleAccount", """{"TitleId":"t","ServerAuthCode":"player.forged"}""", 1026)]
+    [InlineData("LoginWithCustomID", """{"TitleId":"another","CustomId":"Eve","CreateAccount":true}""", 1000)]
+    [InlineData("LoginWithCustomID", """{"TitleId":"local","CustomId":"Eve\ud800","CreateAccount":true}""", 1000)]
+    [InlineData("LoginWithGoogleAccount", """{"TitleId":"local","ServerAuthCode":"player.forged"}""", 1026)]
     [InlineData("LinkGameCenterAccount",
         """{"GameCenterId":"p","PublicKeyUrl":"u","Timestamp":"1","Salt":"s","Signature":"x"}""", 1429)]
     [InlineData("UnlinkAndroidDeviceID", """{"AndroidDeviceId":"Ada"}""", 1014)]
@@ -36,6 +41,9 @@ public sealed class LocalBackendTests : EngineTest
     [InlineData("GetLeaderboard", """{"StatisticName":"A","MaxResultsCount":101}""", 1000)]
     [InlineData("ExecuteCloudScript", """{"FunctionName":"Nothing"}""", 1136)]
     [InlineData("GetUserData", "[", 1000)]
+    [InlineData("GetUserData", """{"\udc00":1}""", 1000)]
+    [InlineData("ExecuteCloudScript",
+        """{"FunctionName":"UpdateAchievement","FunctionParameter":{"achievementId":"rank\udc00","level":1}}""", 1000)]
     [InlineData("DropEverything", "{}", 1000)]
     public void A_bad_request_gets_the_protocols_error_and_changes_nothing(string operation, string body, int errorCode)
     {
@@ -65,7 +73,7 @@ public sealed class LocalBackendTests : EngineTest
     [Fact]
     public void Only_a_living_session_is_served_and_no_secret_is_stored_in_the_clear()
     {
-        var login = Ask(null, "LoginWithIOSDeviceID", new { TitleId = "t", DeviceId = "my-phone", CreateAccount = true });
+        var login = Ask(null, "LoginWithIOSDeviceID", new { LocalBackend.TitleId, DeviceId = "my-phone", CreateAccount = true });
         string ticket = (string)login["SessionTicket"]!;
         Assert.DoesNotContain(ticket, Dump());
         Assert.DoesNotContain("my-phone", Dump());
@@ -120,14 +128,51 @@ public sealed class LocalBackendTests : EngineTest
     }
 
     [Fact]
-    public void A_hash_id_that_another_player_holds_is_reported_and_stays_theirs()
+    public void A_game_center_signature_logs_in_only_while_it_is_fresh()
     {
-        Run(_ada, "LinkGameServiceHashId", new { hashId = "abc" });
+        var (player, signature) = SignedInPlayer();
+        string Login() => _backend.Answer("LoginWithGameCenter", null, JsonSerializer.Serialize(new
+        {
+            LocalBackend.TitleId,
+            PlayerId = player.Id,
+            signature.PublicKeyUrl,
+            Timestamp = signature.Timestamp.ToString(CultureInfo.InvariantCulture),
+            signature.Salt,
+            signature.Signature,
+            CreateAccount = true,
+        })).Body;
 
-        var claim = Run(LogIn("Bob"), "LinkGameServiceHashId", new { idHash = "abc" })["data"]!;
+        Host.Time.Now += TimeSpan.FromMinutes(9);
+        Assert.Contains("\"NewlyCreated\":true", Login());
 
-        Assert.True((bool)claim["error"]! && (bool)claim["alreadyClaimed"]!);
-        Assert.Equal((string?)Ask(_ada, "GetAccountInfo", new { })["AccountInfo"]!["PlayFabId"], (string?)claim["claimedBy"]);
+        Host.Time.Now += TimeSpan.FromMinutes(2);
+        Assert.Contains("\"errorCode\":1429", Login());
+    }
+
+    [Fact]
+    public void Only_the_platform_login_behind_a_hash_id_claims_it_and_looking_it_up_changes_nothing()
+    {
+        var (player, _) = SignedInPlayer();
+        string hashId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(player.Id)));
+        string holder = LogIn(
+            "LoginWithGoogleAccount", new { LocalBackend.TitleId, player.ServerAuthCode, CreateAccount = true });
+        string forger = LogIn("LoginWithCustomID", new { LocalBackend.TitleId, CustomId = player.Id, CreateAccount = true });
+
+        var unproven = Run(forger, "LinkGameServiceHashId", new { hashId })["data"]!;
+        var claim = Run(holder, "LinkGameServiceHashId", new { hashId })["data"]!;
+        var taken = Run(forger, "LinkGameServiceHashId", new { idHash = hashId })["data"]!;
+
+        Assert.True((bool)unproven["error"]! && !(bool)unproven["alreadyClaimed"]!);
+        Assert.Null(claim["error"]);
+        Assert.True((bool)taken["error"]! && (bool)taken["alreadyClaimed"]!);
+        Assert.Equal((string?)Ask(holder, "GetAccountInfo", new { })["AccountInfo"]!["PlayFabId"], (string?)taken["claimedBy"]);
+
+        string before = Dump();
+        Assert.Null(Run(_ada, "GetUserDataForGameServiceHashId", new { hashId })["data"]!["zelkNumber"]);
+        Assert.Equal(before, Dump());
+
+        string number = (string)Run(holder, "LinkZelkNumber", new { })["data"]!["zelkNumber"]!;
+        Assert.Equal(number, (string?)Run(_ada, "GetUserDataForGameServiceHashId", new { hashId })["data"]!["zelkNumber"]);
     }
 
     [Fact]
@@ -158,6 +203,31 @@ public sealed class LocalBackendTests : EngineTest
         Assert.Equal(8, Host.Save.Query("SELECT 1 FROM backend_session", _ => 0).Count);
     }
 
+    [Fact]
+    public void A_player_can_keep_only_so_many_statistics_and_achievements_and_no_long_event_bodies()
+    {
+        for (int held = 0; held < 100; held++)
+        {
+            Submit(_ada, $"Made up {held}", held);
+            Run(_ada, "UpdateAchievement", new { achievementId = $"made-up-{held}", level = 1 });
+        }
+        string before = Dump();
+
+        var statistic = _backend.Answer("UpdatePlayerStatistics", _ada, """{"Statistics":[{"StatisticName":"One more","Value":1}]}""");
+        var achievement = Run(_ada, "UpdateAchievement", new { achievementId = "one-more", level = 1 });
+        var longEvent = _backend.Answer("WritePlayerEvent", _ada, JsonSerializer.Serialize(
+            new { EventName = "Wave", Body = new { notes = new string('x', 5000) } }));
+
+        Assert.Contains("\"errorCode\":1000", statistic.Body);
+        Assert.True((bool)achievement["error"]!);
+        Assert.Contains("\"errorCode\":1000", longEvent.Body);
+        Assert.Equal(before, Dump());
+
+        Submit(_ada, "Made up 0", 7);
+        Run(_ada, "UpdateAchievement", new { achievementId = "made-up-0", level = 2 });
+        Assert.Equal([7], Values("Made up 0"));
+    }
+
     JsonNode Ask(string? ticket, string operation, object request)
     {
         var (status, reply) = _backend.Answer(operation, ticket, JsonSerializer.Serialize(request));
@@ -170,10 +240,20 @@ public sealed class LocalBackendTests : EngineTest
 
     string LogIn(string name)
     {
-        var login = Ask(null, "LoginWithCustomID", new { TitleId = "t", CustomId = name, CreateAccount = true });
-        string ticket = (string)login["SessionTicket"]!;
+        string ticket = LogIn("LoginWithCustomID", new { LocalBackend.TitleId, CustomId = name, CreateAccount = true });
         Ask(ticket, "UpdateUserTitleDisplayName", new { DisplayName = name });
         return ticket;
+    }
+
+    string LogIn(string operation, object request) => (string)Ask(null, operation, request)["SessionTicket"]!;
+
+    (PlatformPlayer Player, IdentitySignature Signature) SignedInPlayer()
+    {
+        var platform = new LocalSignIn(Host.Save, "Ada") { ServerClientId = "backend" };
+        platform.SignIn();
+        var signing = platform.CreateIdentitySignature();
+        Host.Step();
+        return (platform.Player!, signing.Result);
     }
 
     void Submit(string ticket, string name, int value) =>

@@ -64,6 +64,11 @@ sealed class Accounts(SaveFile save)
         return new();
     }
 
+    /// <summary>Whether the account has the platform login whose hash id this is. No other kind of login proves it.</summary>
+    public bool HasPlatformLogin(string account, string hashId) => save.Any(
+        "SELECT 1 FROM backend_login WHERE account = $1 AND digest = $2 AND kind IN ($3, $4)",
+        account, hashId, LoginKind.Google, LoginKind.GameCenter);
+
     /// <summary>The other account, if any, that is linked to the platform account with this hash id.</summary>
     public string? OtherPlatformHolder(string account, string hashId) => save.Text(
         "SELECT account FROM backend_login WHERE digest = $1 AND kind IN ($2, $3) AND account <> $4",

@@ -7,12 +7,19 @@ public sealed partial class LocalBackend
 {
     const int DefaultPage = 10;
 
+    // A signature proves a sign-in that has just happened; seen once, an older one could log in as that player for ever.
+    static readonly TimeSpan SignatureLifetime = TimeSpan.FromMinutes(10);
+
+    // How far ahead of this clock a device's clock may run.
+    static readonly TimeSpan ClockLead = TimeSpan.FromMinutes(1);
+
     object Dispatch(string operation, string? ticket, RequestFields request)
     {
         if (!operation.StartsWith("LoginWith", StringComparison.Ordinal))
             return Serve(operation, _accounts.Authenticate(ticket), request);
 
-        request.Text("TitleId");
+        if (request.Text("TitleId") != _titleId)
+            throw Refusal.Invalid("TitleId");
         var (kind, secret) = operation switch
         {
             "LoginWithCustomID" => (LoginKind.Custom, request.Text("CustomId")),
@@ -66,6 +73,8 @@ public sealed partial class LocalBackend
         string playerId = request.Text(idField);
         var signature = new IdentitySignature(
             request.Text("PublicKeyUrl"), request.Text("Salt"), request.Text("Signature"), Timestamp(request));
+        if (!IsFresh(signature.Timestamp))
+            throw new Refusal(BackendErrorCode.GameCenterAuthenticationFailed, "The identity signature has expired");
         return _proofs.Verifies(playerId, signature)
             ? playerId
             : throw new Refusal(BackendErrorCode.GameCenterAuthenticationFailed, "The identity signature is not valid");
@@ -75,6 +84,13 @@ public sealed partial class LocalBackend
         long.TryParse(request.Text("Timestamp"), CultureInfo.InvariantCulture, out long timestamp)
             ? timestamp
             : throw Refusal.Invalid("Timestamp");
+
+    /// <summary>Whether a signature's time, in milliseconds since 1970, is recent.</summary>
+    static bool IsFresh(long timestamp)
+    {
+        double age = (Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds - timestamp;
+        return age <= SignatureLifetime.TotalMilliseconds && age >= -ClockLead.TotalMilliseconds;
+    }
 
     string PlayerNamed(string name) => _players.WithName(name) ?? throw Refusal.NoAccount();
 

@@ -13,6 +13,7 @@ public sealed partial class LocalBackend : HttpMessageHandler
     public static readonly Uri Address = new("http://localhost/");
 
     readonly SaveFile _save;
+    readonly string _titleId;
     readonly IdentityProofs _proofs;
     readonly Accounts _accounts;
     readonly Players _players;
@@ -20,10 +21,13 @@ public sealed partial class LocalBackend : HttpMessageHandler
     readonly Statistics _statistics;
     readonly ServerFunctions _functions;
 
-    public LocalBackend(SaveFile save)
+    /// <param name="save">Where the backend keeps its tables.</param>
+    /// <param name="titleId">The title whose logins it takes; a login for any other is refused.</param>
+    public LocalBackend(SaveFile save, string titleId = TitleId)
     {
         save.Execute(Accounts.Schema + Players.Schema + Records.Schema + Statistics.Schema);
         _save = save;
+        _titleId = titleId;
         _proofs = new(save);
         _accounts = new(save);
         _players = new(save);

@@ -41,7 +41,7 @@ sealed class Players(SaveFile save)
     /// <summary>The account's player number, which is drawn when it is first asked for.</summary>
     public string NumberOf(string account)
     {
-        if (save.Text("SELECT number FROM backend_account WHERE id = $1", account) is { } known)
+        if (StoredNumberOf(account) is { } known)
             return known;
 
         string number;
@@ -52,15 +52,15 @@ sealed class Players(SaveFile save)
         return number;
     }
 
-    /// <summary>Fails when another account holds the hash id, unless this one has the platform login behind it.</summary>
-    public bool TryClaimHashId(string account, string hashId)
+    /// <summary>The player number that the account has been given, if any. Unlike asking for it, this draws none.</summary>
+    public string? StoredNumberOf(string account) =>
+        save.Text("SELECT number FROM backend_account WHERE id = $1", account);
+
+    /// <summary>Moves the hash id to this account from whichever held it.</summary>
+    public void ClaimHashId(string account, string hashId)
     {
-        bool proven = save.Any("SELECT 1 FROM backend_login WHERE account = $1 AND digest = $2", account, hashId);
-        if (!proven && WithHashId(hashId) is { } holder && holder != account)
-            return false;
         save.Execute("UPDATE backend_account SET hash_id = NULL WHERE hash_id = $1", hashId);
         save.Execute("UPDATE backend_account SET hash_id = $2 WHERE id = $1", account, hashId);
-        return true;
     }
 
     /// <summary>Friendship always goes both ways. False when the two were friends already.</summary>

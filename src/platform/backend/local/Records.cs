@@ -21,6 +21,9 @@ sealed class Records(SaveFile save)
 
     const int EventsKept = 500;
 
+    // The game's events hold a few values each; a body far larger is not one of them.
+    const int LongestEventBody = 4096;
+
     static string Now => Clock.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
 
     public GetTitleDataResult TitleData() =>
@@ -34,6 +37,14 @@ sealed class Records(SaveFile save)
 
     public long? Number(string account, string key) =>
         save.Number("SELECT CAST(value AS INTEGER) FROM backend_user_data WHERE account = $1 AND key = $2", account, key);
+
+    public bool Holds(string account, string key) =>
+        save.Any("SELECT 1 FROM backend_user_data WHERE account = $1 AND key = $2", account, key);
+
+    /// <summary>How many of the account's keys begin with the prefix.</summary>
+    public long CountOf(string account, string prefix) => save.Number(
+        "SELECT count(*) FROM backend_user_data WHERE account = $1 AND substr(key, 1, length($2)) = $2",
+        account, prefix) ?? 0;
 
     public void Set(string account, string key, long value) => Set(account, key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -62,6 +73,8 @@ sealed class Records(SaveFile save)
 
     public object WriteEvent(string account, string name, string body)
     {
+        if (body.Length > LongestEventBody)
+            throw Refusal.Invalid("Body");
         long id = save.Number(
             "INSERT INTO backend_event VALUES (NULL, $1, $2, $3, $4) RETURNING id", account, name, body, Now) ?? 0;
         save.Execute("DELETE FROM backend_event WHERE id <= $1", id - EventsKept);

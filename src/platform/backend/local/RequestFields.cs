@@ -8,13 +8,18 @@ sealed class RequestFields(JsonObject members)
 {
     const int LongestText = 1024;
 
+    /// <summary>Reads a request's body, and refuses it whole if any of its texts is not one that can be read.</summary>
     public static RequestFields Parse(string body)
     {
         try
         {
-            return new(WireFormat.Parse(body));
+            var members = WireFormat.Parse(body);
+            // A text that holds a lone surrogate parses, and throws only where it is read. Writing the body out reads
+            // every text once, here, where the request can still be refused.
+            _ = members.ToJsonString();
+            return new(members);
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException)
         {
             throw Refusal.Invalid("body");
         }

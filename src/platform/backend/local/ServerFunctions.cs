@@ -5,6 +5,10 @@ sealed class ServerFunctions(Accounts accounts, Players players, Records records
 {
     const string NumberKey = "zelkNumber";
     const int BestRating = 5;
+    const string AchievementPrefix = "achievement/";
+
+    // Far more than the game has, so that only a client that makes up names ever meets it.
+    const int AchievementsPerPlayer = 100;
 
     /// <summary>Runs a function and wraps its payload, or its refusal, in the result envelope.</summary>
     public object Run(string account, string name, RequestFields arguments)
@@ -62,17 +66,22 @@ sealed class ServerFunctions(Accounts accounts, Players players, Records records
     {
         string hashId = arguments.OptionalText("idHash") ?? arguments.Text("hashId");
         string? holder = players.WithHashId(hashId);
-        return players.TryClaimHashId(account, hashId)
-            ? new { alreadyClaimed = holder == account, claimedBy = account }
-            : new { error = true, errorMessage = "Another player holds this id", alreadyClaimed = true, claimedBy = holder };
+        if (!accounts.HasPlatformLogin(account, hashId))
+        {
+            string message = holder is null ? "The player has no platform login with this id" : "Another player holds this id";
+            return new { error = true, errorMessage = message, alreadyClaimed = holder is not null, claimedBy = holder };
+        }
+        players.ClaimHashId(account, hashId);
+        return new { alreadyClaimed = holder == account, claimedBy = account };
     }
 
-    // A linking that was cut short has left its login but no hash id, and that profile must still be found.
+    // A linking that was cut short has left its login but no hash id, and that profile must still be found. Looking
+    // is not claiming: a profile that never had its number drawn is found without one, and keeps having none.
     object? FindByHashId(string account, RequestFields arguments)
     {
         string hashId = arguments.Text("hashId");
         string? holder = players.WithHashId(hashId) ?? accounts.OtherPlatformHolder(account, hashId);
-        return holder is null ? null : new { zelkNumber = players.NumberOf(holder) };
+        return holder is null ? null : new { zelkNumber = players.StoredNumberOf(holder) };
     }
 
     object? DeleteProfile(string account, RequestFields arguments)
@@ -87,7 +96,9 @@ sealed class ServerFunctions(Accounts accounts, Players players, Records records
         string id = arguments.Text("achievementId");
         if (id.Contains('/'))
             throw Refusal.Invalid("achievementId");
-        string key = "achievement/" + id;
+        string key = AchievementPrefix + id;
+        if (!records.Holds(account, key) && records.CountOf(account, AchievementPrefix) >= AchievementsPerPlayer)
+            throw new Refusal(BackendErrorCode.InvalidParams, "The player has as many achievements as can be kept");
         records.Set(account, key, Math.Max(arguments.Number("level", least: 0), records.Number(account, key) ?? 0));
         return new EmptyResult();
     }

@@ -14,6 +14,9 @@ sealed class Statistics(SaveFile save)
             value INTEGER NOT NULL, PRIMARY KEY (name, version, account));
         """;
 
+    // The game keeps three overall statistics and two for each level; this is far more than that.
+    const int StatisticsPerPlayer = 100;
+
     // Any other value is damage. It counts as no score, and the next one takes its place.
     const string IsScore = "value BETWEEN 0 AND 2147483647";
 
@@ -37,6 +40,8 @@ sealed class Statistics(SaveFile save)
             uint version = update.Optional("Version", StatisticValue.UnknownVersion);
             if (version != StatisticValue.UnknownVersion && version != VersionOf(name))
                 throw new Refusal(BackendErrorCode.StatisticVersionInvalid, $"The statistic {name} has another version");
+            if (!Holds(account, name) && CountOf(account) >= StatisticsPerPlayer)
+                throw new Refusal(BackendErrorCode.InvalidParams, "The player has as many statistics as can be kept");
             Merge(account, name, update.Required<int>("Value"));
         }
         return new();
@@ -66,6 +71,12 @@ sealed class Statistics(SaveFile save)
         int start = Math.Max(0, Math.Min(position - count / 2, ranking.Count - count));
         return new([.. ranking.Skip(start).Take(count)], VersionOf(name));
     }
+
+    bool Holds(string account, string name) =>
+        save.Any("SELECT 1 FROM backend_score WHERE account = $1 AND name = $2", account, name);
+
+    long CountOf(string account) =>
+        save.Number("SELECT count(DISTINCT name) FROM backend_score WHERE account = $1", account) ?? 0;
 
     void Merge(string account, string name, int submitted)
     {
