@@ -14,6 +14,9 @@ public class BackendTestScreenTests : ServicesTest
         Assert.Equal(firstNumber, screen.GetZelkNumberInput.Text);
         screen.LinkProfileInput.SetText("abc");
         Press("link");
+        Assert.StartsWith("Link ZELK number failed", screen.LinkProfileStateText.Text);
+        screen.LinkProfileInput.SetText(LinkPlatformAccount());
+        Press("link");
         Assert.Equal("Profile now linked to Custom GPGS id", screen.LinkProfileStateText.Text);
 
         screen.LoginInput.SetText("  ");
@@ -32,6 +35,18 @@ public class BackendTestScreenTests : ServicesTest
         screen.AddFriendViceVersaInput.SetText($" {firstNumber} ");
         Press("addFriend");
         Assert.Equal($"Friend with zelk Number '{firstNumber}' added", screen.AddFriendViceVersaStateText.Text);
+    }
+
+    /// <summary>Links this computer's platform account to the backend account, and gives the hash id that it proves.</summary>
+    string LinkPlatformAccount()
+    {
+        var platform = OutsideServices.Current.SignIn;
+        platform.ServerClientId = "backend";
+        platform.SignIn();
+        Host.Step();
+        var credentials = new PlayFabService.Credentials { ServerAuthCode = platform.Player!.ServerAuthCode! };
+        Await(Service.PlayFab.LinkAccount(credentials, PlayFabService.AccountTypeEnum.Google, forceLink: false));
+        return GameService.BuildHashId(platform.Player.Id);
     }
 
     void Press(string command)
