@@ -43,6 +43,22 @@ public class TextWidgetTests : WidgetTest
     }
 
     [Theory]
+    [InlineData("Kilo", 100, false, false)]
+    [InlineData("Raketenabwehr", 100, true, false)]
+    [InlineData("Raketenabwehr Raketenabwehr", 100, false, true)]
+    [InlineData("one\ntwo\r\nthree", 500, false, false)]
+    public void A_truncating_text_keeps_to_one_line_and_is_cut_short_at_its_own_size_only_where_shrinking_fails(
+        string words, float width, bool shrinks, bool cut)
+    {
+        var text = ShowText(words, new(0, 0, width, 100));
+        (text.Truncates, text.ShrinkToFit, text.MinFontSize) = (true, true, 10);
+
+        Assert.Equal((24, shrinks, cut), (text.PreferredHeight, text.ShownFontSize < text.FontSize, text.IsCutShort));
+        Assert.InRange(text.ShownSize.X, cut ? width - 20 : 0, width);
+        Assert.Equal(cut, text.Overflows);
+    }
+
+    [Theory]
     [InlineData("Exo2-Medium")]
     [InlineData("Oxanium-Bold")]
     public void Pairs_are_kerned(string font)

@@ -1,7 +1,10 @@
 namespace com.norvane.engine;
 
-/// <summary>What decides the room that a text takes. Letter spacing is in ems, line spacing a factor.</summary>
-readonly record struct TextFormat(Font Font, int Size, float LetterSpacing, float LineSpacing)
+/// <summary>
+/// What decides the room that a text takes. Letter spacing is in ems, line spacing a factor. On <paramref name="OneLine"/>
+/// line breaks and other control characters read as spaces.
+/// </summary>
+readonly record struct TextFormat(Font Font, int Size, float LetterSpacing, float LineSpacing, bool OneLine = false)
 {
     const float LineHeightInEms = 1.2f;
 

@@ -8,6 +8,9 @@ sealed class TextLayout
     // A text must still fit the width that it measured for itself after that width went through a layout's arithmetic.
     public const float Tolerance = 0.05f;
 
+    static readonly Rune Space = new(' ');
+    static readonly Rune Ellipsis = new('\u2026');
+
     readonly List<PlacedGlyph> _glyphs = [];
     readonly List<float> _lineWidths = [];
     int _lineStart;
@@ -23,6 +26,9 @@ sealed class TextLayout
 
     /// <summary>A word was wider than a whole line and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
+
+    /// <summary>The line was too long for its room, and ends in an ellipsis where the rest would be.</summary>
+    public bool IsCutShort { get; private set; }
 
     public float WidthOf(int line) => _lineWidths[line];
 
@@ -58,12 +64,14 @@ sealed class TextLayout
         Format = format;
         Size = Vector2.Zero;
         SplitsWord = false;
+        IsCutShort = false;
 
         var wordStart = 0;
         var partStart = 0;
         var offset = 0;
-        foreach (var character in text.EnumerateRunes())
+        foreach (var read in text.EnumerateRunes())
         {
+            var character = format.OneLine && Rune.IsControl(read) ? Space : read;
             if (character.Value == '\n')
                 EndLineBefore(_glyphs.Count);
             else if (!Rune.IsControl(character))
@@ -73,10 +81,38 @@ sealed class TextLayout
                 wordStart = _glyphs.Count;
             else if (character.Value is '/' or '\\')
                 partStart = _glyphs.Count;
-            offset += character.Utf16SequenceLength;
+            offset += read.Utf16SequenceLength;
         }
         EndLineBefore(_glyphs.Count);
         Size = Size with { Y = format.LineHeight + (_lineWidths.Count - 1) * format.LineAdvance };
+    }
+
+    /// <summary>Shortens a single line to the width, so that it ends in an ellipsis that fits there too.</summary>
+    public void CutShort(float width)
+    {
+        if (Size.X <= width + Tolerance || _lineWidths.Count != 1)
+            return;
+
+        var ellipsis = Format.Font.GlyphFor(Ellipsis);
+        var ellipsisWidth = ellipsis.Advance * Format.Size;
+        var (kept, left) = (_glyphs.Count, 0f);
+        for (; kept > 0; kept--)
+        {
+            var last = _glyphs[kept - 1];
+            left = last.Right + (Format.LetterSpacing + Font.Kerning(last.Glyph, ellipsis)) * Format.Size;
+            if (!last.IsBlank && left + ellipsisWidth <= width + Tolerance)
+                break;
+        }
+        if (kept == 0)
+            left = 0;
+
+        var offset = _glyphs[Math.Min(kept, _glyphs.Count - 1)].Offset;
+        _glyphs.RemoveRange(kept, _glyphs.Count - kept);
+        if (left + ellipsisWidth <= width + Tolerance)
+            _glyphs.Add(new PlacedGlyph(ellipsis, offset, 0, left, left + ellipsisWidth, false));
+        _lineWidths[0] = _glyphs.Count > 0 ? _glyphs[^1].Right : 0;
+        Size = Size with { X = _lineWidths[0] };
+        IsCutShort = true;
     }
 
     /// <summary>Breaks the arranged text at the least width that needs no more lines, so no word is left alone.</summary>

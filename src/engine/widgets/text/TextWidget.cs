@@ -34,6 +34,12 @@ public sealed class TextWidget : Widget
 
     public int MinFontSize { get; set; } = 10;
 
+    /// <summary>
+    /// Keeps the text to one line, on which line breaks read as spaces. One too wide even at its smallest size is drawn at
+    /// its own size and cut short with an ellipsis, so that a name or a number never runs out of its box.
+    /// </summary>
+    public bool Truncates { get; set; }
+
     /// <summary>The width at which the text neither wraps nor shrinks.</summary>
     public float PreferredWidth
     {
@@ -48,11 +54,17 @@ public sealed class TextWidget : Widget
     /// <summary>The height at which the text need not shrink at its present width.</summary>
     public float PreferredHeight => NaturalSizeAt(WrapWidth).Y;
 
-    /// <summary>The text leaves its rectangle, or had to cut a word, even at its smallest.</summary>
-    public bool Overflows => Text.Length > 0 && !Layout.FitsIn(RectTransform.Size);
+    /// <summary>The text leaves its rectangle, or had to cut a word or be cut short, even at its smallest.</summary>
+    public bool Overflows => Text.Length > 0 && (!Layout.FitsIn(RectTransform.Size) || Layout.IsCutShort);
+
+    /// <summary>The text was too wide for its box, and ends in an ellipsis.</summary>
+    public bool IsCutShort => Layout.IsCutShort;
 
     /// <summary>The size that the text is drawn at, after shrinking.</summary>
     public int ShownFontSize => Layout.Format.Size;
+
+    /// <summary>The room that the lines take as they are drawn, after shrinking or cutting.</summary>
+    public Vector2 ShownSize => Layout.Size;
 
     internal TextAnimation? Animation { get; set; }
 
@@ -82,9 +94,9 @@ public sealed class TextWidget : Widget
 
     internal override Texture Texture => GlyphAtlas.Page;
 
-    TextFormat Format => new(Font ?? Font.Default, FontSize, LetterSpacing, LineSpacing);
+    TextFormat Format => new(Font ?? Font.Default, FontSize, LetterSpacing, LineSpacing, Truncates);
 
-    float WrapWidth => Wraps ? RectTransform.Size.X : float.PositiveInfinity;
+    float WrapWidth => Wraps && !Truncates ? RectTransform.Size.X : float.PositiveInfinity;
 
     Vector2 Anchor => new((int)Alignment / 2f, 0.5f);
 
@@ -118,6 +130,15 @@ public sealed class TextWidget : Widget
             _fitted.Arrange(Text, Format with { Size = size }, WrapWidth);
         while (!_fitted.FitsIn(RectTransform.Size) && --size >= smallest);
 
-        _fitted.Balance(Text);
+        if (!Truncates)
+        {
+            _fitted.Balance(Text);
+        }
+        else if (_fitted.Size.X > RectTransform.Size.X + TextLayout.Tolerance)
+        {
+            // Shrunk to no avail, the text would read smaller than its neighbours and still not whole.
+            _fitted.Arrange(Text, Format, WrapWidth);
+            _fitted.CutShort(RectTransform.Size.X);
+        }
     }
 }

@@ -10,7 +10,8 @@ public static partial class Kit
     public static VexaInputField InputField(string placeholderKey = "", int limit = 64)
     {
         var text = Body().Left().SingleLine().Fill();
-        text.TextComponent.ShrinkToFit = false;
+        // What the player types scrolls to the caret; cut short, its end could not be seen or edited.
+        (text.TextComponent.ShrinkToFit, text.TextComponent.Truncates) = (false, false);
         var placeholder = Body(placeholderKey).Left().SingleLine().Tinted(Palette.TextMuted).Fill();
         var line = Piece("Line", new Mask()).Fill().Holding(placeholder, text);
         line.RectTransform.Stretch(left: Space.Normal, right: Space.Normal);

@@ -71,7 +71,12 @@ public static class Styling
 
         public T Wrapping() => text.Set(widget => widget.Wraps = true);
 
-        public T SingleLine() => text.Set(widget => widget.Wraps = false).MaxWidth(float.PositiveInfinity);
+        /// <summary>
+        /// One line, which asks for all the width it needs and is cut short with an ellipsis where it gets less. Every
+        /// text that shows what comes from outside, such as a name or a number, is one.
+        /// </summary>
+        public T SingleLine() =>
+            text.Set(widget => (widget.Wraps, widget.Truncates) = (false, true)).MaxWidth(float.PositiveInfinity);
 
         public T FontSize(int size) => text.Set(widget => widget.FontSize = text.FontDefinition!.Size = size);
 

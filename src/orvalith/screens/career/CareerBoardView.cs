@@ -26,7 +26,7 @@ static class CareerBoardView
             Label("ladder/rank"),
             screen.RankText = Heading().FontSize(30).Tinted(Palette.Reward),
             Divider(),
-            Row(screen.PremiumImage = Art(null, 44, 44), screen.PlayerNameText = Subheading()).Spacing(Space.Tight))
+            Row(screen.PremiumImage = Art(null, 44, 44), screen.PlayerNameText = Subheading().SingleLine()).Spacing(Space.Tight))
             .Justify(Side.Center).Spacing(12);
 
     static VexaPanel Achievements(CareerBoardUI screen) =>

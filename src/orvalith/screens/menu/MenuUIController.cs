@@ -47,8 +47,8 @@ public sealed class MenuUIController : GameScreenUI
         RankText.SetLocaKey(KestrixHelper.CurrentRank?.Name);
         Chevron.Refresh();
         ShowProgressToNextRank();
-        TotalScoreText.SetText($"{KestrixHelper.TotalScore}");
-        HighscoreText.SetText($"{KestrixHelper.Highscore}");
+        TotalScoreText.SetText(Figures.Score(KestrixHelper.TotalScore));
+        HighscoreText.SetText(Figures.Score(KestrixHelper.Highscore));
         foreach (var view in new VexaBaseUIController[] { CreditsView, RankingsView, SettingsView, CareerView, ShareGameView })
             view.HideImmediately(silent: true);
     }
@@ -124,7 +124,7 @@ public sealed class MenuUIController : GameScreenUI
         if (KestrixHelper.NextRank is { } next)
         {
             var reached = KestrixHelper.CurrentRank?.Step ?? 0;
-            var step = KestrixHelper.TotalScore / KestrixHelper.TotalScoreFactor;
+            var step = KestrixHelper.RankStepOf(KestrixHelper.TotalScore);
             NextRankProgressSlider.Value = (float)(step - reached) / (next.Step - reached);
             NextRankIcon.Sprite = next.Icon;
         }

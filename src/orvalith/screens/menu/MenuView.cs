@@ -5,6 +5,9 @@ namespace com.norvane.games.veyrion;
 /// <summary>The start page over the living bay, and the pages that take its place.</summary>
 static class MenuView
 {
+    // Room for a player number, and more, that still ends well short of the credits on the narrowest screen.
+    const float NumberRoom = 320;
+
     public static Node Build(MenuUIController screen) =>
         Screen(screen, Backdrop.None,
             StartPage(screen),
@@ -34,7 +37,7 @@ static class MenuView
                     Button("ranking/title", "showRankingsView", icon: "rankings").Flex(),
                     Button("settings/title", "showSettings", icon: "settings").Flex()).Width(680),
                 Links()).PopsIn().Pin(Anchor.Center, 0, 24),
-            Row(Label("menu/playerNumber"), screen.ZELKNumberText = Number().FontSize(18))
+            Row(Label("menu/playerNumber"), screen.ZELKNumberText = Number().FontSize(18).SingleLine().MaxWidth(NumberRoom))
                 .Spacing(Space.Tight).Pin(Anchor.BottomLeft, Space.Margin, 12),
             BareButton("showCreditsView", Row(Label("credits/title")).Padding(Space.Tight))
                 .Pin(Anchor.BottomRight, -Space.Wide, 4));

@@ -16,11 +16,11 @@ public sealed class LeaderboardEntryUIController : Component
     {
         Entry = entry;
         var wave = entry.GetScore(LeaderboardNames.Wave);
-        PositionText.SetText($"{entry.Position + 1}");
+        PositionText.SetText(Figures.Place(entry.Position));
         RankImage.Sprite = KestrixHelper.GetRankForTotalScore(entry.GetScore(LeaderboardNames.TotalScore))?.AltIcon;
         PlayerNameText.SetText(NameOf(entry));
-        HighscoreText.SetText($"{entry.GetScore(LeaderboardNames.Highscore)}");
-        MaxWaveText.SetText($"{wave}");
+        HighscoreText.SetText(Figures.Score(entry.GetScore(LeaderboardNames.Highscore)));
+        MaxWaveText.SetText(Figures.Score(wave));
         CombatActionMedalImage.Sprite = KestrixHelper.GetWaveAchievement(wave)?.Icon;
         if (!highlight)
             return;

@@ -52,10 +52,10 @@ static class RankingsView
 
     static Node Entry(LeaderboardEntryUIController row) =>
         ListRow(
-            row.PositionText = Number().FontSize(22).Tinted(Palette.TextMuted).Width(PlaceWidth),
+            row.PositionText = Number().FontSize(22).SingleLine().Tinted(Palette.TextMuted).Width(PlaceWidth),
             row.RankImage = Art(null, EmblemSize, EmblemSize).Image!,
             row.PlayerNameText = Body().Left().SingleLine().Flex(),
-            row.HighscoreText = Number().FontSize(24).Right().Tinted(Palette.Reward).Width(ScoreWidth),
-            row.MaxWaveText = Number().FontSize(24).Right().Width(WaveWidth),
+            row.HighscoreText = Number().FontSize(24).Right().SingleLine().Tinted(Palette.Reward).Width(ScoreWidth),
+            row.MaxWaveText = Number().FontSize(24).Right().SingleLine().Width(WaveWidth),
             row.CombatActionMedalImage = Art(null, EmblemSize, EmblemSize)).Padding(Space.Normal, 4).With(row).Node;
 }

@@ -61,6 +61,50 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_total_below_zero_from_the_backend_shows_as_none_and_as_the_first_rank()
+    {
+        var negativeTotal = new FaultyBackend
+        {
+            Answer = request => request.Name == "GetPlayerStatistics"
+                ? """{"Statistics":[{"StatisticName":"TotalScore","Value":-5000,"Version":0}]}"""
+                : null,
+        };
+        using var game = new GameSession(prepare: _ => OutsideServices.ForThisGame(negativeTotal).Install());
+        Menu.Refresh();
+        var first = KestrixHelper.AchievementHelper.Rank.KestrixLevels[0];
+
+        Assert.Equal((-5000, "0"), (KestrixHelper.TotalScore, Menu.TotalScoreText.Text));
+        Assert.Equal((first.Name, first.Icon), (Menu.RankText.LocaKey, Menu.Chevron.RankIcon.Sprite));
+        game.Player.Click("showCareerView");
+        game.Host.StepUntil(() => Menu.CareerView.Node.Active);
+        Assert.Equal(("ladder/rank/0", first.AltIcon), (Menu.CareerView.RankText.LocaKey, Menu.CareerView.RankImage.Sprite));
+    }
+
+    [Fact]
+    public void A_player_number_far_too_long_is_cut_short_before_its_neighbours()
+    {
+        using var game = new GameSession();
+        game.Host.Save.Execute("UPDATE backend_user_data SET value = $1 WHERE key = 'zelkNumber'", new string('8', 3000));
+        game.Restart();
+        game.ReachMenu();
+        var credits = Scenes.All<VexaButton>().Single(button => button.ActionCommand == "showCreditsView");
+        AssertCutBefore(Menu.ZELKNumberText, credits.Node);
+
+        game.Player.Click("showSettings");
+        game.Host.StepSeconds(1);
+        AssertCutBefore(Menu.SettingsView.ZELKNumber, Menu.SettingsView.ShareZELKNumberButton.Node);
+
+        static void AssertCutBefore(VexaText number, Node neighbour)
+        {
+            var canvas = number.Node.FindAbove<Canvas>()!;
+            var text = number.TextComponent;
+            Assert.Equal(3000 + 749, text.Text.Length);
+            Assert.True(text.IsCutShort && text.ShownSize.X <= text.RectTransform.Size.X + 0.1f);
+            Assert.InRange(canvas.ScreenRectOf(number.Node).Max.X, 0, canvas.ScreenRectOf(neighbour).Min.X);
+        }
+    }
+
+    [Fact]
     public void Only_links_with_a_web_address_have_a_button()
     {
         using var game = new GameSession(prepare: host =>

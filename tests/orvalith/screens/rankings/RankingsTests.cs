@@ -1,3 +1,4 @@
+using System.Text.Json;
 using com.norvane.tools.vexa;
 
 namespace com.norvane.games.veyrion.tests;
@@ -125,6 +126,52 @@ public sealed class RankingsTests : IDisposable
         _game.Host.StepUntil(() => added.Result);
         Assert.Contains(Rivals.NumberOf(3), VexaPopup.Singleton.SingleButtonsLabel.Text);
     }
+
+    [Fact]
+    public void Rows_from_outside_keep_to_one_line_inside_their_columns_and_show_numbers_in_range()
+    {
+        _wire.Answer = request => request.Name == "GetLeaderboards"
+            ? Table((-3, new string('W', 5000), -50, -5000, -2), (1, "Line\nbreak\r\nname", 900, 9000, 12), (int.MaxValue, "Kilo", 800, 0, 9))
+            : null;
+        Open();
+
+        Assert.Equal(["1", "2", "2147483648"], Rows.Select(row => row.PositionText.Text));
+        Assert.Equal(["0", "0"], [Rows[0].HighscoreText.Text, Rows[0].MaxWaveText.Text]);
+        Assert.Equal(KestrixHelper.GetRankForTotalScore(0)!.AltIcon, Rows[0].RankImage.Sprite);
+        Assert.True(Rows[0].PlayerNameText.TextComponent.IsCutShort);
+        Assert.All(Rows, row => Assert.Equal(Rows[2].Node.RectTransform.Size.Y, row.Node.RectTransform.Size.Y));
+        Assert.All(Rows.SelectMany(row => row.Node.AllBelow<TextWidget>()), text => Assert.True(
+            Vector2.LessThanOrEqualAll(text.ShownSize, text.RectTransform.Size + new Vector2(0.1f)),
+            $"\"{text.Text[..Math.Min(text.Text.Length, 20)]}\" takes {text.ShownSize} of {text.RectTransform.Size}"));
+    }
+
+    // What a hosted backend could answer to the merged read: positions, names, and the three leaderboards' scores.
+    static string Table(params (int Position, string Name, int Highscore, int Total, int Wave)[] rows) =>
+        JsonSerializer.Serialize(new
+        {
+            FunctionResult = new
+            {
+                error = false,
+                origin = "GetLeaderboards",
+                data = new
+                {
+                    scores = rows.Select((row, index) => new
+                    {
+                        playfabId = Rivals.IdOf(index),
+                        displayName = row.Name,
+                        position = row.Position,
+                        leaderboard = LeaderboardNames.Highscore,
+                        score = row.Highscore,
+                        additionalScores = new[]
+                        {
+                            new { leaderboard = LeaderboardNames.TotalScore, score = row.Total, version = 0 },
+                            new { leaderboard = LeaderboardNames.Wave, score = row.Wave, version = 0 },
+                        },
+                    }),
+                },
+            },
+            Logs = Array.Empty<object>(),
+        });
 
     void Open() => Click("showRankingsView");
 

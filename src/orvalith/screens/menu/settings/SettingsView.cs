@@ -37,9 +37,9 @@ static class SettingsView
     static VexaPanel Profile(SettingsUIController screen) =>
         Panel(
             Label("settings/profile").Left(),
-            Row(Icon("player", 40).Tinted(Palette.Accent), screen.PlayerName = Subheading().FontSize(28).Left().Flex()),
+            Row(Icon("player", 40).Tinted(Palette.Accent), screen.PlayerName = Subheading().FontSize(28).Left().SingleLine().Flex()),
             Card(Row(
-                Column(Label("menu/playerNumber").Left(), screen.ZELKNumber = Number().Left()).Spacing(0).Flex(),
+                Column(Label("menu/playerNumber").Left(), screen.ZELKNumber = Number().Left().SingleLine()).Spacing(0).Flex(),
                 screen.ShareZELKNumberButton = IconButton("share", "shareZLEKNumber"))),
             Setting("settings/options/signIn", screen.ConnectGameServiceToggle = Switch("signInGameService")),
             screen.GameServiceStateText = Caption().Left(),
