@@ -81,25 +81,28 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_player_number_far_too_long_is_cut_short_before_its_neighbours()
+    public void A_player_number_that_is_not_twelve_digits_is_refused_and_the_one_assigned_before_stands()
     {
         using var game = new GameSession();
+        game.ReachMenu();
+        var assigned = KestrixHelper.PlayerData.ZELKNumberHived;
         game.Host.Save.Execute("UPDATE backend_user_data SET value = $1 WHERE key = 'zelkNumber'", new string('8', 3000));
         game.Restart();
         game.ReachMenu();
         var credits = Scenes.All<VexaButton>().Single(button => button.ActionCommand == "showCreditsView");
-        AssertCutBefore(Menu.ZELKNumberText, credits.Node);
+        AssertShownBefore(Menu.ZELKNumberText, credits.Node);
+        Assert.Contains(game.Host.Errors, error => error.Contains("player number of 3000 characters", StringComparison.Ordinal));
 
         game.Player.Click("showSettings");
         game.Host.StepSeconds(1);
-        AssertCutBefore(Menu.SettingsView.ZELKNumber, Menu.SettingsView.ShareZELKNumberButton.Node);
+        AssertShownBefore(Menu.SettingsView.ZELKNumber, Menu.SettingsView.ShareZELKNumberButton.Node);
 
-        static void AssertCutBefore(VexaText number, Node neighbour)
+        void AssertShownBefore(VexaText number, Node neighbour)
         {
             var canvas = number.Node.FindAbove<Canvas>()!;
-            var text = number.TextComponent;
-            Assert.Equal(3000 + 749, text.Text.Length);
-            Assert.True(text.IsCutShort && text.ShownSize.X <= text.RectTransform.Size.X + 0.1f);
+            Assert.Matches(@"^\d{4}-\d{4}-\d{4}$", assigned);
+            Assert.Contains(assigned, number.TextComponent.Text, StringComparison.Ordinal);
+            Assert.False(number.TextComponent.IsCutShort);
             Assert.InRange(canvas.ScreenRectOf(number.Node).Max.X, 0, canvas.ScreenRectOf(neighbour).Min.X);
         }
     }

@@ -32,7 +32,7 @@ public sealed partial class KestrixPlayerData
     public override void RefreshFromPlayFabUserData(Dictionary<string, UserDataRecord> playFabUserData)
     {
         var values = playFabUserData.ToDictionary(entry => entry.Key, entry => entry.Value.Value ?? "");
-        ZELKNumber = values.GetValueOrDefault("zelkNumber", ZELKNumber);
+        ZELKNumber = PlayerNumberOr(values.GetValueOrDefault("zelkNumber"), ZELKNumber);
 
         // An expiry without a known type is a limited premium: nobody gets more than the backend plainly grants.
         var expiry = DateOf(values.GetValueOrDefault("premiumTimeExpireDate"));
@@ -56,7 +56,7 @@ public sealed partial class KestrixPlayerData
 
     void LoadUpToDamage(JsonData stored)
     {
-        (ZELKNumber, MaxReachedLevel) = (stored.ZELKNumber, stored.MaxReachedLevel);
+        (ZELKNumber, MaxReachedLevel) = (PlayerNumberOr(stored.ZELKNumber, ""), stored.MaxReachedLevel);
         if (DateOf(stored.PremiumTimeEstimationDate) is not { } expiry)
             return;
         PremiumTimeEstimationDate = expiry;
@@ -71,6 +71,18 @@ public sealed partial class KestrixPlayerData
     {
         CurrentEnergy = Math.Clamp(energy, 0, GlobalsData.Get().MaxEnergy);
         LastEnergyRegainDate = lastRegain > Clock.UtcNow ? Clock.UtcNow : lastRegain ?? LastEnergyRegainDate;
+    }
+
+    // Friends type this number and the start page shows it in groups: anything but twelve digits is no number of ours.
+    static string PlayerNumberOr(string? number, string fallback)
+    {
+        if (string.IsNullOrEmpty(number))
+            return fallback;
+        if (number.Length == PlayerNumberDigits && number.All(char.IsAsciiDigit))
+            return number;
+
+        Log.Error($"A player number of {number.Length} characters that are not twelve digits was refused");
+        return fallback;
     }
 
     static int? NumberOf(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;

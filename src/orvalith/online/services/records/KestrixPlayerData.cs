@@ -4,6 +4,7 @@ namespace com.norvane.games.veyrion;
 public sealed partial class KestrixPlayerData : PlayerData
 {
     const int DigitsPerGroup = 4;
+    const int PlayerNumberDigits = 12;
 
     public enum PremiumTimeTypeEnum { limited, unlimited }
 
