@@ -9,6 +9,7 @@ public sealed class BackendClient(HttpMessageHandler transport, Uri address, str
     public const float TimeoutSeconds = 8;
 
     const int LargestReply = 4 << 20;
+    const int LongestTicket = 4096;
 
     readonly HttpClient _http = new(transport) { BaseAddress = address, MaxResponseContentBufferSize = LargestReply };
     string? _ticket;
@@ -36,10 +37,21 @@ public sealed class BackendClient(HttpMessageHandler transport, Uri address, str
         void Deliver(TReply reply)
         {
             if (reply is LoginResult login)
+            {
+                if (!CanTravelInHeader(login.SessionTicket))
+                {
+                    onError(new(operation, BackendErrorCode.UnreadableReply, "The backend's reply (OK) cannot be read"));
+                    return;
+                }
                 _ticket = login.SessionTicket;
+            }
             onReply(reply);
         }
     }
+
+    // The ticket goes into every later request's header, where a line break would end the header and begin another.
+    static bool CanTravelInHeader(string value) =>
+        value.Length is > 0 and <= LongestTicket && value.All(character => character is > ' ' and <= '~');
 
     public void Dispose()
     {

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace com.norvane.games.veyrion.tests;
 
@@ -26,6 +27,13 @@ sealed class LoopbackBackend : IDisposable
 
     public string Address { get; }
 
+    /// <summary>When set, a request that goes against it is refused as the service would, and every reply carries members
+    /// that the service does not name.</summary>
+    public WireContract? Contract { get; set; }
+
+    /// <summary>Gives the status and the text to answer an operation with, or null to leave it to the backend.</summary>
+    public Func<string, (HttpStatusCode Status, string Body)?> Override { get; set; } = _ => null;
+
     public void Dispose() => _listener.Close();
 
     async Task Serve()
@@ -41,10 +49,34 @@ sealed class LoopbackBackend : IDisposable
 
     void Answer(HttpListenerContext exchange, string body)
     {
-        string operation = exchange.Request.Url!.AbsolutePath.Replace("/Client/", "");
-        var (status, reply) = Backend.Answer(operation, exchange.Request.Headers["X-Authorization"], body);
+        var request = exchange.Request;
+        string operation = request.Url!.AbsolutePath.Replace("/Client/", "");
+        string? ticket = request.Headers["X-Authorization"];
+        var (status, reply) = Override(operation) ?? Reply(operation, ticket, body, request);
         exchange.Response.StatusCode = (int)status;
         exchange.Response.KeepAlive = false;
         exchange.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);
+    }
+
+    (HttpStatusCode, string) Reply(string operation, string? ticket, string body, HttpListenerRequest request)
+    {
+        if (Contract is not { } contract)
+            return Backend.Answer(operation, ticket, body);
+
+        if (contract.Breached(request.HttpMethod, request.Url!.AbsolutePath, request.ContentType, ticket, body))
+        {
+            return (HttpStatusCode.BadRequest, new JsonObject
+            {
+                ["code"] = 400,
+                ["status"] = "BadRequest",
+                ["error"] = "InvalidParams",
+                ["errorCode"] = 1000,
+                ["errorMessage"] = contract.Breaches[^1],
+            }.ToJsonString());
+        }
+        var (status, reply) = Backend.Answer(operation, ticket, body);
+        if (status == HttpStatusCode.OK && operation.StartsWith("LoginWith", StringComparison.Ordinal))
+            contract.Granted(reply);
+        return (status, WireContract.WithUnnamedMembers(reply));
     }
 }

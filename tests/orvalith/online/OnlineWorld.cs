@@ -9,15 +9,19 @@ sealed class OnlineWorld : IDisposable
     readonly LoopbackBackend? _server;
     readonly Dictionary<string, SaveFile> _devices = [];
 
-    public OnlineWorld(PlatformKind platform = PlatformKind.Android, bool overHttp = false)
+    /// <param name="contract">When given, the backend is reached over HTTP and holds every request to it.</param>
+    public OnlineWorld(PlatformKind platform = PlatformKind.Android, bool overHttp = false, WireContract? contract = null)
     {
         _platform = platform;
-        _server = overHttp ? new(Cloud, TitleId) : null;
+        _server = overHttp || contract is not null ? new(Cloud, TitleId) { Contract = contract } : null;
         _server?.Backend.DefineStatistic("TotalScore", addsUp: true);
     }
 
     /// <summary>Holds the tables of the backend and of the platform.</summary>
     public SaveFile Cloud { get; } = SaveFile.InMemory();
+
+    /// <summary>The backend over HTTP, if the world has one.</summary>
+    public LoopbackBackend Server => _server ?? throw new InvalidOperationException("This world's backend is in process");
 
     public WindowlessHost Host { get; private set; } = null!;
     public FaultyBackend Wire { get; private set; } = null!;

@@ -81,10 +81,18 @@ public sealed partial class PlayFabService
             "LoginWithIOSDeviceID", new { Client.TitleId, DeviceId = with.IOSDeviceId, CreateAccount = createAccount }),
         LoginTypeEnum.DeviceId when App.Platform == PlatformKind.Android => Send<LoginResult>(
             "LoginWithAndroidDeviceID", new { Client.TitleId, with.AndroidDeviceId, CreateAccount = createAccount }),
-        LoginTypeEnum.GooglePlay => Send<LoginResult>("LoginWithGoogleAccount", new { Client.TitleId, with.ServerAuthCode }),
-        LoginTypeEnum.GameCenter => Send<LoginResult>(
-            "LoginWithGameCenter",
-            new { Client.TitleId, with.PlayerId, with.PublicKeyUrl, with.Timestamp, with.Salt, with.Signature }),
+        LoginTypeEnum.GooglePlay => Send<LoginResult>(
+            "LoginWithGoogleAccount", new { Client.TitleId, with.ServerAuthCode, CreateAccount = createAccount }),
+        LoginTypeEnum.GameCenter => Send<LoginResult>("LoginWithGameCenter", new
+        {
+            Client.TitleId,
+            with.PlayerId,
+            with.PublicKeyUrl,
+            with.Timestamp,
+            with.Salt,
+            with.Signature,
+            CreateAccount = createAccount,
+        }),
         _ => PromiseAction<LoginResult>.Rejected(new(PlatformNotSupported)),
     };
 }

@@ -13,9 +13,10 @@ public sealed partial class PlayFabService
 
     public PromiseAction SubmitHighscore(LeaderboardScore leaderboardScore) => SubmitHighscore([leaderboardScore]);
 
+    /// <summary>Reads one row of each leaderboard for its version. The service wants a start position with every read.</summary>
     public PromiseAction<List<(string, int)>> GetLeaderboardVersions(IEnumerable<string> leaderboardNames) =>
         ReadAll(leaderboardNames, name =>
-            Call<LeaderboardReply>("GetLeaderboard", new { StatisticName = name, MaxResultsCount = 1 })
+            Call<LeaderboardReply>("GetLeaderboard", new { StatisticName = name, StartPosition = 0, MaxResultsCount = 1 })
                 .Map(reply => (name, reply.Version)));
 
     public PromiseAction<List<LeaderboardScore>> GetPlayerStatistics(IEnumerable<string> statisticNames) =>

@@ -33,7 +33,7 @@ public sealed partial class PlayFabService : Component
     public PromiseAction ConsumeItem(string instanceId, int consumeCount) =>
         Call("ConsumeItem", new { ItemInstanceId = instanceId, ConsumeCount = consumeCount });
 
-    static PromiseActionError MessageOnly(BackendError error) => new(error.Message);
+    static PromiseActionError MessageOnly(BackendError error) => new PlayFabMessageError(error.Code, error.Message);
 
     PromiseAction Call(string operation, object request, Func<BackendError, PromiseActionError>? describe = null) =>
         Call<EmptyResult>(operation, request, describe).DiscardResult();
@@ -44,6 +44,12 @@ public sealed partial class PlayFabService : Component
     static PromiseAction<T> Send<T>(string operation, object request, Func<BackendError, PromiseActionError>? describe = null) =>
         new((resolve, reject) => Client.Send(
             operation, request, resolve, error => reject(describe?.Invoke(error) ?? new PlayFabPromiseActionError(error))));
+
+    /// <summary>A failure that passes on only the service's message, and its code for the callers that tell refusals apart.</summary>
+    public sealed class PlayFabMessageError(BackendErrorCode code, string message) : PromiseActionError(message)
+    {
+        public readonly BackendErrorCode Code = code;
+    }
 
     /// <summary>A failure that carries the service's own error record.</summary>
     public sealed class PlayFabPromiseActionError : PromiseActionError

@@ -1,0 +1,86 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using static com.norvane.tools.playfab.PlayFabService;
+
+namespace com.norvane.games.veyrion.tests;
+
+/// <summary>The client against a backend over HTTP that answers as the hosted service does, or worse.</summary>
+public sealed class HostedProtocolTests
+{
+    [Fact]
+    public void The_version_reads_name_the_start_position_that_the_service_requires()
+    {
+        var contract = new WireContract();
+        using var world = new OnlineWorld(contract: contract);
+        world.Start();
+
+        var versions = world.Await(world.Game.PlayFab.GetLeaderboardVersions(["TotalScore", "Highscore"]));
+
+        Assert.Equal(["TotalScore", "Highscore"], versions.Select(version => version.Item1));
+        Assert.Empty(contract.Breaches);
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Android, LoginTypeEnum.GooglePlay, "LoginWithGoogleAccount")]
+    [InlineData(PlatformKind.IOS, LoginTypeEnum.GameCenter, "LoginWithGameCenter")]
+    public void A_platform_login_creates_an_account_when_its_caller_asks_and_only_then(
+        PlatformKind platform, LoginTypeEnum kind, string operation)
+    {
+        using var world = new OnlineWorld(platform, overHttp: true);
+        world.Start();
+        var credentials = world.Await(OmniGameServiceConnectionWrapper.SignIn());
+
+        var refused = world.Game.PlayFab.Login(credentials, kind, createAccount: false);
+        Assert.NotNull(world.FailureOf(refused));
+        var created = world.Await(world.Game.PlayFab.Login(credentials, kind, createAccount: true));
+
+        Assert.Equal(BackendErrorCode.AccountNotFound, Assert.IsType<PlayFabPromiseActionError>(refused.Error).PlayFabError.Code);
+        Assert.True(created.NewlyCreated);
+        Assert.Equal([false, true], world.Wire.Sent(operation).Select(body => (bool)body["CreateAccount"]!));
+    }
+
+    [Theory]
+    [InlineData("""{"code":400,"errorCode":1001}""")]
+    [InlineData("""{"code":400,"errorCode":1001,"errorMessage":"No such account","errorDetails":"ServerAuthCode"}""")]
+    [InlineData("""{"code":400,"status":"BadRequest","errorCode":1001,"errorDetails":{"ServerAuthCode":"unknown","N":[1]}}""")]
+    public void A_refusal_with_only_its_codes_still_lets_a_damaged_link_fall_back_to_the_device_login(string refusal)
+    {
+        using var world = new OnlineWorld(overHttp: true);
+        world.Start();
+        world.Earn(70);
+        string player = world.PlayerId;
+        world.Game.PlayerProfile.GameServicePlayerId = "a player that this backend never saw";
+        world.Server.Override = operation =>
+            operation == "LoginWithGoogleAccount" ? (HttpStatusCode.BadRequest, refusal) : null;
+
+        world.Start();
+
+        Assert.True(world.Game.InitRemoteDone);
+        Assert.Equal((player, 70, false), (world.PlayerId, world.TotalScore, world.Game.PlayerProfile.WasAlreadyLinked));
+    }
+
+    [Theory]
+    [InlineData("ticket\r\nX-Forwarded-For: 10.0.0.1")]
+    [InlineData("ticket\n")]
+    [InlineData("")]
+    public void A_session_ticket_that_a_header_cannot_carry_makes_the_login_unreadable_and_travels_nowhere(string ticket)
+    {
+        using var world = new OnlineWorld(overHttp: true);
+        world.Launch();
+        var reply = new JsonObject
+        {
+            ["code"] = 200,
+            ["status"] = "OK",
+            ["data"] = new JsonObject { ["PlayFabId"] = "A1B2C3", ["SessionTicket"] = ticket, ["NewlyCreated"] = false },
+        };
+        world.Server.Override = operation =>
+            operation.StartsWith("LoginWith", StringComparison.Ordinal) ? (HttpStatusCode.OK, reply.ToJsonString()) : null;
+
+        var login = world.Game.LoginWithPlayFab(null);
+        world.FailureOf(login);
+
+        Assert.Equal(BackendErrorCode.UnreadableReply, Assert.IsType<PlayFabPromiseActionError>(login.Error).PlayFabError.Code);
+        Assert.False(world.Game.PlayFab.IsLoggedIn);
+        Assert.All(world.Wire.Requests, request => Assert.Null(request.Ticket));
+    }
+}
