@@ -28,8 +28,9 @@ public abstract partial class GameService
 
     public PromiseAction RelinkGameService(Credentials credentials) => LinkGameService(credentials, force: true);
 
-    public PromiseAction LinkGameService(Credentials credentials, bool force) =>
-        LinkPlayFabProfile(credentials, force).Then(() => LinkGameServiceHashId(BuildHashId(credentials.PlayerId)));
+    public PromiseAction LinkGameService(Credentials credentials, bool force) => LinkPlayFabProfile(credentials, force)
+        .Then(() => LinkGameServiceHashId(BuildHashId(credentials.PlayerId)))
+        .Then(() => PlayerProfile.LinkFinished(credentials.PlayerId));
 
     /// <summary>From here on the backend account is reached through the platform account, and no longer as this device.</summary>
     public PromiseAction LinkPlayFabProfile(Credentials credentials, bool forceLink)
@@ -42,8 +43,28 @@ public abstract partial class GameService
         return PlayFab.LinkAccount(credentials, IsIos ? AccountTypeEnum.GameCenter : AccountTypeEnum.Google, forceLink)
             .Then(() => PlayerProfile.UpdateWithGameServiceProfile(credentials))
             .Then(() => PlayFab.UnlinkDeviceId(GetDeviceId()))
-            .Then(() => PlayFab.SetTitleUsername(credentials.DisplayName))
-            .DiscardResult();
+            .Then(() => SetOwnDisplayName(credentials.DisplayName));
+    }
+
+    /// <summary>
+    /// Takes the steps of a link that were not all taken: the game ended in the middle, or the backend refused one. The
+    /// device login may be gone already, which is what the first step wants.
+    /// </summary>
+    public PromiseAction FinishLink()
+    {
+        string playerId = PlayerProfile.GameServicePlayerId;
+        if (!IsAndroid && !IsIos)
+            return PromiseAction.Rejected(new(PlatformNotSupported));
+
+        Log.Info("Finishing the link to the platform account");
+        return PlayFab.UnlinkDeviceId(GetDeviceId())
+            .Recover(error => error is PlayFabMessageError
+                { Code: BackendErrorCode.AccountNotLinked or BackendErrorCode.DeviceNotLinked }
+                ? PromiseAction.Resolved()
+                : PromiseAction.Rejected(error))
+            .Then(() => SetOwnDisplayName(PlayerProfile.DisplayName))
+            .Then(() => LinkGameServiceHashId(BuildHashId(playerId)))
+            .Then(() => PlayerProfile.LinkFinished(playerId));
     }
 
     /// <summary>Lets another installation find this profile by its platform account.</summary>
@@ -60,7 +81,7 @@ public abstract partial class GameService
     PromiseAction<Credentials?> SignInLinkedProfile(Credentials credentials, Func<PromiseAction<LinkAccountEnum>> choose)
     {
         if (PlayerProfile.GameServicePlayerId == credentials.PlayerId)
-            return SignedIn(null);
+            return PlayerProfile.HasUnfinishedLink ? FinishLink().Then(() => SignedIn(null)) : SignedIn(null);
 
         return choose().Then(answer => answer == LinkAccountEnum.RestoreRemoteProfile
             ? LoginOtherPlayFabProfile(credentials, createAccount: true).Then(() => SignedIn(credentials))

@@ -12,7 +12,8 @@ public abstract partial class GameService
 
         PlayFabRequestQueue? queue = PlayFabRequestQueue.Singleton;
         queue?.LoadRequestQueue();
-        return RefreshInventory()
+        return FinishLinkIfDue()
+            .Then(RefreshInventory)
             .Then(() => queue?.ExecuteRequestQueue() ?? PromiseAction.Resolved())
             .Then(PlayFab.GetUserData)
             .Then(ValidateZelkNUmber)
@@ -23,6 +24,13 @@ public abstract partial class GameService
     }
 
     public virtual PromiseAction RefreshInventory() => InventoryManager.LoadFromPlayFab();
+
+    // Until the link is complete the player is not shown signed in, so a failure here leaves the rest of the refresh to run.
+    PromiseAction FinishLinkIfDue() => PlayerProfile.HasUnfinishedLink
+        && OmniGameServiceConnectionWrapper.IsSignedInAs(PlayerProfile.GameServicePlayerId)
+            ? FinishLink().Catch(error => Log.Warning("The link to the platform account is unfinished: " + error.Message))
+                .IgnoreFailure()
+            : PromiseAction.Resolved();
 
     /// <summary>Makes sure that the user data carries a player number, asking the backend for one if need be.</summary>
     public PromiseAction<Dictionary<string, UserDataRecord>> ValidateZelkNUmber(Dictionary<string, UserDataRecord> userData)

@@ -40,6 +40,9 @@ public abstract partial class GameService : PlayFabGameService
         [LocalKey] = "",
     };
 
+    /// <summary>Signed in to the platform, and not over a link that is still unfinished on the backend.</summary>
+    public bool IsGameServiceConnected => OmniGameServiceConnectionWrapper.IsSignedIn() && !PlayerProfile.HasUnfinishedLink;
+
     public override string GetPlayFabId() => PlayerProfile.PlayFabID;
 
     /// <summary>Starts the services. It resolves whatever happens, so that the game always starts.</summary>

@@ -36,7 +36,7 @@ public sealed partial class RankingsUI : FadingScreenUI
             return;
         }
 
-        if (OmniGameServiceConnectionWrapper.IsSignedIn() || App.IsDevelopmentEditor)
+        if (Service.IsGameServiceConnected || App.IsDevelopmentEditor)
         {
             Open();
         }

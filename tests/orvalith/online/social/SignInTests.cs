@@ -104,6 +104,60 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_display_name_that_another_player_holds_is_made_the_players_own_and_the_link_is_finished()
+    {
+        using var world = new OnlineWorld(overHttp: true);
+        world.Start("Bob's phone", "Bob");
+        world.Await(world.Game.PlayFab.SetTitleUsername("Ada"));
+        world.Start("phone", "Ada");
+
+        Assert.NotNull(world.SignIn());
+
+        var account = world.Await(world.Game.PlayFab.GetAccountInfo());
+        Assert.Equal($"Ada {world.PlayerId[^6..]}", account.TitleInfo?.DisplayName);
+        Assert.Single(world.Wire.Sent("LinkGameServiceHashId"));
+        Assert.True(world.Game.IsGameServiceConnected);
+    }
+
+    [Fact]
+    public void A_link_that_a_refusal_cut_short_is_not_shown_signed_in_and_the_next_start_finishes_it()
+    {
+        using var world = new OnlineWorld(overHttp: true);
+        world.Start();
+        world.Earn(70);
+        string player = world.PlayerId;
+        world.Wire.Fault = request => request.Name == "LinkGameServiceHashId" ? BackendFault.Refusing : BackendFault.None;
+
+        Assert.NotNull(world.FailureOf(world.Game.LoginGameService(() => new())));
+        Assert.Equal((true, false), (OmniGameServiceConnectionWrapper.IsSignedIn(), world.Game.IsGameServiceConnected));
+
+        world.Start();
+
+        Assert.Equal(["LinkGameServiceHashId"], world.Wire.Sent("LinkGameServiceHashId").Select(body => (string)body["FunctionName"]!));
+        Assert.Equal((player, 70, true), (world.PlayerId, world.TotalScore, world.Game.IsGameServiceConnected));
+        world.Start();
+        Assert.Empty(world.Wire.Sent("LinkGameServiceHashId"));
+    }
+
+    [Fact]
+    public void A_linked_profile_that_was_stored_before_links_were_checked_is_finished_once()
+    {
+        using var world = new OnlineWorld(overHttp: true);
+        world.Start();
+        world.SignIn();
+        var profile = world.Game.PlayerProfile;
+        world.Game.PlayerProfileItem.Value = $$"""
+            {"GameServicePlayerId":"{{profile.GameServicePlayerId}}","DisplayName":"Ada","PlayFabID":"{{profile.PlayFabID}}"}
+            """;
+
+        world.Start();
+        Assert.Single(world.Wire.Sent("LinkGameServiceHashId"));
+        Assert.True(world.Game.IsGameServiceConnected);
+        world.Start();
+        Assert.Empty(world.Wire.Sent("LinkGameServiceHashId"));
+    }
+
+    [Fact]
     public void Without_an_authorisation_code_the_silent_road_fails_and_the_other_wipes_the_local_data()
     {
         using var world = new OnlineWorld();

@@ -29,6 +29,16 @@ public class PlayerProfile
 
     public bool WasAlreadyLinked => GameServicePlayerId != "";
 
+    /// <summary>
+    /// The platform account is linked, but not every step of the linking has been taken: the backend may still lack its
+    /// display name or the hash id by which other installations find this profile. A profile stored before this was kept
+    /// counts as unfinished, and the next refresh takes the steps again.
+    /// </summary>
+    public bool HasUnfinishedLink => WasAlreadyLinked && Data.LinkFinishedFor != GameServicePlayerId;
+
+    /// <summary>Notes that the link to this platform player is complete on the backend.</summary>
+    public void LinkFinished(string gameServicePlayerId) => Change(out Data.LinkFinishedFor, gameServicePlayerId);
+
     public void Save() => OnSave.Fire();
 
     public virtual void UpdateWithPlayFabProfile(PlayFabService.PlayerProfile playerProfile) =>
@@ -56,5 +66,8 @@ public class PlayerProfile
         public string GameServicePlayerId = "";
         public string DisplayName = "";
         public string PlayFabID = "";
+
+        /// <summary>The platform player whose link was completed; empty while none is.</summary>
+        public string LinkFinishedFor = "";
     }
 }

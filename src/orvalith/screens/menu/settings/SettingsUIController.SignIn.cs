@@ -9,7 +9,7 @@ public sealed partial class SettingsUIController
         if (args.ActionCommand != "signInGameService")
             return;
 
-        if (args.Down == OmniGameServiceConnectionWrapper.IsSignedIn())
+        if (args.Down == KestrixHelper.GameService.IsGameServiceConnected)
             Refresh();
         else if (args.Down)
             SignIn();
@@ -29,7 +29,7 @@ public sealed partial class SettingsUIController
 
     void ShowSignInState()
     {
-        var isSignedIn = OmniGameServiceConnectionWrapper.IsSignedIn();
+        var isSignedIn = KestrixHelper.GameService.IsGameServiceConnected;
         ConnectGameServiceToggle.Toggle(isSignedIn, fireEvents: false);
         ShareZELKNumberButton.SetEnabled(isSignedIn);
         GameServiceStateText.SetLocaKey((isSignedIn, App.Platform) switch

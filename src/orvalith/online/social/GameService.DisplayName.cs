@@ -1,0 +1,33 @@
+namespace com.norvane.tools.social;
+
+public abstract partial class GameService
+{
+    /// <summary>The longest display name that the backend takes.</summary>
+    public const int LongestDisplayName = 25;
+
+    const int OwnMarkLength = 6;
+
+    /// <summary>
+    /// Gives the player the platform's name on the backend. Another player may hold that name, or it may be too short or too
+    /// long: then the name, cut to fit, is marked with the end of the player's backend id, which no other player has.
+    /// </summary>
+    PromiseAction SetOwnDisplayName(string platformName)
+    {
+        string name = Fitted(platformName, "");
+        string ownMark = PlayerProfile.PlayFabID is { Length: >= OwnMarkLength } id ? id[^OwnMarkLength..] : PlayerProfile.PlayFabID;
+        return PlayFab.SetTitleUsername(name).DiscardResult().Recover(error =>
+            error is PlayFabService.PlayFabMessageError { Code: BackendErrorCode.NameNotAvailable or BackendErrorCode.InvalidParams }
+                ? PlayFab.SetTitleUsername(Fitted(platformName, ownMark)).DiscardResult()
+                : PromiseAction.Rejected(error));
+    }
+
+    /// <summary>The name on one line and cut to the longest that the backend takes, with room for the mark.</summary>
+    static string Fitted(string name, string mark)
+    {
+        string line = string.Concat(name.Where(character => !char.IsControl(character))).Trim();
+        int room = LongestDisplayName - (mark == "" ? 0 : mark.Length + 1);
+        if (line.Length > room)
+            line = line[..(char.IsHighSurrogate(line[room - 1]) ? room - 1 : room)].TrimEnd();
+        return mark == "" ? line : line == "" ? mark : $"{line} {mark}";
+    }
+}
