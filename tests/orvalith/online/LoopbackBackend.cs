@@ -9,6 +9,7 @@ namespace com.norvane.games.veyrion.tests;
 sealed class LoopbackBackend : IDisposable
 {
     readonly HttpListener _listener = new();
+    int _waiting;
 
     public LoopbackBackend(SaveFile save, string titleId)
     {
@@ -34,6 +35,9 @@ sealed class LoopbackBackend : IDisposable
     /// <summary>Gives the status and the text to answer an operation with, or null to leave it to the backend.</summary>
     public Func<string, (HttpStatusCode Status, string Body)?> Override { get; set; } = _ => null;
 
+    /// <summary>How many requests have arrived and wait for the main thread to answer them.</summary>
+    public int Waiting => Volatile.Read(ref _waiting);
+
     public void Dispose() => _listener.Close();
 
     async Task Serve()
@@ -43,6 +47,7 @@ sealed class LoopbackBackend : IDisposable
             var exchange = await _listener.GetContextAsync().ConfigureAwait(false);
             using var reader = new StreamReader(exchange.Request.InputStream);
             string body = await reader.ReadToEndAsync().ConfigureAwait(false);
+            Interlocked.Increment(ref _waiting);
             MainThread.Post(() => Answer(exchange, body));
         }
     }
@@ -56,6 +61,7 @@ sealed class LoopbackBackend : IDisposable
         exchange.Response.StatusCode = (int)status;
         exchange.Response.KeepAlive = false;
         exchange.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);
+        Interlocked.Decrement(ref _waiting);
     }
 
     (HttpStatusCode, string) Reply(string operation, string? ticket, string body, HttpListenerRequest request)

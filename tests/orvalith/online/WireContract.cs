@@ -54,7 +54,7 @@ sealed class WireContract
     /// <summary>Every way in which a request went against the service, as one line each.</summary>
     public List<string> Breaches { get; } = [];
 
-    /// <summary>The operations that were asked for, in order.</summary>
+    /// <summary>The operations that were asked for, in order, and for a server function its name after a slash.</summary>
     public List<string> Asked { get; } = [];
 
     /// <summary>Notes what is wrong with a request, and says whether anything is.</summary>
@@ -85,6 +85,8 @@ sealed class WireContract
             Breaches.Add($"{operation}: the body is not a JSON object");
         else
             CheckMembers(operation, members, request);
+        if (request?["FunctionName"] is JsonValue function && function.TryGetValue(out string? name))
+            Asked.Add($"{operation}/{name}");
         if (request is not null)
             CheckValues(operation, request);
         return Breaches.Count > before;
