@@ -51,7 +51,8 @@ public sealed class HostedContractTests : IDisposable
         _game.Host.Type(Rivals.NumberOf(3));
         _game.Player.Click("ok");
         var rankings = _game.Screens.MenuUI.RankingsView;
-        _game.Host.StepUntil(() => rankings.Node.AllBelow<LeaderboardEntryUIController>().Any(row => row.Entry.PlayerId == Rivals.IdOf(3)));
+        _game.Host.StepUntil(
+            () => rankings.Node.AllBelow<LeaderboardEntryUIController>().Any(row => row.Entry.PlayerId == Rivals.IdOf(3)));
         _game.Player.ReturnToMenu();
 
         Assert.Empty(_contract.Breaches);
@@ -63,7 +64,8 @@ public sealed class HostedContractTests : IDisposable
                 "LinkGoogleAccount", "UnlinkAndroidDeviceID", "UpdateUserTitleDisplayName",
                 "ExecuteCloudScript/LinkZelkNumber", "ExecuteCloudScript/GetLeaderboards",
                 "ExecuteCloudScript/GetUserDataForGameServiceHashId", "ExecuteCloudScript/LinkGameServiceHashId",
-                "ExecuteCloudScript/AddFriendViceVersa", "ExecuteCloudScript/UpdateEnergy", "ExecuteCloudScript/UpdateAchievement",
+                "ExecuteCloudScript/AddFriendViceVersa", "ExecuteCloudScript/UpdateEnergy",
+                "ExecuteCloudScript/UpdateAchievement",
             },
             _contract.Asked.ToHashSet());
         Assert.True(KestrixHelper.GameService.IsGameServiceConnected);

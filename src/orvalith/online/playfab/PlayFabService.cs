@@ -45,7 +45,7 @@ public sealed partial class PlayFabService : Component
         new((resolve, reject) => Client.Send(
             operation, request, resolve, error => reject(describe?.Invoke(error) ?? new PlayFabPromiseActionError(error))));
 
-    /// <summary>A failure that passes on only the service's message, and its code for the callers that tell refusals apart.</summary>
+    /// <summary>A failure that passes on the service's message, with its code for the callers that tell refusals apart.</summary>
     public sealed class PlayFabMessageError(BackendErrorCode code, string message) : PromiseActionError(message)
     {
         public readonly BackendErrorCode Code = code;

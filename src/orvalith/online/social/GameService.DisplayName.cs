@@ -14,12 +14,15 @@ public abstract partial class GameService
     PromiseAction SetOwnDisplayName(string platformName)
     {
         string name = Fitted(platformName, "");
-        string ownMark = PlayerProfile.PlayFabID is { Length: >= OwnMarkLength } id ? id[^OwnMarkLength..] : PlayerProfile.PlayFabID;
-        return PlayFab.SetTitleUsername(name).DiscardResult().Recover(error =>
-            error is PlayFabService.PlayFabMessageError { Code: BackendErrorCode.NameNotAvailable or BackendErrorCode.InvalidParams }
-                ? PlayFab.SetTitleUsername(Fitted(platformName, ownMark)).DiscardResult()
-                : PromiseAction.Rejected(error));
+        string id = PlayerProfile.PlayFabID;
+        string ownMark = id.Length >= OwnMarkLength ? id[^OwnMarkLength..] : id;
+        return PlayFab.SetTitleUsername(name).DiscardResult().Recover(error => IsUnfitName(error)
+            ? PlayFab.SetTitleUsername(Fitted(platformName, ownMark)).DiscardResult()
+            : PromiseAction.Rejected(error));
     }
+
+    static bool IsUnfitName(PromiseActionError error) =>
+        error is PlayFabService.PlayFabMessageError { Code: BackendErrorCode.NameNotAvailable or BackendErrorCode.InvalidParams };
 
     /// <summary>The name on one line and cut to the longest that the backend takes, with room for the mark.</summary>
     static string Fitted(string name, string mark)

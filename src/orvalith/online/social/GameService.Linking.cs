@@ -58,14 +58,14 @@ public abstract partial class GameService
 
         Log.Info("Finishing the link to the platform account");
         return PlayFab.UnlinkDeviceId(GetDeviceId())
-            .Recover(error => error is PlayFabMessageError
-                { Code: BackendErrorCode.AccountNotLinked or BackendErrorCode.DeviceNotLinked }
-                ? PromiseAction.Resolved()
-                : PromiseAction.Rejected(error))
+            .Recover(error => IsWithoutDeviceLogin(error) ? PromiseAction.Resolved() : PromiseAction.Rejected(error))
             .Then(() => SetOwnDisplayName(PlayerProfile.DisplayName))
             .Then(() => LinkGameServiceHashId(BuildHashId(playerId)))
             .Then(() => PlayerProfile.LinkFinished(playerId));
     }
+
+    static bool IsWithoutDeviceLogin(PromiseActionError error) =>
+        error is PlayFabMessageError { Code: BackendErrorCode.AccountNotLinked or BackendErrorCode.DeviceNotLinked };
 
     /// <summary>Lets another installation find this profile by its platform account.</summary>
     public PromiseAction LinkGameServiceHashId(string hashId)

@@ -133,7 +133,7 @@ public sealed class SignInTests
 
         world.Start();
 
-        Assert.Equal(["LinkGameServiceHashId"], world.Wire.Sent("LinkGameServiceHashId").Select(body => (string)body["FunctionName"]!));
+        Assert.Single(world.Wire.Sent("LinkGameServiceHashId"));
         Assert.Equal((player, 70, true), (world.PlayerId, world.TotalScore, world.Game.IsGameServiceConnected));
         world.Start();
         Assert.Empty(world.Wire.Sent("LinkGameServiceHashId"));
