@@ -56,6 +56,7 @@ public sealed class HostedContractTests : IDisposable
         _game.Player.ReturnToMenu();
 
         Assert.Empty(_contract.Breaches);
+        Assert.Empty(_contract.ReplyDifferences);
         Assert.Superset(
             new HashSet<string>
             {

@@ -81,8 +81,7 @@ sealed class LoopbackBackend : IDisposable
             }.ToJsonString());
         }
         var (status, reply) = Backend.Answer(operation, ticket, body);
-        if (status == HttpStatusCode.OK && operation.StartsWith("LoginWith", StringComparison.Ordinal))
-            contract.Granted(reply);
+        contract.Replied(operation, reply);
         return (status, WireContract.WithUnnamedMembers(reply));
     }
 }

@@ -49,7 +49,34 @@ sealed class WireContract
         ["StatisticNames"] = "s",
     };
 
+    /// <summary>The members of each reply's data that the description names, which a backend may leave out only with reason.</summary>
+    static readonly Dictionary<string, string[]> Replies = new()
+    {
+        ["LoginWithCustomID"] = ["PlayFabId", "SessionTicket", "NewlyCreated"],
+        ["LoginWithAndroidDeviceID"] = ["PlayFabId", "SessionTicket", "NewlyCreated"],
+        ["LoginWithIOSDeviceID"] = ["PlayFabId", "SessionTicket", "NewlyCreated"],
+        ["LoginWithGoogleAccount"] = ["PlayFabId", "SessionTicket", "NewlyCreated"],
+        ["LoginWithGameCenter"] = ["PlayFabId", "SessionTicket", "NewlyCreated"],
+        ["UpdateUserTitleDisplayName"] = ["DisplayName"],
+        ["GetAccountInfo"] = ["AccountInfo"],
+        ["GetUserData"] = ["Data", "DataVersion"],
+        ["GetTitleData"] = ["Data"],
+        ["AddFriend"] = ["Created"],
+        ["WritePlayerEvent"] = ["EventId"],
+        ["GetUserInventory"] = ["Inventory"],
+        ["GetCatalogItems"] = ["Catalog"],
+        ["ConsumeItem"] = ["ItemInstanceId", "RemainingUses"],
+        ["GetPlayerStatistics"] = ["Statistics"],
+        ["GetLeaderboard"] = ["Leaderboard", "Version"],
+        ["GetFriendLeaderboard"] = ["Leaderboard", "Version"],
+        ["GetLeaderboardAroundPlayer"] = ["Leaderboard", "Version"],
+        ["GetFriendLeaderboardAroundPlayer"] = ["Leaderboard", "Version"],
+    };
+
     readonly HashSet<string> _tickets = [];
+
+    /// <summary>Where the backend's replies differ from the description: kept apart, since they are not the client's doing.</summary>
+    public SortedSet<string> ReplyDifferences { get; } = [];
 
     /// <summary>Every way in which a request went against the service, as one line each.</summary>
     public List<string> Breaches { get; } = [];
@@ -92,11 +119,22 @@ sealed class WireContract
         return Breaches.Count > before;
     }
 
-    /// <summary>Remembers the ticket of a login that the backend granted.</summary>
-    public void Granted(string reply)
+    /// <summary>Remembers the ticket of a login that the backend granted, and notes what its reply lacks.</summary>
+    public void Replied(string operation, string reply)
     {
-        if (JsonNode.Parse(reply)?["data"]?["SessionTicket"]?.GetValue<string>() is { } ticket)
-            _tickets.Add(ticket);
+        var envelope = JsonNode.Parse(reply)!.AsObject();
+        bool success = (int?)envelope["code"] == 200;
+        string[] members = success ? ["code", "status", "data"] : ["code", "errorCode"];
+        var data = envelope["data"] as JsonObject;
+        foreach (var member in members.Where(member => !envelope.ContainsKey(member)))
+            ReplyDifferences.Add($"{operation}: the reply lacks {member}");
+        foreach (var member in success && data is not null ? Replies.GetValueOrDefault(operation, []) : [])
+        {
+            if (!data!.ContainsKey(member))
+                ReplyDifferences.Add($"{operation}: the reply's data lacks {member}");
+        }
+        if (success && data?["SessionTicket"] is JsonValue ticket && ticket.TryGetValue(out string? granted))
+            _tickets.Add(granted);
     }
 
     /// <summary>Adds a member that the service does not name to the envelope and to each record of the reply.</summary>
