@@ -11,28 +11,31 @@ public sealed class HostedContractTests : IDisposable
     const int RivalCount = 10;
 
     readonly WireContract _contract = new();
-    readonly GameSession _game;
     LoopbackBackend? _server;
-
-    public HostedContractTests() => _game = new(prepare: host =>
-    {
-        // The platform's sign-in proves itself with the tables of the game's save, so the backend keeps its tables there.
-        _server ??= new(host.Save) { Contract = _contract };
-        host.Settings = new() { Backend = { TitleId = "T1", Address = _server.Address } };
-        var wire = new RequestsOnTheWire();
-        OutsideServices.ForThisGame(wire).Install();
-        host.OnStepped += () => wire.AwaitServer(_server);
-    });
+    GameSession _game = null!;
 
     public void Dispose()
     {
-        _game.Dispose();
+        _game?.Dispose();
         _server?.Dispose();
     }
 
-    [Fact]
-    public void A_first_session_sends_the_hosted_service_nothing_that_it_would_refuse()
+    [Theory]
+    [InlineData(PlatformKind.Android, "AndroidDeviceID", "LinkGoogleAccount", "UnlinkAndroidDeviceID")]
+    [InlineData(PlatformKind.IOS, "IOSDeviceID", "LinkGameCenterAccount", "UnlinkIOSDeviceID")]
+    public void A_first_session_sends_the_hosted_service_nothing_that_it_would_refuse(
+        PlatformKind platform, string device, string link, string unlink)
     {
+        _game = new(prepare: host =>
+        {
+            host.Platform = platform;
+            // The platform's sign-in proves itself with the tables of the game's save, so the backend keeps them there too.
+            _server ??= new(host.Save) { Contract = _contract };
+            host.Settings = new() { Backend = { TitleId = "T1", Address = _server.Address } };
+            var wire = new RequestsOnTheWire();
+            OutsideServices.ForThisGame(wire).Install();
+            host.OnStepped += () => wire.AwaitServer(_server);
+        });
         Rivals.Add(_game.Host.Save, RivalCount);
         Assert.True(KestrixHelper.GameService.PlayFab.IsLoggedIn);
 
@@ -60,9 +63,9 @@ public sealed class HostedContractTests : IDisposable
         Assert.Superset(
             new HashSet<string>
             {
-                "LoginWithAndroidDeviceID", "GetAccountInfo", "GetUserInventory", "GetUserData", "GetTitleData",
+                "LoginWith" + device, "GetAccountInfo", "GetUserInventory", "GetUserData", "GetTitleData",
                 "ExecuteCloudScript", "GetPlayerStatistics", "UpdatePlayerStatistics", "GetLeaderboard",
-                "LinkGoogleAccount", "UnlinkAndroidDeviceID", "UpdateUserTitleDisplayName",
+                link, unlink, "UpdateUserTitleDisplayName",
                 "ExecuteCloudScript/LinkZelkNumber", "ExecuteCloudScript/GetLeaderboards",
                 "ExecuteCloudScript/GetUserDataForGameServiceHashId", "ExecuteCloudScript/LinkGameServiceHashId",
                 "ExecuteCloudScript/AddFriendViceVersa", "ExecuteCloudScript/UpdateEnergy",

@@ -49,7 +49,7 @@ sealed class WireContract
         ["StatisticNames"] = "s",
     };
 
-    /// <summary>The members of each reply's data that the description names, which a backend may leave out only with reason.</summary>
+    /// <summary>The members of each reply's data that the description names.</summary>
     static readonly Dictionary<string, string[]> Replies = new()
     {
         ["LoginWithCustomID"] = ["PlayFabId", "SessionTicket", "NewlyCreated"],
@@ -75,7 +75,7 @@ sealed class WireContract
 
     readonly HashSet<string> _tickets = [];
 
-    /// <summary>Where the backend's replies differ from the description: kept apart, since they are not the client's doing.</summary>
+    /// <summary>Where the backend's replies lack what the description names; not the client's doing.</summary>
     public SortedSet<string> ReplyDifferences { get; } = [];
 
     /// <summary>Every way in which a request went against the service, as one line each.</summary>

@@ -3,7 +3,7 @@ namespace com.norvane.tools.social;
 public abstract partial class GameService
 {
     /// <summary>The longest display name that the backend takes.</summary>
-    public const int LongestDisplayName = 25;
+    const int LongestDisplayName = 25;
 
     const int OwnMarkLength = 6;
 
