@@ -40,6 +40,7 @@ public sealed class BackendClient(HttpMessageHandler transport, Uri address, str
             {
                 if (!CanTravelInHeader(login.SessionTicket))
                 {
+                    Log.Warning($"{operation}: the session ticket could not travel in a header, so the login counts as failed");
                     onError(new(operation, BackendErrorCode.UnreadableReply, "The backend's reply (OK) cannot be read"));
                     return;
                 }

@@ -82,5 +82,6 @@ public sealed class HostedProtocolTests
         Assert.Equal(BackendErrorCode.UnreadableReply, Assert.IsType<PlayFabPromiseActionError>(login.Error).PlayFabError.Code);
         Assert.False(world.Game.PlayFab.IsLoggedIn);
         Assert.All(world.Wire.Requests, request => Assert.Null(request.Ticket));
+        Assert.Contains(world.Host.Logged, line => line.Contains("session ticket could not travel", StringComparison.Ordinal));
     }
 }
