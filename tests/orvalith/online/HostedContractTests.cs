@@ -9,6 +9,7 @@ namespace com.norvane.games.veyrion.tests;
 public sealed class HostedContractTests : IDisposable
 {
     const int RivalCount = 10;
+    const string TitleId = "T1";
 
     readonly WireContract _contract = new();
     LoopbackBackend? _server;
@@ -30,8 +31,8 @@ public sealed class HostedContractTests : IDisposable
         {
             host.Platform = platform;
             // The platform's sign-in proves itself with the tables of the game's save, so the backend keeps them there too.
-            _server ??= new(host.Save) { Contract = _contract };
-            host.Settings = new() { Backend = { TitleId = "T1", Address = _server.Address } };
+            _server ??= new(host.Save, TitleId) { Contract = _contract };
+            host.Settings = new() { Backend = { TitleId = TitleId, Address = _server.Address } };
             var wire = new RequestsOnTheWire();
             OutsideServices.ForThisGame(wire).Install();
             host.OnStepped += () => wire.AwaitServer(_server);
