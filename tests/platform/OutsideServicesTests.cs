@@ -53,6 +53,6 @@ public sealed class OutsideServicesTests : EngineTest
         OutsideServices.Current.Sharing.Share(new("", "", new(4, 4)), done => result = done);
         Host.Step();
 
-        Assert.False(result!.IsSuccess);
+        Assert.True(result is { IsSuccess: false, PictureNotSaved: true });
     }
 }

@@ -11,4 +11,7 @@ public sealed record ShareRequest(string Text, string LinkText, Picture? Image);
 public sealed record ShareResult(string? ErrorMessage = null)
 {
     public bool IsSuccess => ErrorMessage is null;
+
+    /// <summary>Nothing was shared, because the picture could not be kept where the player would find it.</summary>
+    public bool PictureNotSaved { get; init; }
 }

@@ -16,14 +16,17 @@ sealed class LocalSharing(OutsideServices services) : ISharingClient
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            result = new(fault.Message);
+            Log.Warning($"The picture to share could not be saved in {Folder}: {fault.Message}");
+            result = new(fault.Message) { PictureNotSaved = true };
         }
         MainThread.Post(() => onDone(result));
     }
 
+    static string Folder => Path.Combine(App.PicturesFolder, GameName);
+
     static string Save(Picture picture)
     {
-        string folder = Directory.CreateDirectory(Path.Combine(App.PicturesFolder, GameName)).FullName;
+        string folder = Directory.CreateDirectory(Folder).FullName;
         string stem = Path.Combine(folder, FormattableString.Invariant($"{GameName} {Clock.LocalNow:yyyy-MM-dd HH.mm.ss}"));
         string path = stem + ".png";
         for (int copy = 2; File.Exists(path); copy++)

@@ -28,9 +28,14 @@ public sealed partial class KestrixHelper
         SocialWrapper.ShowSharingDialog("game/title".Localize(), message, screenshot, result =>
         {
             if (result.IsSuccess)
+            {
                 resolve();
-            else
-                reject(new("Share result failed"));
+                return;
+            }
+            // A share sheet that the player closed needs no word; a picture that went nowhere does.
+            if (result.PictureNotSaved)
+                MainUIController.Tell("share/pictureNotSaved");
+            reject(new("Share result failed"));
         });
     });
 

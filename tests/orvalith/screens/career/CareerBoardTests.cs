@@ -1,3 +1,5 @@
+using com.norvane.tools.vexa;
+
 namespace com.norvane.games.veyrion.tests;
 
 public sealed class CareerBoardTests
@@ -42,6 +44,24 @@ public sealed class CareerBoardTests
         game.Host.Strike(Key.Escape);
         game.Host.StepSeconds(1);
         Assert.Equal([false], rowShown);
+        Assert.True(game.Player.CanClick("share", Board.Node));
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_saved_is_told_in_a_popup_and_its_cause_logged()
+    {
+        using var game = new GameSession();
+        File.WriteAllText(game.Host.PicturesFolder, "a file where the pictures folder should be");
+        game.Player.Click("showCareerView");
+
+        game.Player.Click("share", Board.Node);
+        game.Host.StepUntil(() => game.Player.CanClick("confirm", VexaPopup.Singleton.Node));
+
+        Assert.Equal("share/pictureNotSaved".Localize(), VexaPopup.Singleton.SingleButtonsLabel.Text);
+        Assert.Contains(game.Host.LogEntries, entry =>
+            entry.Level == LogLevel.Warning && entry.Message.Contains(game.Host.PicturesFolder, StringComparison.Ordinal));
+        Assert.Equal("", game.Host.Clipboard);
+        game.Player.Click("confirm", VexaPopup.Singleton.Node);
         Assert.True(game.Player.CanClick("share", Board.Node));
     }
 }
