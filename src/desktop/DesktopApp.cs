@@ -51,6 +51,12 @@ public static class DesktopApp
         // Only now is it sure that no other copy is writing the same log.
         log.Open(Path.Combine(Folders.Data, "orvalith.log"));
 
+        // Read before the start-up uses the save on its own thread, which lays the first frame out at the window's size.
+        var displays = Sdl.DisplayBounds();
+        var place = WindowPlace.Read(host.Save, displays);
+        var opening = place.OpeningBounds(displays);
+        host.ScreenSize = new((int)opening.Width, (int)opening.Height);
+
         // Building and waking the scene takes as long as opening the window, and needs nothing of it.
         var starting = Task.Factory.StartNew(() =>
         {
@@ -58,7 +64,7 @@ public static class DesktopApp
             startGame();
             Engine.Step(0);
         }, TaskCreationOptions.LongRunning);
-        using var window = new GameLoop(host, starting, pacer);
+        using var window = new GameLoop(host, starting, pacer, place, opening);
         window.Run();
         return host.Failure;
     }

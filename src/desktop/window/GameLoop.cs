@@ -8,28 +8,34 @@ sealed class GameLoop : Game
 {
     const int BackgroundFrameRate = 10;
 
-    public static readonly IntVector2 FirstSize = new(1280, 720);
+    public const int SmallestWidth = 960;
+    public const int SmallestHeight = 540;
 
-    static readonly IntVector2 SmallestSize = new(960, 540);
+    public static readonly IntVector2 FirstSize = new(1280, 720);
 
     readonly DesktopHost _host;
     readonly Task _starting;
     readonly IFramePacer _pacer;
     readonly SoundDevice _sound;
+    readonly Rect _firstBounds;
     WindowEvents? _events;
     bool? _keepsScreenAwake;
     nint _sight;
     bool _showsSight;
+    WindowPlace _place;
+    int _fullScreenSwitches;
 
     /// <param name="starting">Runs the first frame on another thread. Until it is done, the engine is left alone.</param>
-    public GameLoop(DesktopHost host, Task starting, IFramePacer pacer)
+    /// <param name="place">Where the window stood when the game last closed.</param>
+    /// <param name="firstBounds">Where it opens: in full screen, a window that starts so shows no frame of its smaller self.</param>
+    public GameLoop(DesktopHost host, Task starting, IFramePacer pacer, WindowPlace place, Rect firstBounds)
     {
-        (_host, _starting, _pacer) = (host, starting, pacer);
+        (_host, _starting, _pacer, _place, _firstBounds) = (host, starting, pacer, place, firstBounds);
         _sound = new(Path.Combine(host.AssetFolder, "sound"));
         _ = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = FirstSize.X,
-            PreferredBackBufferHeight = FirstSize.Y,
+            PreferredBackBufferWidth = (int)_firstBounds.Width,
+            PreferredBackBufferHeight = (int)_firstBounds.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
@@ -45,7 +51,9 @@ sealed class GameLoop : Game
     {
         Window.Title = DesktopApp.Title;
         Window.AllowUserResizing = true;
-        Sdl.SetMinimumSize(Window.Handle, SmallestSize.X, SmallestSize.Y);
+        Sdl.SetMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
+        Window.Position = new((int)_firstBounds.X, (int)_firstBounds.Y);
+        Sdl.SetWindowBordered(Window.Handle, !_place.FullScreen);
         Sdl.SetIcon(Window.Handle, Path.Combine(_host.AssetFolder, "icon.png"));
         _sight = Sdl.CreateCentredPointer(Path.Combine(_host.AssetFolder, "sight.png"));
 
@@ -59,6 +67,7 @@ sealed class GameLoop : Game
 
     protected override void Update(GameTime gameTime)
     {
+        FollowFullScreenWish();
         FollowWindowSize();
         _events?.ReportBackground();
 
@@ -86,7 +95,12 @@ sealed class GameLoop : Game
         _pacer.AwaitNextFrame(_events is { IsInBackground: true } ? BackgroundFrameRate : App.FrameRate);
     }
 
-    protected override void EndRun() => Engine.Stop();
+    protected override void EndRun()
+    {
+        NotePlace();
+        _place.Store(_host.Save);
+        Engine.Stop();
+    }
 
     protected override void Dispose(bool disposing)
     {
@@ -102,6 +116,49 @@ sealed class GameLoop : Game
     {
         var picture = GraphicsDevice.PresentationParameters;
         _host.ScreenSize = new(picture.BackBufferWidth, picture.BackBufferHeight);
+    }
+
+    void FollowFullScreenWish()
+    {
+        if (_events is null || _events.FullScreenSwitches == _fullScreenSwitches)
+            return;
+
+        _fullScreenSwitches = _events.FullScreenSwitches;
+        NotePlace();
+        bool fullScreen = !_place.FullScreen;
+        if (fullScreen)
+        {
+            FillDisplay();
+        }
+        else
+        {
+            // Back in the window, it takes the size and place that it had before.
+            Sdl.SetWindowBordered(Window.Handle, true);
+            Sdl.SetWindowSize(Window.Handle, _place.Width, _place.Height);
+            Sdl.SetWindowPosition(Window.Handle, _place.X, _place.Y);
+        }
+        _place = _place with { FullScreen = fullScreen };
+        _place.Store(_host.Save);
+    }
+
+    // A borderless window as large as its display: the display keeps its mode, so switching is instant and the other
+    // displays stay as they were. The layout follows as it does for any resize.
+    void FillDisplay()
+    {
+        var display = _place.FullScreenBounds(Sdl.DisplayBounds());
+        Sdl.SetWindowBordered(Window.Handle, false);
+        Sdl.SetWindowPosition(Window.Handle, (int)display.X, (int)display.Y);
+        Sdl.SetWindowSize(Window.Handle, (int)display.Width, (int)display.Height);
+    }
+
+    /// <summary>Notes where the window stands. In full screen it keeps the window's last place, for the way back.</summary>
+    void NotePlace()
+    {
+        if (!_place.FullScreen)
+        {
+            var (x, y, width, height) = Sdl.WindowBounds(Window.Handle);
+            _place = new(x, y, width, height, FullScreen: false);
+        }
     }
 
     void FollowScreenSaverWish()

@@ -48,6 +48,27 @@ static unsafe partial class Sdl
         return pointer;
     }
 
+    /// <summary>The bounds of each display on the desktop, in screen pixels from the top left; the first display first.</summary>
+    public static List<Rect> DisplayBounds()
+    {
+        List<Rect> displays = [];
+        for (int index = 0, count = GetNumVideoDisplays(); index < count; index++)
+        {
+            PixelRect bounds;
+            if (GetDisplayBounds(index, &bounds) == 0)
+                displays.Add(new(bounds.X, bounds.Y, bounds.Width, bounds.Height));
+        }
+        return displays;
+    }
+
+    public static (int X, int Y, int Width, int Height) WindowBounds(nint window)
+    {
+        int x, y, width, height;
+        GetWindowPosition(window, &x, &y);
+        GetWindowSize(window, &width, &height);
+        return (x, y, width, height);
+    }
+
     static void WithPicture(string pngPath, Action<nint, IntVector2> use)
     {
         using var png = new PngReader(pngPath);
@@ -79,6 +100,15 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowBordered")]
+    public static partial void SetWindowBordered(nint window, [MarshalAs(UnmanagedType.I4)] bool bordered);
 
     [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
     public static partial void EnableScreenSaver();
@@ -116,4 +146,21 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetNumVideoDisplays")]
+    private static partial int GetNumVideoDisplays();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
+    private static partial int GetDisplayBounds(int display, PixelRect* bounds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowPosition")]
+    private static partial void GetWindowPosition(nint window, int* x, int* y);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    private static partial void GetWindowSize(nint window, int* width, int* height);
+
+    struct PixelRect
+    {
+        public int X, Y, Width, Height;
+    }
 }

@@ -9,10 +9,12 @@ unsafe struct SdlEvent
     [FieldOffset(0)] public EventKind Kind;
     [FieldOffset(12)] public WindowChange Change;
     [FieldOffset(12)] public fixed byte Text[32];
+    [FieldOffset(13)] public byte IsRepeat;
     [FieldOffset(16)] public MouseButton Button;
     [FieldOffset(20)] public int KeyCode;
     [FieldOffset(20)] public int X;
     [FieldOffset(24)] public int Y;
+    [FieldOffset(24)] public KeyModifiers Modifiers;
     [FieldOffset(32)] public float WheelNotches;
 
     public enum EventKind
@@ -23,6 +25,9 @@ unsafe struct SdlEvent
     }
 
     public enum WindowChange : byte { Minimised = 7, Maximised = 8, Restored = 9, FocusGained = 12, FocusLost = 13 }
+
+    [Flags]
+    public enum KeyModifiers : ushort { LeftAlt = 0x100, RightAlt = 0x200, Alt = LeftAlt | RightAlt }
 
     public enum MouseButton : byte { Left = 1, Middle = 2, Right = 3 }
 }

@@ -20,6 +20,9 @@ sealed unsafe class WindowEvents : IDisposable
 
     public bool IsInBackground { get; private set; }
 
+    /// <summary>How often the player has asked to switch between the window and full screen.</summary>
+    public int FullScreenSwitches { get; private set; }
+
     /// <summary>
     /// A return from the background is reported here, after the events that came with it. The click that brought the
     /// window back must go to what the player saw, not to the pause screen that the return opens under the mouse.
@@ -55,6 +58,10 @@ sealed unsafe class WindowEvents : IDisposable
                 break;
             case EventKind.Wheel:
                 Input.Report(new InputEvent.WheelTurned(happened->WheelNotches));
+                break;
+            case EventKind.KeyDown or EventKind.KeyUp when IsFullScreenSwitch(happened):
+                if (happened->Kind == EventKind.KeyDown && happened->IsRepeat == 0)
+                    FullScreenSwitches++;
                 break;
             case EventKind.KeyDown or EventKind.KeyUp when KeyCodes.ToKey(happened->KeyCode) is var key and not Key.None:
                 Input.Report(new InputEvent.KeyChanged(key, happened->Kind == EventKind.KeyDown));
@@ -107,6 +114,14 @@ sealed unsafe class WindowEvents : IDisposable
         _fingerIsDown = false;
         ReportBackground();
     }
+
+    // These keys belong to the window: Alt+Enter must not also submit a field or press a button.
+    static bool IsFullScreenSwitch(SdlEvent* key) => KeyCodes.ToKey(key->KeyCode) switch
+    {
+        Key.F11 => true,
+        Key.Enter => (key->Modifiers & KeyModifiers.Alt) != 0,
+        _ => false,
+    };
 
     /// <summary>The middle of the pixel under the mouse, from the bottom left.</summary>
     static Vector2 PositionOf(SdlEvent* mouse) => new(mouse->X + 0.5f, Display.Height - mouse->Y - 0.5f);

@@ -8,6 +8,8 @@ sealed class Probe : Component
 {
     const string StartsKey = "starts";
 
+    IntVector2? _reportedSize;
+
     public static Process StartOn(VirtualDesktop desktop, string mode = "") =>
         desktop.Start("dotnet", $"\"{typeof(Probe).Assembly.Location}\" {mode}");
 
@@ -43,16 +45,22 @@ sealed class Probe : Component
 
     protected override void FirstFrameHook() => StartRoutine(AnnounceStart());
 
-    static IEnumerator<Wait> AnnounceStart()
+    IEnumerator<Wait> AnnounceStart()
     {
         // The window appears only after the first frame.
         yield return Wait.Seconds(0.1f);
         PreferenceStore.SetInt(StartsKey, PreferenceStore.GetInt(StartsKey) + 1);
         Tell($"start {PreferenceStore.GetInt(StartsKey)} at {Display.Width}x{Display.Height}");
+        _reportedSize = App.Host.ScreenSize;
     }
 
     protected override void FrameHook()
     {
+        if (_reportedSize is { } reported && reported != App.Host.ScreenSize)
+        {
+            _reportedSize = App.Host.ScreenSize;
+            Tell($"size {Display.Width}x{Display.Height}");
+        }
         var (x, y) = ((int)Input.PointerPosition.X, (int)(Display.Height - Input.PointerPosition.Y));
         if (Input.WasPressed(Key.MouseLeft))
             Tell($"press {x},{y}");

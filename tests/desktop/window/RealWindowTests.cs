@@ -81,6 +81,34 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public async Task F11_and_alt_enter_switch_to_full_screen_and_back_and_the_next_start_opens_as_the_last_one_closed()
+    {
+        using var desktop = new VirtualDesktop(screen: "1600x900");
+        var game = Probe.StartOn(desktop);
+        Assert.Equal(["start 1 at 1280x720"], await LinesOf(game, 1));
+        Assert.Equal("160,90 1280x720", await PlaceOfWindow(desktop));
+
+        desktop.Perform("mousemove 800 450 key F11");
+        Assert.Equal("size 1600x900", await LineStartingWith("size", game.StandardOutput));
+        Assert.Equal("0,0 1600x900", await PlaceOfWindow(desktop));
+        desktop.Perform("key End");
+        Assert.Equal(0, await ExitCodeOf(game));
+
+        game = Probe.StartOn(desktop);
+        Assert.Equal(["start 2 at 1600x900"], await LinesOf(game, 1));
+        desktop.Perform("mousemove 800 450 key alt+Return");
+        Assert.Equal("size 1280x720", await LineStartingWith("size", game.StandardOutput));
+        desktop.Perform("search --name Orvalith windowsize %1 1000 600 windowmove %1 500 250");
+        Assert.Equal("size 1000x600", await LineStartingWith("size", game.StandardOutput));
+        desktop.Perform("mousemove 900 500 key End");
+        Assert.Equal(0, await ExitCodeOf(game));
+
+        game = Probe.StartOn(desktop);
+        Assert.Equal(["start 3 at 1000x600"], await LinesOf(game, 1));
+        Assert.Equal("500,250 1000x600", await PlaceOfWindow(desktop));
+    }
+
+    [LinuxFact]
     public async Task Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
         using var desktop = new VirtualDesktop(withDisplay: false);
@@ -100,6 +128,15 @@ public class RealWindowTests
         var report = await File.ReadAllTextAsync(message[message.IndexOf('/')..]);
         Assert.Contains("A fault on purpose", report);
         Assert.Contains($"Orvalith {App.Version}", report);
+    }
+
+    /// <summary>The game window's position and size, as the X server has them.</summary>
+    static async Task<string> PlaceOfWindow(VirtualDesktop desktop)
+    {
+        var answer = desktop.Start("xdotool", "search --name Orvalith getwindowgeometry --shell");
+        var shell = (await answer.StandardOutput.ReadToEndAsync()).Split('\n').Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        return $"{shell["X"]},{shell["Y"]} {shell["WIDTH"]}x{shell["HEIGHT"]}";
     }
 
     // Warnings from the log and from the system's sound library come out beside it.

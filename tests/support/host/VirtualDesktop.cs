@@ -11,10 +11,11 @@ public sealed class VirtualDesktop : IDisposable
     readonly Stack<Process> _started = [];
     readonly string _display = "";
 
-    public VirtualDesktop(bool withDisplay = true)
+    /// <param name="screen">The size of the X server's one screen.</param>
+    public VirtualDesktop(bool withDisplay = true, string screen = "1280x720")
     {
         if (withDisplay)
-            _display = ":" + Start("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24").StandardOutput.ReadLine();
+            _display = ":" + Start("Xvfb", $"-displayfd 1 -noreset -screen 0 {screen}x24").StandardOutput.ReadLine();
     }
 
     public static async Task<List<string?>> LinesOf(Process process, int count)
