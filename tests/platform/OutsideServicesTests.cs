@@ -3,11 +3,12 @@ namespace com.norvane.platform.tests;
 public sealed class OutsideServicesTests : EngineTest
 {
     [Fact]
-    public void The_device_id_is_drawn_once_for_each_save_and_the_sign_in_outlives_a_restart()
+    public void The_device_id_is_drawn_once_for_each_save_and_the_user_is_signed_in_until_they_sign_out()
     {
         using var otherSave = SaveFile.InMemory();
         var first = OutsideServices.ForThisGame();
-        first.SignIn.SignIn();
+        string playerId = first.SignIn.Player!.Id;
+        first.SignIn.SignOut();
 
         Host.UserName = "Renamed";
         var restarted = OutsideServices.ForThisGame();
@@ -15,15 +16,36 @@ public sealed class OutsideServicesTests : EngineTest
 
         Assert.Equal(first.DeviceId, restarted.DeviceId);
         Assert.NotEqual(first.DeviceId, elsewhere.DeviceId);
-        Assert.Equal((first.SignIn.Player!.Id, "Renamed"), (restarted.SignIn.Player!.Id, restarted.SignIn.Player.DisplayName));
-        Assert.Null(elsewhere.SignIn.Player);
+        Assert.Null(restarted.SignIn.Player);
+        Assert.NotEqual(playerId, elsewhere.SignIn.Player!.Id);
+        restarted.SignIn.SignIn();
+        Assert.Equal(
+            (playerId, "Renamed"), (restarted.SignIn.Player!.Id, OutsideServices.ForThisGame().SignIn.Player!.DisplayName));
+    }
+
+    [Fact]
+    public void Where_nobody_is_signed_in_at_first_a_sign_in_outlives_a_restart()
+    {
+        Assert.Null(new LocalSignIn(Host.Save, "Ada", signedInAtFirst: false).Player);
+
+        new LocalSignIn(Host.Save, "Ada", signedInAtFirst: false).SignIn();
+
+        Assert.Equal("Ada", new LocalSignIn(Host.Save, "Ada", signedInAtFirst: false).Player?.DisplayName);
     }
 
     [Theory]
     [InlineData("", "Player")]
     [InlineData("pi", "Player pi")]
     [InlineData("a-name-that-is-far-too-long-for-the-backend", "a-name-that-is-far-too-lo")]
-    public void The_account_takes_a_name_that_the_backend_accepts(string userName, string displayName)
+    [InlineData("abcdefghijklmnopqrstuvwx yz", "abcdefghijklmnopqrstuvwx")]
+    [InlineData("  Zoë \t\n Ångström\u0007 ", "Zoë Ångström")]
+    [InlineData("Jo\u0301zef O'Brien-Łukasz", "Józef O'Brien-Łukasz")]
+    [InlineData("Ἀλέξανδρος Чайковский", "Ἀλέξανδρος Чайковский")]
+    [InlineData("ada😀🚀", "ada")]
+    [InlineData("名前", "Player")]
+    [InlineData("ⲀⲂ", "Player")]
+    [InlineData("<b>x</b>", "bxb")]
+    public void The_account_takes_a_name_that_the_fonts_draw_and_the_backend_accepts(string userName, string displayName)
     {
         var signIn = new LocalSignIn(Host.Save, userName);
         signIn.SignIn();

@@ -1,40 +1,59 @@
+using System.Text;
+
 namespace com.norvane.platform;
 
-/// <summary>The platform account of this computer's user. It has no password, so signing in asks nothing.</summary>
+/// <summary>
+/// The platform account of this computer's user. It has no password, so signing in asks nothing, and the user is signed in
+/// from the first start until they sign out.
+/// </summary>
 public sealed class LocalSignIn : ISignInClient
 {
+    const string Schema = """
+        CREATE TABLE IF NOT EXISTS platform_signed_in (player TEXT PRIMARY KEY);
+        CREATE TABLE IF NOT EXISTS platform_signed_out (player TEXT PRIMARY KEY);
+        """;
+
     readonly SaveFile _save;
     readonly IdentityProofs _proofs;
     readonly string _id;
     readonly string _name;
+    readonly bool _signedInAtFirst;
 
     /// <summary>Each <paramref name="account"/> has its id kept in the save, so it survives a move to another computer.</summary>
-    public LocalSignIn(SaveFile save, string userName, string account = "main")
+    /// <param name="userName">Whom the account is named after: the system's user, whose name may be anything.</param>
+    /// <param name="signedInAtFirst">Whether the player is signed in before they have signed in or out, as on a desktop.</param>
+    public LocalSignIn(SaveFile save, string userName, string account = "main", bool signedInAtFirst = true)
     {
         _save = save;
         _proofs = new(save);
         _id = Secrets.KeptIn(save, $"player id of {account}");
-        _name = FitForBackend(userName.Trim());
-        save.Execute("CREATE TABLE IF NOT EXISTS platform_signed_in (player TEXT PRIMARY KEY)");
+        _name = NameFor(userName);
+        _signedInAtFirst = signedInAtFirst;
+        save.Execute(Schema);
     }
 
-    public PlatformPlayer? Player => _save.Any("SELECT 1 FROM platform_signed_in WHERE player = $1", _id)
+    public PlatformPlayer? Player => IsSignedIn
         ? new(_id, _name, ServerClientId is null ? null : _proofs.AuthorisationCode(_id))
         : null;
 
     public string? ServerClientId { get; set; }
+
+    bool IsSignedIn => _save.Any("SELECT 1 FROM platform_signed_in WHERE player = $1", _id)
+        || (_signedInAtFirst && !_save.Any("SELECT 1 FROM platform_signed_out WHERE player = $1", _id));
 
     public PromiseAction SignInSilently() => Player is null ? SignInRequired() : Replies.Later();
 
     public PromiseAction SignIn()
     {
         _save.Execute("INSERT OR IGNORE INTO platform_signed_in VALUES ($1)", _id);
+        _save.Execute("DELETE FROM platform_signed_out WHERE player = $1", _id);
         return Replies.Later();
     }
 
     public PromiseAction SignOut()
     {
         _save.Execute("DELETE FROM platform_signed_in WHERE player = $1", _id);
+        _save.Execute("INSERT OR IGNORE INTO platform_signed_out VALUES ($1)", _id);
         return Replies.Later();
     }
 
@@ -44,11 +63,29 @@ public sealed class LocalSignIn : ISignInClient
 
     internal static PromiseAction SignInRequired() => Replies.Failure(PlatformError.SignInRequired, "Nobody is signed in");
 
-    // Linking sets this name on the backend, and fails with one that is too short or too long.
-    static string FitForBackend(string name) => name.Length switch
+    /// <summary>
+    /// A name that the game's fonts can draw and that the backend takes as a display name. The system's user name can hold
+    /// anything, and linking fails on a name that is too short or too long.
+    /// </summary>
+    static string NameFor(string userName)
     {
-        < Players.ShortestName => $"Player {name}".TrimEnd(),
-        > Players.LongestName => name[..Players.LongestName],
-        _ => name,
-    };
+        var kept = new StringBuilder();
+        foreach (char character in userName.Normalize(NormalizationForm.FormC))
+        {
+            if (IsDrawn(character))
+                kept.Append(character);
+            else if (char.IsWhiteSpace(character) && kept.Length > 0 && kept[^1] != ' ')
+                kept.Append(' ');
+        }
+        string name = kept.ToString().Trim();
+        if (name.Length < Players.ShortestName)
+            name = $"Player {name}".TrimEnd();
+        return name.Length > Players.LongestName ? name[..Players.LongestName].TrimEnd() : name;
+    }
+
+    // Letters and digits of the Latin, Greek and Cyrillic scripts, which the fallback font covers but for the Coptic letters
+    // among the Greek, and the marks that names are joined with.
+    static bool IsDrawn(char character) => character is '-' or '_' or '.' or '\''
+        || (char.IsLetterOrDigit(character)
+            && character is (< '\u03E2' or (> '\u03EF' and < '\u0530')) or (>= '\u1E00' and < '\u2000'));
 }

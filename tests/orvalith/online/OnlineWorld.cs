@@ -45,7 +45,8 @@ sealed class OnlineWorld : IDisposable
         var services = new OutsideServices(Cloud, settings, user, Wire = new())
         {
             DeviceId = $"the-secret-device-id-of-the-{device}",
-            SignIn = new LocalSignIn(Cloud, user, account: user),
+            // A phone's platform waits for its player to sign in.
+            SignIn = new LocalSignIn(Cloud, user, account: user, signedInAtFirst: false),
             CloudStore = new LocalCloudStore(save),
             Presenter = Presenter = new(),
         };

@@ -90,8 +90,7 @@ public abstract partial class GameService
 
     PromiseAction<Credentials?> SignInUnlinkedProfile(Credentials credentials, Func<PromiseAction<LinkAccountEnum>> choose)
     {
-        bool provesAccount = (IsIos ? credentials.Signature : credentials.ServerAuthCode) != "";
-        if (!provesAccount)
+        if (!ProvesAccount(credentials))
             return SignedIn(credentials);
 
         return PlayFab.GetUserDataByGameServiceHashId(BuildHashId(credentials.PlayerId)).Then(holder =>
@@ -107,6 +106,30 @@ public abstract partial class GameService
             });
         });
     }
+
+    /// <summary>
+    /// Links the platform's player to a profile that was never linked, as the first start does where the platform has
+    /// signed its player in already. Nobody is asked: an account that another profile holds stays with it, and the settings
+    /// still offer the choice. Resolves with the credentials once they are linked, else with null; it never fails.
+    /// </summary>
+    PromiseAction<Credentials?> LinkAtStart(Credentials credentials)
+    {
+        if (!ProvesAccount(credentials))
+            return SignedIn(null);
+
+        var linking = PlayFab.GetUserDataByGameServiceHashId(BuildHashId(credentials.PlayerId)).Then(holder =>
+            holder is { zelkNumber.Length: > 0 }
+                ? SignedIn(null)
+                : FirstLinkGameService(credentials).Then(() => SignedIn(credentials)));
+        return linking.Finally(() =>
+        {
+            if (linking.Error is { } error)
+                Log.Warning("The platform account could not be linked at the start: " + error.Message);
+            return SignedIn(linking.Error is null ? linking.Result : null);
+        });
+    }
+
+    static bool ProvesAccount(Credentials credentials) => (IsIos ? credentials.Signature : credentials.ServerAuthCode) != "";
 
     PromiseAction<Credentials?> Withdraw() => OmniGameServiceConnectionWrapper.SignOut(this).Then(() => SignedIn(null));
 

@@ -88,16 +88,18 @@ public abstract partial class GameService
         return OmniGameServiceConnectionWrapper.SignOut(this).Finally(() => ResetLocalDatas(resetTitleData: false));
     }
 
-    // Linking removes the device login. Where that still works and the platform's is unknown, the stored link is damage.
-    PromiseAction LoginIfNeverLinked(PromiseActionError failure)
+    // The backend does not know the platform's account. Linking removes the device login: where that still works, the
+    // stored link is damage; where it does not either, the account is lost, and the device gets a new one with the scores
+    // kept here. Either way the platform's player is linked anew, as at a first start.
+    PromiseAction RecoverLostLink(PromiseActionError failure, Credentials credentials)
     {
         if (failure is not PlayFabPromiseActionError { PlayFabError.Code: BackendErrorCode.AccountNotFound })
             return PromiseAction.Rejected(failure);
 
-        return PlayFab.Login(GetDeviceIdCredentials(), LoginTypeEnum.DeviceId, createAccount: false).Then(profile =>
+        return PlayFab.Login(GetDeviceIdCredentials(), LoginTypeEnum.DeviceId, createAccount: true).Then(profile =>
         {
             PlayerProfile.GameServicePlayerId = "";
-            return OmniGameServiceConnectionWrapper.SignOut(this).Finally(() => CompleteLogin(profile, credentials: null));
+            return LinkAtStart(credentials).Then(link => CompleteLogin(profile, link));
         });
     }
 }

@@ -74,13 +74,18 @@ public abstract partial class GameService : PlayFabGameService
         if (InitRemoteDone)
             return PromiseAction.Resolved();
 
-        bool signInDue = !App.IsDevelopmentEditor
-            && (PlayerProfile.WasAlreadyLinked || OmniGameServiceConnectionWrapper.IsSignedIn());
+        // A platform may have its player signed in before the game ever asked, as a desktop has its user. A profile that was
+        // never linked has no account behind that player yet: it logs in as this device, keeping its progress, and links.
+        bool linked = PlayerProfile.WasAlreadyLinked;
+        bool signInDue = !App.IsDevelopmentEditor && (linked || OmniGameServiceConnectionWrapper.HasPlatformPlayer());
         return PromiseAction<PlayFabService.Credentials?>.Conditional(signInDue, null, () => LoginGameService(null))
             .Catch(LogInDevelopment)
-            .Then(credentials => LoginWithPlayFab(credentials)
-                .Then(profile => CompleteLogin(profile, credentials))
-                .Recover(error => credentials is null ? PromiseAction.Rejected(error) : LoginIfNeverLinked(error)));
+            .Then(credentials => linked || credentials is null
+                ? LoginWithPlayFab(credentials)
+                    .Then(profile => CompleteLogin(profile, credentials))
+                    .Recover(error => credentials is null ? PromiseAction.Rejected(error) : RecoverLostLink(error, credentials))
+                : LoginWithPlayFab(null)
+                    .Then(profile => LinkAtStart(credentials).Then(link => CompleteLogin(profile, link))));
     }
 
     protected abstract PlayerProfile InitLocalProfile();

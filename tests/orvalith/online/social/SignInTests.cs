@@ -41,6 +41,29 @@ public sealed class SignInTests
     }
 
     [Theory, MemberData(nameof(Paths))]
+    public void A_player_whom_the_platform_signed_in_already_is_linked_at_the_first_start(PlatformKind platform, bool overHttp)
+    {
+        using var world = new OnlineWorld(platform, overHttp);
+        void SignedInFromTheStart(OutsideServices services) => services.SignIn = new LocalSignIn(world.Cloud, "Ada", "Ada");
+        world.Launch(arrange: SignedInFromTheStart);
+        world.Await(world.Game.Init());
+        var platformId = OutsideServices.Current.SignIn.Player!.Id;
+        Assert.Equal(
+            (platformId, "Ada", true),
+            (world.Game.PlayerProfile.GameServicePlayerId, world.Game.PlayerProfile.DisplayName,
+                OmniGameServiceConnectionWrapper.IsSignedIn()));
+        var first = world.PlayerId;
+        world.Earn(70);
+
+        world.Launch(arrange: SignedInFromTheStart);
+        world.Await(world.Game.Init());
+
+        Assert.Equal(
+            platform == PlatformKind.IOS ? "LoginWithGameCenter" : "LoginWithGoogleAccount", world.Wire.Requests[0].Name);
+        Assert.Equal((first, 70, platformId), (world.PlayerId, world.TotalScore, world.Game.PlayerIds["Omni"]));
+    }
+
+    [Theory, MemberData(nameof(Paths))]
     public void Each_answer_to_an_account_that_another_profile_holds_lasts_over_a_restart(PlatformKind platform, bool overHttp)
     {
         foreach (var answer in Enum.GetValues<LinkAccountEnum>())
@@ -79,7 +102,7 @@ public sealed class SignInTests
             world.Earn(score);
             world.SignIn();
         }
-        OutsideServices.Current.SignIn = new LocalSignIn(world.Cloud, "Bob", account: "Bob");
+        OutsideServices.Current.SignIn = new LocalSignIn(world.Cloud, "Bob", account: "Bob", signedInAtFirst: false);
 
         world.SignIn(answer);
 

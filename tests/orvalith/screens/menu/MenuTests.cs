@@ -181,7 +181,6 @@ public sealed class MenuTests
     {
         using var game = new GameSession(prepare: host => host.Platform = PlatformKind.IOS);
         game.Player.Click("showSettings");
-        game.Player.Click("signInGameService");
         game.Player.Click("resetAllAchievements");
         game.Player.Click("answer0");
         game.Host.StepUntil(() => game.Host.Logged.Contains("Reset Achievements Success"));

@@ -37,18 +37,21 @@ public sealed class SettingsTests : GameTest
                 stored[0] * Tuning.Globals.MusicGlobalVolumeFactor, Audio.Controller(Sounds.MusicController).Volume, 0.01f);
             Assert.Equal(stored[1], Audio.GetBusVolume(Sounds.EffectsBus));
             Assert.Equal((false, false), (StoredItems.HighEffects.BoolValue, StoredItems.EnvironmentEffects.BoolValue));
-            Assert.DoesNotContain(Settings.Node.AllBelow<VexaToggleButton>(), option => option.IsDown);
+            var options = Settings.Node.AllBelow<VexaToggleButton>().Where(option => option != Settings.ConnectGameServiceToggle);
+            Assert.DoesNotContain(options, option => option.IsDown);
             Assert.Contains(Settings.Node.AllBelow<TextWidget>(), text => text.Text == "Sprache");
         }
     }
 
     [Fact]
-    public void Signing_in_names_the_player_and_signing_out_needs_a_confirmation_and_ends_the_game()
+    public void The_player_is_signed_in_under_their_own_name_from_the_first_start_until_they_sign_out()
     {
-        Assert.False(Settings.ShareZELKNumberButton.IsEnabled);
-        Player.Click("signInGameService");
-        Host.StepUntil(() => Settings.ShareZELKNumberButton.IsEnabled);
+        Assert.True(Settings.ConnectGameServiceToggle.IsDown && Settings.ShareZELKNumberButton.IsEnabled);
+        Assert.Equal("settings/options/gameServiceConnected/googlePlay", Settings.GameServiceStateText.LocaKey);
         Assert.Equal(Host.UserName, Settings.PlayerName.Text);
+        Screens.MenuUI.ShareGameView.Show();
+        Assert.Equal(Host.UserName, Screens.MenuUI.ShareGameView.PlayerNameText.Text);
+        Screens.MenuUI.ShareGameView.Hide();
 
         Player.Click("signInGameService");
         Player.Click("cancel");
@@ -58,7 +61,17 @@ public sealed class SettingsTests : GameTest
         Player.Click("ok");
         Player.Click("confirm");
         Assert.True(Host.HasQuit);
-        Assert.False(OmniGameServiceConnectionWrapper.IsSignedIn());
+        Game.Restart();
+        Open();
+        Assert.False(Settings.ConnectGameServiceToggle.IsDown || Settings.ShareZELKNumberButton.IsEnabled);
+        Assert.NotEqual(Host.UserName, Settings.PlayerName.Text);
+
+        // The account still belongs to the profile that was wiped on the way out.
+        Player.Click("signInGameService");
+        Player.Click("option0", VexaPopup.Singleton.Node);
+        Player.Click("ok");
+        Host.StepUntil(() => Settings.ShareZELKNumberButton.IsEnabled);
+        Assert.Equal(Host.UserName, Settings.PlayerName.Text);
     }
 
     [Fact]

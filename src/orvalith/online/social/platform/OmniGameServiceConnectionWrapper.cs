@@ -15,6 +15,9 @@ public static class OmniGameServiceConnectionWrapper
 
     public static bool IsSignedIn() => Credentials is not null && Client.Player is not null;
 
+    /// <summary>Whether the platform has a signed-in player, whom this run may not have signed in to the game yet.</summary>
+    public static bool HasPlatformPlayer() => Client.Player is not null;
+
     /// <summary>Whether the id is the signed-in player's. An empty one stands for whoever is signed in.</summary>
     public static bool IsSignedInAs(string? playerId) =>
         IsSignedIn() && (string.IsNullOrEmpty(playerId) || playerId == Credentials?.PlayerId);
