@@ -28,6 +28,8 @@ public sealed class LocalSignIn : ISignInClient
         _proofs = new(save);
         _id = Secrets.KeptIn(save, $"player id of {account}");
         _name = NameFor(userName);
+        if (_name != userName)
+            Log.Info($"The system's user name cannot stand as a player's name, so the player is called {_name}.");
         _signedInAtFirst = signedInAtFirst;
         save.Execute(Schema);
     }
