@@ -17,7 +17,8 @@ public class BackendTestScreenTests : ServicesTest
         Assert.StartsWith("Link ZELK number failed", screen.LinkProfileStateText.Text);
         screen.LinkProfileInput.SetText(LinkPlatformAccount());
         Press("link");
-        Assert.Equal("Profile now linked to Custom GPGS id", screen.LinkProfileStateText.Text);
+        // The start-up has linked this computer's user already, and claimed the hash id for the account.
+        Assert.Equal("Profile already linked to Custom GPGS id", screen.LinkProfileStateText.Text);
 
         screen.LoginInput.SetText("  ");
         Press("login");
