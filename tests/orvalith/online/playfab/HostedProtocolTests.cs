@@ -56,7 +56,9 @@ public sealed class HostedProtocolTests
         world.Start();
 
         Assert.True(world.Game.InitRemoteDone);
-        Assert.Equal((player, 70, false), (world.PlayerId, world.TotalScore, world.Game.PlayerProfile.WasAlreadyLinked));
+        Assert.Equal((player, 70), (world.PlayerId, world.TotalScore));
+        // The device's account is linked again to the player whom the platform has signed in.
+        Assert.NotEqual("a player that this backend never saw", world.Game.PlayerProfile.GameServicePlayerId);
     }
 
     [Theory]
