@@ -1,20 +1,14 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>Lets Escape click the button on its node, as long as nothing lies in front of it.</summary>
+/// <summary>Marks the button on its node as the back, close or "got it" of the screen it belongs to.</summary>
+/// <remarks>It does nothing by itself: <see cref="BackKeyRouter"/> presses it when it is what lies on top.</remarks>
 sealed class BackKey : Component
 {
-    double _shownAt;
+    /// <summary>Whether a click in the middle of the button would reach it, with nothing in front of it.</summary>
+    public bool IsInReach => IsRunning && Canvas is { } canvas &&
+        PointerEvents.ClickTargetAt(canvas.ScreenRectOf(Node).Center) == Node && Node.Get<ButtonWidget>().IsUsable;
 
-    protected override void EnableHook() => _shownAt = Clock.Elapsed;
+    public Canvas? Canvas => Node.FindAbove<Canvas>();
 
-    protected override void FrameHook()
-    {
-        // The press that opened a screen must not close it again.
-        if (!Input.WasPressed(Key.Escape) || Clock.Elapsed == _shownAt)
-            return;
-
-        var middle = Node.FindAbove<Canvas>()!.ScreenRectOf(Node).Center;
-        if (PointerEvents.ClickTargetAt(middle) == Node)
-            Node.Get<ButtonWidget>().Click();
-    }
+    public void Press() => Node.Get<ButtonWidget>().Click();
 }

@@ -26,9 +26,9 @@ public static partial class Kit
         return canvas;
     }
 
-    /// <summary>A root in front of the whole interface, fades included, for what a phone's system would draw.</summary>
+    /// <summary>A root in front of the whole interface, fades included, for what a phone's system would draw and its back key.</summary>
     public static VexaCanvas SystemCanvas() =>
-        CanvasRoot(new Canvas { SortingOrder = SystemCanvasOrder }).With(new CanvasScaler());
+        CanvasRoot(new Canvas { SortingOrder = SystemCanvasOrder }).With(new CanvasScaler()).With(new BackKeyRouter());
 
     /// <summary>A piece of interface that stands in the play field, as large as its largest child.</summary>
     public static VexaCanvas WorldCanvas(float worldUnitsPerCanvasUnit, params ReadOnlySpan<Child> children)

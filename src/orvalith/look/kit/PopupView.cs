@@ -14,12 +14,12 @@ static class PopupView
                 popup.SingleButtonPanel = Content(
                     popup.SingleButtonsLabel = Message(),
                     popup.SingleButtonTimerPanel = Countdown(popup.SingleButtonTimerText = Number()),
-                    popup.SingleButtonBottomPanel = Row(popup.ConfirmButton = PrimaryButton("", "confirm"))),
+                    popup.SingleButtonBottomPanel = Row(popup.ConfirmButton = PrimaryButton("", "confirm").With(new BackKey()))),
                 popup.TwoButtonsPanel = Content(
                     popup.TwoButtonsLabel = Message(),
                     popup.TwoButtonsTimerPanel = Countdown(popup.TwoButtonsTimerText = Number()),
                     popup.TwoButtonsBottomPanel = Row(
-                        popup.CancelButton = Button("", "cancel").Flex(),
+                        popup.CancelButton = Button("", "cancel").With(new BackKey()).Flex(),
                         popup.OkButton = PrimaryButton("", "ok").Flex())),
                 popup.ThreeButtonsPanel = Content(
                     popup.ThreeButtonsLabel = Message(),
@@ -32,7 +32,7 @@ static class PopupView
                     popup.DialogLabel = Message(),
                     popup.DialogInputField = InputField(),
                     Row(
-                        popup.DialogCancelButton = Button("", "cancel").Flex(),
+                        popup.DialogCancelButton = Button("", "cancel").With(new BackKey()).Flex(),
                         popup.DialogOkButton = PrimaryButton("", "ok").Flex()))),
             ClickGuard());
 

@@ -45,11 +45,12 @@ static class HintView
                             Glow(Palette.Accent.WithAlpha(0.3f), 2 * EmblemSize),
                             hint.Emblem = Icon(icon, 72).Tinted(Palette.Accent)).Size(EmblemSize, EmblemSize),
                         hint.MessageText = Body().Left().Width(500)).Spacing(Space.Wide),
+                    // Escape takes "Got it" where it shows and "Back" elsewhere: of the two, the later in the row wins.
                     Row(
-                        hint.LastButton = Button("hint/last", "last"),
+                        hint.LastButton = Button("hint/last", "last").With(new BackKey()),
                         Spacer(),
                         hint.NextButton = PrimaryButton("hint/next", "next"),
-                        hint.CloseButton = PrimaryButton("hint/close", "close", icon: "check"))),
+                        hint.CloseButton = PrimaryButton("hint/close", "close", icon: "check").With(new BackKey()))),
                 ClickGuard())
             .With(new VexaIgnoreFade())
             .Inactive();

@@ -8,7 +8,8 @@ static class PlacardView
     public static Node Build(PlacardSheet sheet) =>
         Screen(sheet, Backdrop.Solid,
             Chip(Icon("advert", 24).Tinted(Palette.TextMuted), Label("platform/placard/mark")).Pin(Anchor.TopLeft),
-            sheet.SkipButton = Button("platform/placard/skip", PlacardSheet.SkipCommand, icon: "close").Pin(Anchor.TopRight),
+            sheet.SkipButton = Button("platform/placard/skip", PlacardSheet.SkipCommand, icon: "close").With(new BackKey())
+                .Pin(Anchor.TopRight),
             Column(
                 Art("brand/logo", 490, 120),
                 Panel(
@@ -18,7 +19,8 @@ static class PlacardView
                     sheet.Bar = ProgressBar(Palette.Accent)).Width(720).PopsIn(),
                 Row(
                     sheet.SkipWarning = Caption("platform/placard/skipWarning"),
-                    sheet.ContinueButton = PrimaryButton("platform/placard/continue", PlacardSheet.ContinueCommand).Hidden())
+                    sheet.ContinueButton = PrimaryButton("platform/placard/continue", PlacardSheet.ContinueCommand).With(new BackKey())
+                        .Hidden())
                     .Height(ButtonHeight)).Spacing(Space.Wide));
 
     static string RandomTip() => $"initiator/tips/{RandomSource.Cosmetic.Next(GlobalsData.Get().NumberOfTips)}";

@@ -9,11 +9,7 @@ static class PlatformDialogViews
     public static Node Question(NativeDialog dialog)
     {
         var answers = dialog.Buttons.Index().ToDictionary(entry => $"answer{entry.Index}", entry => entry.Item);
-        var sheet = new PlatformSheet
-        {
-            BackCommand = answers.Count == 1 ? answers.Keys.Single() : null,
-            OnClosed = command => answers[command].OnPressed?.Invoke(),
-        };
+        var sheet = new PlatformSheet { OnClosed = command => answers[command].OnPressed?.Invoke() };
         // The loading screen would only peep out round the dialog's edges.
         var backdrop = KestrixHelper.GameState == GameController.GameStateEnum.Loading ? Backdrop.Solid : Backdrop.Dimmed;
         // As in the game's own popups, the refusal stands on the left.
@@ -21,7 +17,7 @@ static class PlatformDialogViews
             Dialog(null,
                 Header(Heading().FontSize(30).Showing(dialog.Title)),
                 Body().Showing(dialog.Message),
-                Row([.. answers.Reverse().Select(answer => AnswerButton(answer.Key, answer.Value))])));
+                Row([.. answers.Reverse().Select(answer => AnswerButton(answer.Key, answer.Value, isOnly: answers.Count == 1))])));
     }
 
     public static Node ShareNotice(string? picturePath) =>
@@ -29,12 +25,13 @@ static class PlatformDialogViews
             Dialog("platform/share/title",
                 Body(picturePath == null ? "platform/share/text" : "platform/share/textAndPicture"),
                 picturePath == null ? null : Card(Caption().Tinted(Palette.Accent).Showing(picturePath)),
-                Row(PrimaryButton("common/ok", PlatformSheet.CloseCommand))));
+                Row(PrimaryButton("common/ok", PlatformSheet.CloseCommand).With(new BackKey()))));
 
-    static VexaButton AnswerButton(string command, DialogButton answer)
+    /// <summary>A notice's one button is what the back key presses; a question with a choice must be answered.</summary>
+    static VexaButton AnswerButton(string command, DialogButton answer, bool isOnly)
     {
         var button = answer.Role == DialogButtonRole.Positive ? PrimaryButton("", command) : Button("", command);
         button.SetText(answer.Label);
-        return button;
+        return isOnly ? button.With(new BackKey()) : button;
     }
 }

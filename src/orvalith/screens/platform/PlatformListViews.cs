@@ -28,7 +28,7 @@ static class PlatformListViews
                 Row(Icon("player", 26).Tinted(Palette.Accent), Subheading().Left().Showing(playerName).Flex(), summary)
                     .Spacing(Space.Tight),
                 content,
-                Row(PrimaryButton("platform/close", PlatformSheet.CloseCommand))));
+                Row(PrimaryButton("platform/close", PlatformSheet.CloseCommand).With(new BackKey()))));
 
     static bool IsUnlocked(PlatformAchievement achievement) => achievement.State == AchievementState.Unlocked;
 

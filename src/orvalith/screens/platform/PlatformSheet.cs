@@ -8,15 +8,6 @@ public class PlatformSheet : VexaBaseUIController
     /// <summary>Learns, once, which command closed the sheet.</summary>
     public Action<string>? OnClosed;
 
-    /// <summary>What the back key does; nothing for a question that must be answered.</summary>
-    public string? BackCommand = CloseCommand;
-
-    protected override void FrameHook()
-    {
-        if (BackCommand != null && Input.WasPressed(Key.Escape) && Node.Parent!.Children[^1] == Node)
-            ButtonClicked(BackCommand);
-    }
-
     protected override void ButtonClicked(string actionCommand)
     {
         if (!Node.Active)

@@ -41,6 +41,8 @@ public sealed class CareerBoardTests
         game.Player.Click("showCareerView");
         game.Player.Click("share", Board.Node);
         game.Host.StepUntil(() => game.Player.CanClick("close"));
+        // The key, like the pointer, finds the notice's button once it has been laid out.
+        game.Host.StepSeconds(0.2f);
         game.Host.Strike(Key.Escape);
         game.Host.StepSeconds(1);
         Assert.Equal([false], rowShown);

@@ -36,7 +36,8 @@ public sealed class HintTests : GameTest
     public void Closing_a_hint_during_a_pause_leaves_time_stopped()
     {
         Screens.RunningUI.TutorialBigMissiles.CheckShow();
-        Host.Strike(Key.Escape);
+        Host.SetInBackground(true);
+        Host.SetInBackground(false);
         Host.Step(5);
         Assert.False(Player.CanClick("start"));
 

@@ -6,8 +6,10 @@ public class PickerTests : FirstWaveTest
 {
     ActivateSpecialAbilityUI Picker => Game.Screens.ActivateSpecialAbilityUI;
 
-    [Fact]
-    public void The_picker_slows_the_wave_shows_every_slot_and_closes_without_cost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_picker_slows_the_wave_shows_every_slot_and_closes_without_cost(bool byBackKey)
     {
         Level.AddSpecialAbility(Abilities.RandomBomb, 0);
         Open();
@@ -17,9 +19,12 @@ public class PickerTests : FirstWaveTest
             Picker.Node.AllBelow<ActivateSpecialAbilityPanelUI>().Select(entry =>
                 (Player.CanClick(entry.SelectButton), entry.UsedIcon.IsVisible, entry.UnavailableIcon.IsVisible)));
 
-        Player.Click("close");
+        if (byBackKey)
+            Host.Strike(Key.Escape);
+        else
+            Player.Click("close");
         Host.StepUntil(() => !Picker.Node.Active);
-        Assert.Equal((1f, 1), (TimeScale, Level.AvailableSpecialAbilities[Abilities.TimeBomb]));
+        Assert.Equal((GameStateEnum.Running, 1f, 1), (Game.State, TimeScale, Level.AvailableSpecialAbilities[Abilities.TimeBomb]));
     }
 
     [Fact]
@@ -43,7 +48,8 @@ public class PickerTests : FirstWaveTest
     public void A_pause_closes_the_picker_and_time_stays_stopped()
     {
         Open();
-        Host.Strike(Key.Escape);
+        Host.SetInBackground(true);
+        Host.SetInBackground(false);
 
         Assert.Equal((GameStateEnum.GamePaused, 0f, false), (Game.State, TimeScale, Picker.Node.Active));
     }

@@ -78,11 +78,13 @@ public sealed class SettingsTests : GameTest
     public void Resetting_the_tutorial_brings_the_hints_back()
     {
         Player.Click("resetTutorial");
+        Host.StepUntil(() => Player.CanClick("confirm"));
+        Host.StepSeconds(0.2f);
         Host.Strike(Key.Escape);
         Host.StepSeconds(1);
+        Assert.False(VexaPopup.Singleton.Node.Active, "Escape answers the popup's one button.");
         Assert.True(Settings.Node.Active, "Escape must not reach the page under a popup.");
 
-        Player.Click("confirm");
         Player.Click("back");
         Host.StepUntil(() => Screens.MenuUI.TutorialWelcome.Node.Active);
         Assert.Equal(0, StoredItems.TutorialStage.Value);

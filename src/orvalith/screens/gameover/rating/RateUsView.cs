@@ -23,12 +23,12 @@ static class RateUsView
                 Row([.. screen.StarImages]).Spacing(0),
                 screen.RatingPanel = Invitation(screen, () => RateUsUI.StorePage,
                     withLink: Answer("rate/store",
-                        Button("rate/decline", "skipRateInStore"), PrimaryButton("rate/inStore", "rateInStore", icon: "link")),
-                    without: Answer("rate/glad", PrimaryButton("common/continue", "skipRateInStore"))),
+                        Button("rate/decline", "skipRateInStore").With(new BackKey()), PrimaryButton("rate/inStore", "rateInStore", icon: "link")),
+                    without: Answer("rate/glad", PrimaryButton("common/continue", "skipRateInStore").With(new BackKey()))),
                 screen.FeedbackPanel = Invitation(screen, () => GlobalsData.Get().FeedbackFormUrl,
                     withLink: Answer("rate/feedback",
-                        Button("rate/decline", "close"), PrimaryButton("rate/leaveFeedback", "leaveFeedback", icon: "link")),
-                    without: Answer("rate/noted", PrimaryButton("common/ok", "close")))),
+                        Button("rate/decline", "close").With(new BackKey()), PrimaryButton("rate/leaveFeedback", "leaveFeedback", icon: "link")),
+                    without: Answer("rate/noted", PrimaryButton("common/ok", "close").With(new BackKey())))),
             ClickGuard()).Inactive();
     }
 

@@ -26,7 +26,7 @@ static class GameOverView
             screen.ButtonsPanel = ButtonRow(
                 Button("gameover/statistics", "statistics", icon: "chart"),
                 ShareButton(),
-                PrimaryButton("gameover/back", "back", icon: "home").MinWidth(260)),
+                PrimaryButton("gameover/back", "back", icon: "home").With(new BackKey()).MinWidth(260)),
             Statistics(screen)).Inactive();
     }
 

@@ -67,8 +67,6 @@ public sealed partial class RunningUIController : GameScreenUI
             return;
 
         RunningStatsPanel.RefreshScoreAndMoney();
-        if (Input.WasPressed(Key.Escape))
-            TryPauseGame();
 
         SpecialAbilityTimerSlider.Node.Active = Level.HasActiveSpecialAbilities;
         if (Level.ActiveSpecialAbility is { } ability)

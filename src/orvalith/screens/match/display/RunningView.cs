@@ -24,7 +24,7 @@ static class RunningView
             screen.SpecialAbilityTimerSlider = ProgressBar(Palette.Reward, 8).Width(MissionBarWidth)
                 .Pin(Anchor.Top, 0, -56).Hidden(),
             Messages(screen),
-            IconButton("pause", "pause", LineHeight).Pin(Anchor.TopRight, -Edge, -Edge));
+            IconButton("pause", "pause", LineHeight).With(new BackKey()).Pin(Anchor.TopRight, -Edge, -Edge));
 
     static RunningStatsUI Stats(RunningStatsUI stats) =>
         Layers(

@@ -19,7 +19,7 @@ static class ActivateSpecialAbilityView
             screen.ContentPanel = Dialog("activateSpecialAbility/title",
                 screen.InstructionsText = Body(),
                 Layers(screen.AbilitiesPanel = Layers().With(triangle).Pin(Anchor.Center, 0, -28)).Size(640, 380),
-                screen.CancelButton = IconButton("close", "close", 44).Pin(Anchor.TopRight, -20, -20)).Spacing(Space.Tight));
+                screen.CancelButton = IconButton("close", "close", 44).With(new BackKey()).Pin(Anchor.TopRight, -20, -20)).Spacing(Space.Tight));
     }
 
     static Node Entry(ActivateSpecialAbilityPanelUI entry)
