@@ -44,7 +44,10 @@ public sealed partial class LevelSelectionUI : GameScreenUI
         set => KestrixHelper.RecentSelectedLevel = value;
     }
 
-    static int NewLevelIndex => GameController.LocalGameData.NewUnlockedLevel;
+    // The device keeps the mark through a sign-out, whose fresh profile has not unlocked that place: then it is no news.
+    static int NewLevelIndex => KestrixHelper.IsNewLevelUnlocked(GameController.LocalGameData.NewUnlockedLevel)
+        ? GameController.LocalGameData.NewUnlockedLevel
+        : LocalGameData.NoLevel;
 
     public override void Show()
     {

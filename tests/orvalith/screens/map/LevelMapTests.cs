@@ -44,6 +44,37 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void After_signing_out_the_fresh_profile_hears_of_no_new_place()
+    {
+        using var game = new GameSession();
+        // The device remembers a place that this player opened, and its hint is still to come.
+        var hints = GameController.LocalGameData;
+        hints.ResetHintsShown();
+        foreach (var hint in Scenes.All<HintPopupUI>(includeInactive: true).Where(hint => hint != Map.TutorialNewLevelUnlocked))
+            hints.HintShown(hint.Id);
+        hints.NewUnlockedLevel = 1;
+        hints.Save();
+
+        game.Player.Click("showSettings");
+        if (!OmniGameServiceConnectionWrapper.IsSignedIn())
+        {
+            game.Player.Click("signInGameService");
+            game.Host.StepUntil(OmniGameServiceConnectionWrapper.IsSignedIn);
+        }
+        game.Player.ClickThrough("signInGameService", "ok", "confirm");
+        Assert.True(game.Host.HasQuit);
+
+        game.Restart();
+        game.ReachMenu();
+        game.Player.Click("start");
+        game.Host.StepUntil(() => Map.Node.ActiveInHierarchy);
+        game.Host.StepSeconds(3);
+        Assert.False(Map.TutorialNewLevelUnlocked.Node.Active);
+        Assert.Equal(0, Ringed);
+        Assert.DoesNotContain(Places, place => place.NewLevelImage.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_chosen_place_is_remembered_over_a_restart()
     {
         using var game = new GameSession();
