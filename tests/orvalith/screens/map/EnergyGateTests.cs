@@ -78,6 +78,29 @@ public sealed class EnergyGateTests
     }
 
     [Fact]
+    public void After_a_refill_the_gate_says_fully_charged_only_while_every_bolt_is_lit()
+    {
+        using var game = new GameSession();
+        KestrixHelper.ConsumeEnergy(Full);
+        game.OpenMap();
+        game.Player.ClickThrough("start", "showAd", "continue");
+
+        var gate = Map.EnergyView;
+        var (fullyCharged, litWhenSaid) = (0, new HashSet<int>());
+        for (; gate.Node.ActiveInHierarchy; game.Host.Step())
+        {
+            if (gate.TitleText.LocaKey != "energyView/titleReloaded")
+                continue;
+            fullyCharged++;
+            litWhenSaid.Add(gate.EnergyIcons.Count(bolt => bolt.Node.Get<ImageWidget>().Sprite!.Name == "icon/energy"));
+        }
+
+        Assert.True(fullyCharged > 0);
+        Assert.Equal([Full], litWhenSaid);
+        Assert.Equal(Full - 1, KestrixHelper.CurrentEnergy);
+    }
+
+    [Fact]
     public void Opening_the_gate_again_answers_the_earlier_start_false()
     {
         using var game = new GameSession();

@@ -40,6 +40,7 @@ public sealed partial class EnergyViewUI
             .Then(() =>
             {
                 Audio.Play(Sounds.Swipe);
+                TitleText.SetLocaKey(SpendingTitle);
                 return TweenUnit(spent, glowOpacity: 0, DarkEnergyIconColor, FadeSeconds);
             })
             .Then(() => Pause(PauseSeconds));

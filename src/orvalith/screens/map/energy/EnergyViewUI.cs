@@ -3,6 +3,8 @@ namespace com.norvane.games.veyrion;
 /// <summary>The energy gate: it takes a unit for a level's start, or offers a refill when there is none.</summary>
 public sealed partial class EnergyViewUI : EnergyGaugeUI
 {
+    const string SpendingTitle = "energyView/title";
+
     enum Layout { Premium, Spending, NoEnergy }
 
     public HintPopupUI HintPopup = null!;
@@ -33,7 +35,7 @@ public sealed partial class EnergyViewUI : EnergyGaugeUI
         var isPremium = KestrixHelper.PlayerIsPremium;
         var energy = KestrixHelper.CurrentEnergy;
         Show();
-        TitleText.SetLocaKey(isPremium || energy > 0 ? "energyView/title" : "energyView/titleNoEnergy");
+        TitleText.SetLocaKey(isPremium || energy > 0 ? SpendingTitle : "energyView/titleNoEnergy");
         ShowUnits(bright: isPremium ? 0 : energy, glowing: isPremium ? EnergyIcons.Length : energy);
         ShowLayout(isPremium ? Layout.Premium : Layout.Spending);
 
@@ -77,8 +79,13 @@ public sealed partial class EnergyViewUI : EnergyGaugeUI
         // The refill counts on this device even when the backend does not hear of it.
         KestrixHelper.RegainAllEnergy();
         ShowLayout(Layout.Spending);
-        TitleText.SetLocaKey("energyView/titleReloaded");
-        return Screens.FadeIn().Then(PlayReload).Then(DropEnergy).Then(() => LetThrough(answer));
+        // The title follows the bolts: full only once the last has lit up, and no longer once one is spent.
+        TitleText.SetLocaKey(SpendingTitle);
+        return Screens.FadeIn()
+            .Then(PlayReload)
+            .Then(() => TitleText.SetLocaKey("energyView/titleReloaded"))
+            .Then(DropEnergy)
+            .Then(() => LetThrough(answer));
     }
 
     PromiseAction LetThrough(PromiseAction<bool> answer) => PromiseAction.Conditional(answer == _promise, () => Screens.FadeOut()
