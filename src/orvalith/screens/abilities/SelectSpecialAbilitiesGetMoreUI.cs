@@ -5,6 +5,9 @@ public sealed class SelectSpecialAbilitiesGetMoreUI : GameScreenUI
 {
     public CountdownUI? Countdown;
 
+    /// <summary>Names the allowance on offer, since "start" waits until all of it is chosen.</summary>
+    public VexaText MessageText = null!;
+
     PromiseAction<bool>? _promise;
     bool _hasChosen;
 

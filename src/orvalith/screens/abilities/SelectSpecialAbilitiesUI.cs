@@ -95,12 +95,16 @@ public sealed class SelectSpecialAbilitiesUI : GameScreenUI
     public void SpecialAbilityDeselected(SelectSpecialAbilityPanelUI panel) => Refresh();
 
     /// <summary>Resolves with true when the player has earned the premium allowance for this level.</summary>
-    public PromiseAction<bool> ShowGetMorePanel() => Screens.FadeOut().Then(GetMorePanel.ShowGetMore).Then(earned =>
+    public PromiseAction<bool> ShowGetMorePanel()
     {
-        GetMorePanel.Hide();
-        _tempPremium |= earned;
-        Screens.FadeIn();
-    });
+        GetMorePanel.MessageText.SetText("selectSpecialAbilities/offer/message".Localize(MaxPremiumSelectionsCount));
+        return Screens.FadeOut().Then(GetMorePanel.ShowGetMore).Then(earned =>
+        {
+            GetMorePanel.Hide();
+            _tempPremium |= earned;
+            Screens.FadeIn();
+        });
+    }
 
     protected override void ButtonClicked(string actionCommand)
     {

@@ -59,7 +59,7 @@ static class SelectSpecialAbilitiesView
                     Icon("ability-shield-overload", 72).Tinted(Glows.Player),
                     Icon("ability-time-bomb", 72).Tinted(Glows.Stasis),
                     Icon("ability-weapon-overload", 72).Tinted(Glows.Overload)).Spacing(Space.Margin),
-                Body("selectSpecialAbilities/offer/message").Width(520),
+                offer.MessageText = Body().Width(520),
                 Row(
                     DismissButton("common/cancel", "cancel").Flex(),
                     RewardButton("selectSpecialAbilities/offer/accept", "showAd", icon: "advert").Flex()))).Inactive();

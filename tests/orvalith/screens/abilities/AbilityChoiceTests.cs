@@ -37,6 +37,30 @@ public sealed class AbilityChoiceTests
         game.Host.StepUntil(() => game.State == GameController.GameStateEnum.RunningCooldown);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    public void The_offer_names_how_many_abilities_start_then_asks_for(string language)
+    {
+        using var game = new GameSession(prepare: host => host.SystemLanguage = language);
+        game.OpenLevel(LevelWithAllAbilities);
+        game.Player.Click(Cards[0].SelectedButton);
+        game.Player.Click(Cards[1].SelectedButton);
+        game.Host.StepUntil(() => game.Player.CanClick("showAd"));
+        var words = Choice.GetMorePanel.Node.AllBelow<TextWidget>().Select(text => text.Text).ToList();
+
+        game.Player.ClickThrough("showAd", "continue");
+        game.Host.StepUntil(() => game.Player.CanClick("select"));
+        var needed = Cards.Count;
+        for (var chosen = Choice.SelectionsCount; !game.Player.CanClick("start"); chosen++)
+        {
+            Assert.True(chosen < Cards.Count);
+            game.Player.Click(Cards[chosen].SelectedButton);
+            needed = chosen + 1;
+        }
+        Assert.Contains(words, text => text.Contains($" {needed} "));
+    }
+
     [Fact]
     public void Premium_takes_three_without_an_offer_and_can_swap_them()
     {
