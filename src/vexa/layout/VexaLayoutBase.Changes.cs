@@ -61,6 +61,15 @@ public abstract partial class VexaLayoutBase
         }
     }
 
+    // A hidden layout arranges too, without the children that are hidden with it. What it saw before no longer holds, so
+    // that it looks again when it is shown.
+    void ArrangeForNewScreen()
+    {
+        AutoArrange();
+        if (!IsRunning)
+            _recordedChildren.Clear();
+    }
+
     bool RecordChangedChildren()
     {
         CollectChildren(_children);

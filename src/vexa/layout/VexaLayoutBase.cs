@@ -59,13 +59,13 @@ public abstract partial class VexaLayoutBase : VexaLayoutParticipant
     public void AttachListeners()
     {
         _listenerAttached = true;
-        LayoutCanvas?.OnScreenSizeChanged.AddRetroactive(AutoArrange);
+        LayoutCanvas?.OnScreenSizeChanged.AddRetroactive(ArrangeForNewScreen);
     }
 
     public void DetachListeners()
     {
         _listenerAttached = false;
-        LayoutCanvas?.OnScreenSizeChanged.Remove(AutoArrange);
+        LayoutCanvas?.OnScreenSizeChanged.Remove(ArrangeForNewScreen);
     }
 
     public override bool CatchUp()

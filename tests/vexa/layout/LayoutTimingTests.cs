@@ -78,6 +78,22 @@ public class LayoutTimingTests : CanvasTest
     }
 
     [Fact]
+    public void A_layout_that_a_new_screen_size_arranged_while_hidden_arranges_again_when_shown()
+    {
+        var (upper, lower) = (Area(10, 40), Area(10, 40));
+        var column = Area(400, 80, new VexaVerticalLayout()).With(upper, lower);
+        Show(column);
+
+        // Hidden, and a child with it, as a fade-out leaves them; meanwhile another screen reports its safe area.
+        (column.Active, upper.Active) = (false, false);
+        Ui.OnScreenSizeChanged.Fire();
+        (column.Active, upper.Active) = (true, true);
+        Host.Step();
+
+        AssertPlaced(lower, 0, 40, 400, 40);
+    }
+
+    [Fact]
     public void The_canvas_reports_a_new_screen_size_only_when_both_sides_have_changed()
     {
         Ui.OnScreenSizeChanged.Add(Hear("changed"));
