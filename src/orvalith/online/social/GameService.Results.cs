@@ -75,6 +75,17 @@ public abstract partial class GameService
         args.leaderboard = main.PlayFabName;
         args.additionalLeaderboards = [.. additional.Select(config => config.PlayFabName)];
         return PlayFab.ExecuteCloudScript<GetLeaderboardsResult>(PlayFabService.CloudScriptNames.GetLeaderboards, args)
-            .Map(result => MergedLeaderboardData.CreateFromGetLeaderboardsResult(result ?? new()));
+            .Map(result => MergedLeaderboardData.CreateFromGetLeaderboardsResult(AsAsked(result ?? new(), args.count)));
+    }
+
+    // Every row becomes a row on the screen: a server that sends thousands would hold the rankings up for minutes.
+    static GetLeaderboardsResult AsAsked(GetLeaderboardsResult result, int count)
+    {
+        if (result.scores.Count > count)
+        {
+            Log.Warning($"The server sent {result.scores.Count} rows where {count} were asked for; the rest are left out");
+            result.scores.RemoveRange(count, result.scores.Count - count);
+        }
+        return result;
     }
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static com.norvane.tools.playfab.PlayFabService;
 
@@ -85,5 +86,24 @@ public sealed class HostedProtocolTests
         Assert.False(world.Game.PlayFab.IsLoggedIn);
         Assert.All(world.Wire.Requests, request => Assert.Null(request.Ticket));
         Assert.Contains(world.Host.Logged, line => line.Contains("session ticket could not travel", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_leaderboard_page_longer_than_was_asked_for_is_read_only_as_far_as_was_asked()
+    {
+        using var world = new OnlineWorld(overHttp: true);
+        world.Start();
+        var rows = Enumerable.Range(0, 5000).Select(place => new { PlayFabId = $"{place:X8}", Position = 4999 - place, StatValue = place });
+        string page = new JsonObject
+        {
+            ["code"] = 200,
+            ["status"] = "OK",
+            ["data"] = new JsonObject { ["Leaderboard"] = JsonSerializer.SerializeToNode(rows), ["Version"] = 0 },
+        }.ToJsonString();
+        world.Server.Override = operation => operation == "GetLeaderboard" ? (HttpStatusCode.OK, page) : null;
+
+        var read = world.Await(world.Game.PlayFab.GetLeaderboard("Highscore", 0, 10));
+
+        Assert.Equal(Enumerable.Range(0, 10), read.Entries.Select(entry => entry.Position));
     }
 }

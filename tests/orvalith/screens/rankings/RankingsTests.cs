@@ -145,6 +145,18 @@ public sealed class RankingsTests : IDisposable
             $"\"{text.Text[..Math.Min(text.Text.Length, 20)]}\" takes {text.ShownSize} of {text.RectTransform.Size}"));
     }
 
+    [Fact]
+    public void A_page_longer_than_was_asked_for_is_shown_only_as_far_as_was_asked()
+    {
+        var rows = Enumerable.Range(0, 5000).Select(place => (place, $"Rival {place}", 5000 - place, 0, 1)).ToArray();
+        _wire.Answer = request => request.Name == "GetLeaderboards" ? Table(rows) : null;
+        Open();
+        Click(RankingsUI.WorldTab);
+
+        Assert.Equal(GlobalsData.Get().LoadLeaderboardEntriesAtOnce, Rows.Length);
+        Assert.Equal(["1", "2"], Rows.Take(2).Select(row => row.PositionText.Text));
+    }
+
     // What a hosted backend could answer to the merged read: positions, names, and the three leaderboards' scores.
     static string Table(params (int Position, string Name, int Highscore, int Total, int Wave)[] rows) =>
         JsonSerializer.Serialize(new
