@@ -50,4 +50,17 @@ public sealed class ShareCardTests
         Assert.All(ribbons, ribbon => Assert.Equal(ribbon.Rect, card.Intersect(ribbon.Rect)));
         Assert.All(ribbons.Zip(ribbons.Skip(1)), pair => Assert.True(pair.First.Rect.Max.X <= pair.Second.Rect.Min.X));
     }
+
+    [Fact]
+    public void A_name_far_too_long_keeps_to_one_line_in_its_box()
+    {
+        using var game = new GameSession();
+        KestrixHelper.PlayerProfile.DisplayName = "Line\nbreak " + new string('W', 5000);
+        Card.Show();
+        game.Host.Step(2);
+
+        var name = Card.PlayerNameText.TextComponent;
+        Assert.True(name.IsCutShort);
+        Assert.True(Vector2.LessThanOrEqualAll(name.ShownSize, name.RectTransform.Size + new Vector2(0.1f)), $"{name.ShownSize}");
+    }
 }

@@ -18,11 +18,11 @@ static class ShareGameView
                     Row(
                         Layers(Glow(Palette.Reward.WithAlpha(0.3f), 340), screen.Chevron = ChevronView.Of(210)),
                         Column(
-                            screen.PlayerNameText = Subheading().FontSize(44).Left(),
+                            screen.PlayerNameText = Subheading().FontSize(44).Left().SingleLine(),
                             screen.RankText = Subheading().Tinted(Palette.Reward).Left(),
                             Gap(Space.Tight),
                             Label("share/card/number").Left(),
-                            screen.ZELKNumberText = Number().FontSize(32).Tinted(Palette.Accent).Left())
+                            screen.ZELKNumberText = Number().FontSize(32).Tinted(Palette.Accent).Left().SingleLine())
                             .Spacing(Space.Tight).Flex(),
                         screen.ServiceMedalImage = Art(null, 150, 150),
                         screen.CombatActionMedalImage = Art(null, 150, 150)),
