@@ -10,8 +10,11 @@ namespace com.norvane.games.veyrion;
 /// </summary>
 static class PlayableRows
 {
-    /// <summary>The numbers that a column may hold, both ends included.</summary>
-    public readonly record struct Range(double Least, double Most);
+    /// <summary>
+    /// The numbers that a column may hold, both ends included. A column of <paramref name="Parts"/> numbers, written as
+    /// "x;y;z", holds each of them to it.
+    /// </summary>
+    public readonly record struct Range(double Least, double Most, int Parts = 1);
 
     /// <summary>The range of a numeric column of a table; null for a column that holds no number.</summary>
     public delegate Range? RangeOf(string table, string column);
@@ -86,12 +89,17 @@ static class PlayableRows
             if (rangeOf(table, cell.Name) is not { } range || written == "")
                 continue;
 
-            if (cell.Value.ValueKind is not (JsonValueKind.Number or JsonValueKind.String)
-                || !double.TryParse(written, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-                || !double.IsFinite(number))
+            var parts = written.Split(';');
+            if (cell.Value.ValueKind is not (JsonValueKind.Number or JsonValueKind.String) || parts.Length != range.Parts)
                 return $"{cell.Name} is no number";
-            if (number < range.Least || number > range.Most)
-                return FormattableString.Invariant($"{cell.Name} {number} is not from {range.Least} to {range.Most}");
+            foreach (var part in parts)
+            {
+                if (!double.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                    || !double.IsFinite(number))
+                    return $"{cell.Name} is no number";
+                if (number < range.Least || number > range.Most)
+                    return FormattableString.Invariant($"{cell.Name} {number} is not from {range.Least} to {range.Most}");
+            }
         }
         return null;
     }

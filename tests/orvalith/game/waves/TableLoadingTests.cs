@@ -82,6 +82,8 @@ public sealed class TableLoadingTests() : GameTest(SaveKind.Fresh)
     [InlineData("survival", "0", "Wave", "soon")]
     [InlineData("attackers", "missiles", "Hitpoints", 1e9)]
     [InlineData("spawns", "vessel_carrier", "NumberMax", 100_000)]
+    [InlineData("spawns", "vessel_bomber", "AddSpeedMax", "0.6;1e30;0")]
+    [InlineData("spawns", "bomb_cluster", "AddSpeedMin", "NaN;0;0")]
     [InlineData("weapon-flak", "Number_0", "Value", 10_000)]
     [InlineData("turret", "Cooldown", "Value", 0)]
     [InlineData("turret", "Cooldown", "Costs", true)]

@@ -32,6 +32,7 @@ public sealed partial class LoadEnemiesData : Component
         nameof(EnemyData.SpawnDefinition.NumberMin) or nameof(EnemyData.SpawnDefinition.NumberMax) => new(0, 20),
         nameof(EnemyData.SpawnDefinition.Cooldown) => new(0, 600),
         nameof(EnemyData.SpawnDefinition.Duration) => new(0, 60),
+        nameof(EnemyData.SpawnDefinition.AddSpeedMin) or nameof(EnemyData.SpawnDefinition.AddSpeedMax) => new(-20, 20, Parts: 3),
         _ => null,
     };
 
