@@ -28,6 +28,19 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void A_level_record_below_zero_shows_as_none()
+    {
+        using var game = new GameSession();
+        game.OpenMap();
+        // As a damaged record would hold them, whether it came from the save or from the backend's statistics.
+        GameController.LeaderboardService.LeaderboardsData.SetScores(
+            new() { [LeaderboardNames.HighscoreOf(0)] = -5000, [LeaderboardNames.WaveOf(0)] = -3 }, takeMaxValues: false);
+        Map.Refresh();
+
+        Assert.Equal(("0", "0"), (Places[0].UnlockedScoreText!.Text, Places[0].UnlockedMaxWaveText!.Text));
+    }
+
+    [Fact]
     public void A_new_place_wears_the_ring_once_the_hints_are_closed_and_is_the_one_that_starts()
     {
         const int NewPlace = 3;
