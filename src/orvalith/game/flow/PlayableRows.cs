@@ -11,6 +11,12 @@ namespace com.norvane.games.veyrion;
 static class PlayableRows
 {
     /// <summary>
+    /// Several times the longest table of ours. Rows add up: each survival row sends its attackers in every later wave, so a
+    /// table of thousands would fill the memory at a level's start however small its numbers.
+    /// </summary>
+    public const int MostRows = 100;
+
+    /// <summary>
     /// The numbers that a column may hold, both ends included. A column of <paramref name="Parts"/> numbers, written as
     /// "x;y;z", holds each of them to it.
     /// </summary>
@@ -45,8 +51,10 @@ static class PlayableRows
             return table.Rows;
 
         var shippedRows = shipped == null ? [] : RowsIn(shipped.Rows) ?? [];
+        if (rows.Count > MostRows)
+            Log.Error($"The table '{table.Name}' has {rows.Count} rows; only the first {MostRows} are played");
         List<string> kept = [];
-        foreach (var (index, row) in rows.Index())
+        foreach (var (index, row) in rows.Take(MostRows).Index())
         {
             if (Refusal(table.Name, row, rangeOf) is not { } reason)
             {

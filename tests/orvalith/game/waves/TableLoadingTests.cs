@@ -104,6 +104,18 @@ public sealed class TableLoadingTests() : GameTest(SaveKind.Fresh)
         Assert.Contains($"Row {rows.Count} of the table '{table}' is refused: {column}", refusal);
     }
 
+    [Fact]
+    public void A_received_table_of_thousands_of_rows_is_played_only_as_far_as_a_table_of_ours_goes()
+    {
+        // Each row sends its attackers in every wave from its own on, so together they would fill any memory.
+        var rows = string.Join(',', Enumerable.Repeat("{'EnemyId':'missile_111','Wave':1,'Number':100}", 5000));
+        Sheets.Receive("survival", ("0", $"[{rows}]"));
+        Game.ReachMenu();
+
+        Assert.Equal(100, Levels.Single(level => level.LevelIndex == 0).Enemies.Length);
+        Assert.Contains(Host.Errors, error => error.Contains("5000 rows"));
+    }
+
     string[] PlayedNumbers() =>
     [
         .. Resources.InFolder<EnemyData>("Enemies").Select(record => Json.Write(record)),
