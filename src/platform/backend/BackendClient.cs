@@ -10,6 +10,7 @@ public sealed class BackendClient(HttpMessageHandler transport, Uri address, str
 
     const int LargestReply = 4 << 20;
     const int LongestTicket = 4096;
+    const int LongestPlayerId = 64;
 
     readonly HttpClient _http = new(transport) { BaseAddress = address, MaxResponseContentBufferSize = LargestReply };
     string? _ticket;
@@ -44,6 +45,12 @@ public sealed class BackendClient(HttpMessageHandler transport, Uri address, str
                     onError(new(operation, BackendErrorCode.UnreadableReply, "The backend's reply (OK) cannot be read"));
                     return;
                 }
+                if (!IsPlayerId(login.PlayFabId))
+                {
+                    Log.Warning($"{operation}: the player id is no hexadecimal text, so the login counts as failed");
+                    onError(new(operation, BackendErrorCode.UnreadableReply, "The backend's reply (OK) cannot be read"));
+                    return;
+                }
                 _ticket = login.SessionTicket;
             }
             onReply(reply);
@@ -53,6 +60,10 @@ public sealed class BackendClient(HttpMessageHandler transport, Uri address, str
     // The ticket goes into every later request's header, where a line break would end the header and begin another.
     static bool CanTravelInHeader(string value) =>
         value.Length is > 0 and <= LongestTicket && value.All(character => character is > ' ' and <= '~');
+
+    // The id names the player in later requests and in the save. An empty one would pass for no player at all, whose
+    // queued scores and writes every player takes for their own.
+    static bool IsPlayerId(string value) => value.Length is > 0 and <= LongestPlayerId && value.All(char.IsAsciiHexDigit);
 
     public void Dispose()
     {

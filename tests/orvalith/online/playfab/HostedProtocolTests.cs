@@ -63,10 +63,13 @@ public sealed class HostedProtocolTests
     }
 
     [Theory]
-    [InlineData("ticket\r\nX-Forwarded-For: 10.0.0.1")]
-    [InlineData("ticket\n")]
-    [InlineData("")]
-    public void A_session_ticket_that_a_header_cannot_carry_makes_the_login_unreadable_and_travels_nowhere(string ticket)
+    [InlineData("A1B2C3", "ticket\r\nX-Forwarded-For: 10.0.0.1", "session ticket could not travel")]
+    [InlineData("A1B2C3", "ticket\n", "session ticket could not travel")]
+    [InlineData("A1B2C3", "", "session ticket could not travel")]
+    [InlineData("", "ticket", "player id is no hexadecimal text")]
+    [InlineData("A1B2C3\n", "ticket", "player id is no hexadecimal text")]
+    public void A_login_whose_ticket_a_header_cannot_carry_or_whose_player_id_is_not_one_is_unreadable_and_travels_nowhere(
+        string playerId, string ticket, string logged)
     {
         using var world = new OnlineWorld(overHttp: true);
         world.Launch();
@@ -74,7 +77,7 @@ public sealed class HostedProtocolTests
         {
             ["code"] = 200,
             ["status"] = "OK",
-            ["data"] = new JsonObject { ["PlayFabId"] = "A1B2C3", ["SessionTicket"] = ticket, ["NewlyCreated"] = false },
+            ["data"] = new JsonObject { ["PlayFabId"] = playerId, ["SessionTicket"] = ticket, ["NewlyCreated"] = false },
         };
         world.Server.Override = operation =>
             operation.StartsWith("LoginWith", StringComparison.Ordinal) ? (HttpStatusCode.OK, reply.ToJsonString()) : null;
@@ -85,7 +88,7 @@ public sealed class HostedProtocolTests
         Assert.Equal(BackendErrorCode.UnreadableReply, Assert.IsType<PlayFabPromiseActionError>(login.Error).PlayFabError.Code);
         Assert.False(world.Game.PlayFab.IsLoggedIn);
         Assert.All(world.Wire.Requests, request => Assert.Null(request.Ticket));
-        Assert.Contains(world.Host.Logged, line => line.Contains("session ticket could not travel", StringComparison.Ordinal));
+        Assert.Contains(world.Host.Logged, line => line.Contains(logged, StringComparison.Ordinal));
     }
 
     [Fact]
