@@ -12,6 +12,7 @@ namespace com.norvane.workbench;
 [JsonDerivedType(typeof(FullDisk), nameof(FullDisk))]
 [JsonDerivedType(typeof(BrokenSettings), nameof(BrokenSettings))]
 [JsonDerivedType(typeof(Abroad), nameof(Abroad))]
+[JsonDerivedType(typeof(Hostility), nameof(Hostility))]
 abstract record Ordeal
 {
     public abstract string Kind { get; }

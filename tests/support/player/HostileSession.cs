@@ -1,0 +1,136 @@
+using System.Globalization;
+using com.norvane.games.veyrion;
+using com.norvane.tools.essentials;
+using static com.norvane.games.veyrion.GameController;
+
+namespace com.norvane.testing;
+
+/// <summary>
+/// A first session against hostile services: the rankings, a match to the first star with a rating, and a short one. Then
+/// the services mend their ways, and after the next refresh the backend must hold all that the player earned meanwhile.
+/// </summary>
+/// <param name="game">A game that has just been started on a fresh save, with the settings of the services.</param>
+/// <param name="watch">The hands that the game's player acts through.</param>
+/// <param name="note">Hears each step as it is reached, with a name that a picture of the screen may take.</param>
+public sealed class HostileSession(GameSession game, HostileServices services, ScreenWatch watch, Action<string> note)
+{
+    const float SecondsOnRankings = 5;
+    const float SecondsForRefresh = 120;
+    const string Rating = "4";
+
+    ScriptedPlayer Player => game.Player;
+
+    /// <summary>Plays the session, and gives what did not hold.</summary>
+    public List<string> Play()
+    {
+        List<string> misses = [];
+        Dictionary<string, long> earned = [];
+        game.Controller.OnGameStateChanged.Add(_ => Tally(earned, misses));
+        try
+        {
+            PlayOn();
+            Tally(earned, misses);
+            misses.AddRange(MissesAfterMending(earned));
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
+        {
+            misses.Add($"the game is not playable in {ScreenWatch.WhereNow()}: {exception.Message}");
+        }
+        watch.Finish();
+        misses.AddRange(watch.Faults.Select(fault => $"the game caught {fault}"));
+        misses.AddRange(watch.Blanks.Select(blank => $"the screen shows {blank}"));
+        return misses;
+    }
+
+    void PlayOn()
+    {
+        game.ReachMenu();
+        note("menu");
+
+        Player.Click("showRankingsView");
+        var shown = Clock.Elapsed;
+        Player.PlayUntil(() => Clock.Elapsed > shown + SecondsOnRankings);
+        note("rankings");
+        Player.ReturnToMenu();
+
+        game.StartLevel();
+        note("wave");
+        var firstStar = game.Level.StartData.NeededWaveDefeated;
+        Player.PlayUntil(() => game.Level.Statistics.WavesDefeated >= firstStar, withinSeconds: 300 * firstStar);
+        Player.PlayUntil(() => game.State == GameStateEnum.Running && !HintPopupUI.HintOpen);
+        note("last wave");
+
+        // The player stops shooting, and the base falls.
+        game.Level.DevDestroyAllProperties();
+        Player.PlayUntil(() => game.State == GameStateEnum.GameOver);
+        note("results");
+        Player.ReturnToMenu();
+        note("menu after the match");
+
+        // A first session is too young to be asked for a rating, so the player gives one from the menu's information.
+        Player.Click("showInfoPopup");
+        Player.Click("rate");
+        Player.PlayUntil(() => Player.CanClick(Rating));
+        note("rating");
+        Player.Click(Rating);
+        Player.ReturnToMenu();
+
+        game.StartLevel();
+        Player.PlayUntil(
+            () => game.Level.CurrentWave > 1 && game.State == GameStateEnum.Running && !HintPopupUI.HintOpen,
+            withinSeconds: 300);
+        game.LeaveLevel();
+        note("menu after the second match");
+    }
+
+    /// <summary>Adds what the device holds now to what it has held, and notes whatever it has lost since.</summary>
+    static void Tally(Dictionary<string, long> earned, List<string> misses)
+    {
+        if (LeaderboardService is null || PlayerData is null)
+            return;
+        foreach (var (name, value) in Earned())
+        {
+            var before = earned.GetValueOrDefault(name);
+            if (value < before)
+                misses.Add(string.Create(CultureInfo.InvariantCulture, $"{name} fell from {before} to {value} on the device"));
+            earned[name] = Math.Max(before, value);
+        }
+    }
+
+    /// <summary>What the device holds, under the names of <see cref="HostileServices.HeldFor"/>.</summary>
+    static Dictionary<string, long> Earned()
+    {
+        var earned = LeaderboardService.LeaderboardsData.ToDictionary()
+            .ToDictionary(score => $"score/{score.Key}", score => (long)score.Value);
+        foreach (var (id, level) in PlayerData.AchievementLevels.Where(level => level.Value > 0))
+            earned[$"achievement/{id}"] = level;
+        if (PlayerData.Rating > 0)
+            earned["rating"] = PlayerData.Rating;
+        return earned;
+    }
+
+    IEnumerable<string> MissesAfterMending(Dictionary<string, long> earned)
+    {
+        if (!earned.ContainsKey("rating"))
+            yield return "no rating was given";
+        if (!earned.Keys.Any(key => key.StartsWith("achievement/", StringComparison.Ordinal)))
+            yield return "no achievement was earned";
+
+        services.Mend();
+        var refresh = GameService.RefreshRemoteData();
+        Player.PlayUntil(() => refresh.State != PromiseAction.StateEnum.Idle, withinSeconds: SecondsForRefresh);
+        note("after the good refresh");
+        if (refresh.Error is { } error)
+            yield return $"the good refresh fails: {error.Message}";
+
+        var account = GameService.GetPlayFabId();
+        var held = services.HeldFor(account);
+        foreach (var (name, value) in earned)
+        {
+            // A best and a level never go down, and a total that was sent again may count twice.
+            var onBackend = held.GetValueOrDefault(name, -1);
+            if (onBackend < value || (name == "rating" && onBackend != value))
+                yield return string.Create(CultureInfo.InvariantCulture, $"{name} is {value}, on the backend {onBackend}");
+        }
+    }
+}

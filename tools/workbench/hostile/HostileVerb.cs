@@ -1,0 +1,100 @@
+using com.norvane.desktop;
+using com.norvane.testing;
+
+namespace com.norvane.workbench;
+
+/// <summary>Plays a first session against a hosted backend and a spreadsheet service that misbehave in every way they can.</summary>
+sealed class HostileVerb : IVerb
+{
+    public const string Word = "hostile";
+
+    public string Name => Word;
+
+    const string RequestsFlag = "--requests";
+
+    public string Usage =>
+        $"[--window FOLDER] [{RequestsFlag}]: a session against throttling, version errors, cut-off replies, hangs, hostile"
+        + " texts and numbers; in the real window, with pictures of each step in FOLDER; listing every request";
+
+    public int Run(string[] arguments)
+    {
+        var listsRequests = arguments.Contains(RequestsFlag);
+        return arguments.Where(argument => argument != RequestsFlag).ToArray() switch
+        {
+            [] => Report(Windowless(), listsRequests),
+            ["--window", var folder] => Report(InWindow(Directory.CreateDirectory(folder).FullName), listsRequests),
+            _ => this.ShowUsage(),
+        };
+    }
+
+    /// <summary>Plays on a host without a window, on the settings and save in an empty folder.</summary>
+    public static HostileOutcome Windowless()
+    {
+        using var services = new HostileServices();
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.PathOf("settings.json"), services.SettingsJson);
+        using var run = new GameOnDisk(folder.Root);
+        var watch = new ScreenWatch(run.Game.Host, drawsItself: true);
+        var steps = new List<string>();
+        var misses = new HostileSession(new(new ScriptedPlayer(watch)), services, watch, steps.Add).Play();
+        var warnings = run.Game.Host.LogEntries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message);
+        return new(steps, [.. services.BackendServer.Served], misses) { Warnings = [.. warnings.Distinct()] };
+    }
+
+    /// <summary>Plays in the game's own window, whose data folder is a fresh one, and pictures each step.</summary>
+    static HostileOutcome InWindow(string pictures)
+    {
+        using var services = new HostileServices();
+        using var home = new TemporaryFolder();
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", home.Root);
+        var data = Directory.CreateDirectory(Path.Combine(home.Root, DesktopApp.Title)).FullName;
+        File.WriteAllText(Path.Combine(data, "settings.json"), services.SettingsJson);
+        return Lockstep.Play((window, _) =>
+        {
+            var watch = new ScreenWatch(window, drawsItself: false);
+            var steps = new List<string>();
+            watch.OnTooLongBlank = blank => TakePicture(window, pictures, $"blank-{steps.Count}");
+            var misses = new HostileSession(new(new ScriptedPlayer(watch)), services, watch, step =>
+            {
+                steps.Add(step);
+                TakePicture(window, pictures, $"{steps.Count:00}-{step.Replace(' ', '-')}");
+            }).Play();
+            return new HostileOutcome(steps, [.. services.BackendServer.Served], misses);
+        });
+    }
+
+    // The graphics card belongs to the window's thread, which runs what is posted at the start of its next frame.
+    static void TakePicture(Lockstep window, string folder, string name)
+    {
+        MainThread.Post(() => File.WriteAllBytes(Path.Combine(folder, name + ".png"), Picture.OfScreen().EncodePng()));
+        window.Step();
+    }
+
+    static int Report(HostileOutcome outcome, bool listsRequests)
+    {
+        Console.WriteLine($"Steps: {string.Join(", ", outcome.Steps)}");
+        foreach (var turn in outcome.Served.GroupBy(served => served.Turn))
+        {
+            var operations = turn.GroupBy(served => served.Operation).Select(group => $"{group.Key} {group.Count()}");
+            Console.WriteLine($"{turn.Key,-14}{turn.Count(),5}: {string.Join(", ", operations)}");
+        }
+        if (listsRequests)
+        {
+            foreach (var (operation, body, turn) in outcome.Served)
+                Console.WriteLine($"  {turn,-14}{operation} {body[..Math.Min(body.Length, 400)]}");
+        }
+        foreach (var warning in outcome.Warnings)
+            Console.WriteLine($"Logged: {warning.ReplaceLineEndings(" ")[..Math.Min(warning.Length, 300)]}");
+        foreach (var miss in outcome.Misses)
+            Console.WriteLine($"Missed: {miss}");
+        Console.WriteLine(outcome.Misses.Count == 0 ? "Everything held." : $"{outcome.Misses.Count} missed.");
+        return outcome.Misses.Count == 0 ? 0 : 1;
+    }
+}
+
+/// <summary>The steps that a hostile session reached, the turns that the backend gave its requests, and what did not hold.</summary>
+sealed record HostileOutcome(List<string> Steps, List<(string Operation, string Body, BackendTurn Turn)> Served, List<string> Misses)
+{
+    /// <summary>What the game logged as a warning or worse, each text once.</summary>
+    public List<string> Warnings { get; init; } = [];
+}
