@@ -18,12 +18,14 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
     const float SecondsForRefresh = 120;
     const string Rating = "4";
 
+    readonly List<string> _misses = [];
+
     ScriptedPlayer Player => game.Player;
 
     /// <summary>Plays the session, and gives what did not hold.</summary>
     public List<string> Play()
     {
-        List<string> misses = [];
+        var misses = _misses;
         Dictionary<string, long> earned = [];
         game.Controller.OnGameStateChanged.Add(_ => Tally(earned, misses));
         try
@@ -56,13 +58,23 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
         game.StartLevel();
         note("wave");
         var firstStar = game.Level.StartData.NeededWaveDefeated;
-        Player.PlayUntil(() => game.Level.Statistics.WavesDefeated >= firstStar, withinSeconds: 300 * firstStar);
-        Player.PlayUntil(() => game.State == GameStateEnum.Running && !HintPopupUI.HintOpen);
-        note("last wave");
+        Player.PlayUntil(
+            () => game.Level.Statistics.WavesDefeated >= firstStar || game.State == GameStateEnum.GameOver,
+            withinSeconds: 300 * firstStar);
+        if (game.State == GameStateEnum.GameOver)
+        {
+            // The shipped tables see a practised player through to the first star.
+            _misses.Add($"the first match is lost after {game.Level.Statistics.WavesDefeated} waves, before its first star");
+        }
+        else
+        {
+            Player.PlayUntil(() => game.State == GameStateEnum.Running && !HintPopupUI.HintOpen);
+            note("last wave");
 
-        // The player stops shooting, and the base falls.
-        game.Level.DevDestroyAllProperties();
-        Player.PlayUntil(() => game.State == GameStateEnum.GameOver);
+            // The base falls at once, as if the player had stopped shooting.
+            game.Level.DevDestroyAllProperties();
+            Player.PlayUntil(() => game.State == GameStateEnum.GameOver);
+        }
         note("results");
         Player.ReturnToMenu();
         note("menu after the match");

@@ -61,10 +61,19 @@ public sealed class ScreenWatch(Hands hands, bool drawsItself) : Hands
         {
             if (batch.Clip.Width <= 0 || batch.Clip.Height <= 0)
                 continue;
-            foreach (var vertex in list.Vertices.AsSpan(batch.First, batch.Count))
+            var vertices = list.Vertices.AsSpan(batch.First, batch.Count);
+            for (var first = 0; first < vertices.Length; first += 3)
             {
-                if (vertex.Tint == default)
+                var triangle = vertices.Slice(first, 3);
+                if (triangle[0].Tint == default)
                     continue;
+
+                // A cover over the whole screen hides all that was drawn before it, as a fade does.
+                if (batch.Texture == Texture.White && first + 6 <= vertices.Length && IsCoverOf(list, vertices.Slice(first, 6)))
+                {
+                    (pictures, text) = (false, false);
+                    colours.Clear();
+                }
 
                 // Glyphs are the only pictures that are drawn from pixels in memory, besides plain white.
                 if (batch.Texture.AssetPath is not null)
@@ -72,10 +81,22 @@ public sealed class ScreenWatch(Hands hands, bool drawsItself) : Hands
                 else if (batch.Texture != Texture.White)
                     text = true;
                 else
-                    colours.Add(vertex.Tint);
+                    colours.Add(triangle[0].Tint);
             }
         }
         return !pictures && !text && colours.Count <= 1 ? "one colour" : !text ? "no text" : null;
+    }
+
+    static bool IsCoverOf(DrawList list, ReadOnlySpan<Vertex> quad)
+    {
+        var (low, high) = (quad[0].Position, quad[0].Position);
+        foreach (var vertex in quad)
+        {
+            if (vertex.Tint.A < byte.MaxValue)
+                return false;
+            (low, high) = (Vector2.Min(low, vertex.Position), Vector2.Max(high, vertex.Position));
+        }
+        return low.X <= 0 && low.Y <= 0 && high.X >= list.Size.X && high.Y >= list.Size.Y;
     }
 
     /// <summary>The game's state and the screens that show, such as "Menu: MenuUI, RateUsUI".</summary>

@@ -11,26 +11,29 @@ sealed class HostileVerb : IVerb
     public string Name => Word;
 
     const string RequestsFlag = "--requests";
+    const string BackendOnlyFlag = "--backend-only";
 
     public string Usage =>
-        $"[--window FOLDER] [{RequestsFlag}]: a session against throttling, version errors, cut-off replies, hangs, hostile"
-        + " texts and numbers; in the real window, with pictures of each step in FOLDER; listing every request";
+        $"[--window FOLDER] [{RequestsFlag}] [{BackendOnlyFlag}]: a session against throttling, version errors, cut-off"
+        + " replies, hangs, hostile texts and numbers; in the real window, with pictures of each step in FOLDER; listing every"
+        + " request; with the shipped tables";
 
     public int Run(string[] arguments)
     {
-        var listsRequests = arguments.Contains(RequestsFlag);
-        return arguments.Where(argument => argument != RequestsFlag).ToArray() switch
+        var (listsRequests, sheetsHostile) = (arguments.Contains(RequestsFlag), !arguments.Contains(BackendOnlyFlag));
+        return arguments.Where(argument => argument is not (RequestsFlag or BackendOnlyFlag)).ToArray() switch
         {
-            [] => Report(Windowless(), listsRequests),
-            ["--window", var folder] => Report(InWindow(Directory.CreateDirectory(folder).FullName), listsRequests),
+            [] => Report(Windowless(sheetsHostile), listsRequests),
+            ["--window", var folder] =>
+                Report(InWindow(Directory.CreateDirectory(folder).FullName, sheetsHostile), listsRequests),
             _ => this.ShowUsage(),
         };
     }
 
     /// <summary>Plays on a host without a window, on the settings and save in an empty folder.</summary>
-    public static HostileOutcome Windowless()
+    public static HostileOutcome Windowless(bool sheetsHostile = true)
     {
-        using var services = new HostileServices();
+        using var services = new HostileServices(sheetsHostile);
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder.PathOf("settings.json"), services.SettingsJson);
         using var run = new GameOnDisk(folder.Root);
@@ -42,9 +45,9 @@ sealed class HostileVerb : IVerb
     }
 
     /// <summary>Plays in the game's own window, whose data folder is a fresh one, and pictures each step.</summary>
-    static HostileOutcome InWindow(string pictures)
+    static HostileOutcome InWindow(string pictures, bool sheetsHostile)
     {
-        using var services = new HostileServices();
+        using var services = new HostileServices(sheetsHostile);
         using var home = new TemporaryFolder();
         Environment.SetEnvironmentVariable("XDG_DATA_HOME", home.Root);
         var data = Directory.CreateDirectory(Path.Combine(home.Root, DesktopApp.Title)).FullName;
