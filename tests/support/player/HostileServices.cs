@@ -35,6 +35,12 @@ public sealed class HostileServices : IDisposable
     static readonly BackendTurn[] StatisticsTurns =
         [BackendTurn.RefuseVersion, BackendTurn.CutOff, BackendTurn.Throttle, BackendTurn.Hang, BackendTurn.Answer];
 
+    // A spreadsheet's first reply is hostile, and it is kept; the next requests of any spreadsheet meet these in turn.
+    static readonly BackendTurn[] SheetTurns = [BackendTurn.Throttle, BackendTurn.CutOff, BackendTurn.Hang];
+
+    /// <summary>Holds a hung spreadsheet request at most this long, far beyond the client's time-out.</summary>
+    static readonly TimeSpan LongestSheetHang = TimeSpan.FromMinutes(2);
+
     /// <summary>Texts that the service sends in place of the shipped ones, in every language.</summary>
     public static readonly Dictionary<string, string> Texts = new()
     {
@@ -65,6 +71,9 @@ public sealed class HostileServices : IDisposable
     int _requests;
     int _statisticsUpdates;
     int _leaderboardReads;
+    readonly HashSet<string> _sheetsServed = [];
+    readonly ManualResetEventSlim _mended = new();
+    int _sheetFaults;
     readonly Dictionary<string, string> _sheets;
     readonly bool _sheetsHostile;
 
@@ -73,7 +82,7 @@ public sealed class HostileServices : IDisposable
     {
         _sheetsHostile = sheetsHostile;
         Cloud = SaveFile.InMemory();
-        Backend = new(Cloud);
+        Backend = new(Cloud, TitleId);
 
         // As the backend's operator sets it up: the total adds up, and the spreadsheets have been updated since the build.
         Backend.DefineStatistic(LeaderboardNames.TotalScore, addsUp: true);
@@ -99,6 +108,9 @@ public sealed class HostileServices : IDisposable
     public BackendServer BackendServer { get; }
     public SheetServer Sheets { get; }
 
+    /// <summary>Each spreadsheet request's sheet and what it got: an answer (hostile until mended) or a fault.</summary>
+    public List<(string Sheet, BackendTurn Turn)> SheetsServed { get; } = [];
+
     /// <summary>Whether both services now answer every request well.</summary>
     public bool IsMended { get; private set; }
 
@@ -115,7 +127,11 @@ public sealed class HostileServices : IDisposable
     });
 
     /// <summary>From now on the backend answers everything, and the spreadsheet service sends the shipped tables.</summary>
-    public void Mend() => IsMended = true;
+    public void Mend()
+    {
+        IsMended = true;
+        _mended.Set();
+    }
 
     /// <summary>What the backend holds of a player: each statistic's value, each achievement's level and the rating.</summary>
     public Dictionary<string, long> HeldFor(string account)
@@ -138,6 +154,7 @@ public sealed class HostileServices : IDisposable
 
     public void Dispose()
     {
+        _mended.Set();
         BackendServer.Dispose();
         Sheets.Dispose();
         Cloud.Dispose();
@@ -165,9 +182,28 @@ public sealed class HostileServices : IDisposable
         var form = request.Split(' ', 3) is [_, _, var body] ? body.Split('&') : [];
         var id = Array.Find(form, field => field.StartsWith("ssid=", StringComparison.Ordinal))?["ssid=".Length..];
         var sheet = _sheets.Keys.FirstOrDefault(sheet => Uri.EscapeDataString(RemoteId(sheet)) == id);
+        (Sheets.Status, Sheets.MissingBytes) = (200, 0);
         if (sheet is null)
             return "MISSING_PARAM";
-        return IsMended || !_sheetsHostile ? ShippedReply(sheet) : _sheets[sheet];
+        var turn = IsMended || !_sheetsHostile || _sheetsServed.Add(sheet)
+            ? BackendTurn.Answer
+            : SheetTurns[_sheetFaults++ % SheetTurns.Length];
+        SheetsServed.Add((sheet, turn));
+        switch (turn)
+        {
+            case BackendTurn.Answer:
+                return IsMended || !_sheetsHostile ? ShippedReply(sheet) : _sheets[sheet];
+            case BackendTurn.Throttle:
+                Sheets.Status = 429;
+                return "Too many requests";
+            case BackendTurn.CutOff:
+                Sheets.MissingBytes = 1000;
+                return ShippedReply(sheet)[..100];
+            default:
+                // The service answers one request at a time, so every later one waits behind this.
+                _mended.Wait(LongestSheetHang);
+                return ShippedReply(sheet);
+        }
     }
 
     static string ShippedReply(string sheet) => sheet == ShippedSheets.Texts

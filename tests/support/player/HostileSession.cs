@@ -19,6 +19,7 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
     const string Rating = "4";
 
     readonly List<string> _misses = [];
+    readonly Dictionary<string, long> _earned = [];
 
     ScriptedPlayer Player => game.Player;
 
@@ -26,13 +27,11 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
     public List<string> Play()
     {
         var misses = _misses;
-        Dictionary<string, long> earned = [];
-        game.Controller.OnGameStateChanged.Add(_ => Tally(earned, misses));
         try
         {
             PlayOn();
-            Tally(earned, misses);
-            misses.AddRange(MissesAfterMending(earned));
+            Tally();
+            misses.AddRange(MissesAfterMending(_earned));
         }
         catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
         {
@@ -46,6 +45,7 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
 
     void PlayOn()
     {
+        game.Controller.OnGameStateChanged.Add(_ => Tally());
         game.ReachMenu();
         note("menu");
 
@@ -93,11 +93,20 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
             withinSeconds: 300);
         game.LeaveLevel();
         note("menu after the second match");
+
+        // The next start finds the tables that were kept, and a spreadsheet service that throttles, cuts off and hangs.
+        var before = game.Controller;
+        Engine.Restart(OrvalithGame.Start);
+        Player.PlayUntil(() => GameController.Singleton != before);
+        game.Controller.OnGameStateChanged.Add(_ => Tally());
+        game.ReachMenu();
+        note("menu after a restart");
     }
 
     /// <summary>Adds what the device holds now to what it has held, and notes whatever it has lost since.</summary>
-    static void Tally(Dictionary<string, long> earned, List<string> misses)
+    void Tally()
     {
+        var (earned, misses) = (_earned, _misses);
         if (LeaderboardService is null || PlayerData is null)
             return;
         foreach (var (name, value) in Earned())

@@ -41,7 +41,11 @@ sealed class HostileVerb : IVerb
         var steps = new List<string>();
         var misses = new HostileSession(new(new ScriptedPlayer(watch)), services, watch, steps.Add).Play();
         var warnings = run.Game.Host.LogEntries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message);
-        return new(steps, [.. services.BackendServer.Served], misses) { Warnings = [.. warnings.Distinct()] };
+        return new(steps, [.. services.BackendServer.Served], misses)
+        {
+            SheetsServed = services.SheetsServed,
+            Warnings = [.. warnings.Distinct()],
+        };
     }
 
     /// <summary>Plays in the game's own window, whose data folder is a fresh one, and pictures each step.</summary>
@@ -62,7 +66,7 @@ sealed class HostileVerb : IVerb
                 steps.Add(step);
                 TakePicture(window, pictures, $"{steps.Count:00}-{step.Replace(' ', '-')}");
             }).Play();
-            return new HostileOutcome(steps, [.. services.BackendServer.Served], misses);
+            return new HostileOutcome(steps, [.. services.BackendServer.Served], misses) { SheetsServed = services.SheetsServed };
         });
     }
 
@@ -81,6 +85,8 @@ sealed class HostileVerb : IVerb
             var operations = turn.GroupBy(served => served.Operation).Select(group => $"{group.Key} {group.Count()}");
             Console.WriteLine($"{turn.Key,-14}{turn.Count(),5}: {string.Join(", ", operations)}");
         }
+        var sheets = outcome.SheetsServed.GroupBy(served => served.Turn).Select(turn => $"{turn.Key} {turn.Count()}");
+        Console.WriteLine($"Spreadsheets: {string.Join(", ", sheets)}");
         if (listsRequests)
         {
             foreach (var (operation, body, turn) in outcome.Served)
@@ -98,6 +104,8 @@ sealed class HostileVerb : IVerb
 /// <summary>The steps that a hostile session reached, the turns that the backend gave its requests, and what did not hold.</summary>
 sealed record HostileOutcome(List<string> Steps, List<(string Operation, string Body, BackendTurn Turn)> Served, List<string> Misses)
 {
+    public List<(string Sheet, BackendTurn Turn)> SheetsServed { get; init; } = [];
+
     /// <summary>What the game logged as a warning or worse, each text once.</summary>
     public List<string> Warnings { get; init; } = [];
 }
