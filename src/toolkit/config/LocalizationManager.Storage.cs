@@ -11,6 +11,11 @@ public partial class LocalizationManager
     public string CurrentLanguageStorageKey = DefaultLanguageKey;
     public string LocaCacheRelativeResourcesPath = DefaultCacheName;
 
+    /// <summary>How much longer than the shipped text a served one may be: a rewording or a longer language, no more.</summary>
+    const int MostGrowth = 2;
+
+    const int MostExtraCharacters = 40;
+
     LocaTable? _shippedTable;
 
     /// <summary>A table in the form in which it is kept and shipped.</summary>
@@ -57,22 +62,35 @@ public partial class LocalizationManager
         CreateLocaTableFromCacheJson(Resources.AtPath<string>($"{LocaCacheRelativeResourcesPath}/{LocaCacheStorageKey}")) ?? [];
 
     // A text with a placeholder that its caller doesn't fill could not be shown, and a kept table would bring it back at
-    // every start, so such a key keeps its shipped texts.
-    void KeepShippedPlaceholders(LocaTable table)
+    // every start; one with more lines than the shipped text, or far longer, would run out of its box over what lies beside
+    // it. Such a key keeps its shipped texts.
+    void KeepShippedTextsOfUnfitKeys(LocaTable table)
     {
         var shipped = ShippedLocaTable();
-        var refused = table
-            .Where(entry => shipped.TryGetValue(entry.Key, out var original) && entry.Value.Any(text =>
-                (original.GetValueOrDefault(text.Key) ?? original.GetValueOrDefault(DefaultLanguage)) is { } shippedText
-                && !TextTemplate.HasPlaceholdersOf(text.Value, shippedText)))
-            .Select(entry => entry.Key)
-            .ToList();
-        foreach (var key in refused)
+        foreach (var (key, texts) in table.ToList())
         {
-            Log.Warning($"The texts of '{key}' have other placeholders than the shipped ones, so the shipped texts stand");
-            table[key] = new(shipped[key]);
+            if (!shipped.TryGetValue(key, out var original))
+                continue;
+            var unfit = texts
+                .Select(text => (original.GetValueOrDefault(text.Key) ?? original.GetValueOrDefault(DefaultLanguage)) is { } shippedText
+                    ? UnfitnessOf(text.Value, shippedText)
+                    : null)
+                .FirstOrDefault(unfitness => unfitness is not null);
+            if (unfit is null)
+                continue;
+            Log.Warning($"The texts of '{key}' have {unfit} than the shipped ones, so the shipped texts stand");
+            table[key] = new(original);
         }
     }
+
+    /// <summary>How a served text differs from the shipped one, which its box is made for; null when it fits.</summary>
+    static string? UnfitnessOf(string served, string shipped) =>
+        !TextTemplate.HasPlaceholdersOf(served, shipped) ? "other placeholders"
+        : LinesOf(served) > LinesOf(shipped) ? "more lines"
+        : served.Length > MostGrowth * shipped.Length + MostExtraCharacters ? "far more characters"
+        : null;
+
+    static int LinesOf(string text) => text.ReplaceLineEndings("\n").Count(character => character == '\n');
 
     public void SaveLocaTableToCache(LocaTable table) => PreferenceStore.SetText(LocaCacheStorageKey, ToCacheJson(table));
 

@@ -79,11 +79,12 @@ public partial class LocalizationManager : Component
 
     /// <summary>
     /// Replaces the whole table, and keeps it for the next start. A text whose placeholders are not those of the shipped
-    /// text gives way to the shipped texts of its key, since its callers fill the shipped ones.
+    /// text gives way to the shipped texts of its key, since its callers fill the shipped ones; so does one with more lines,
+    /// or far longer, since its box is made for the shipped one.
     /// </summary>
     public void SetLocaTable(LocaTable table)
     {
-        KeepShippedPlaceholders(table);
+        KeepShippedTextsOfUnfitKeys(table);
         _locaTable = table;
         SaveLocaTableToCache(table);
         WhenLoaded.Resolve();

@@ -8,9 +8,10 @@ using com.norvane.tools.toolkit;
 namespace com.norvane.testing;
 
 /// <summary>
-/// A hosted backend and a spreadsheet service on the loopback interface, as bad as they come. The backend answers each
-/// operation's requests in turn well, throttled, with a version error, cut off or never; the spreadsheet service sends texts
-/// with placeholders that nobody fills, huge texts and line breaks, and numbers that no game can play. Until it mends its ways.
+/// A hosted backend and a spreadsheet service on the loopback interface, as bad as they come, until they mend their ways.
+/// The backend answers requests in turn well, throttled, with a version error, cut off or never. The spreadsheet service
+/// first sends texts with placeholders that nobody fills, huge texts and line breaks, and numbers that no game can play,
+/// and then throttles, cuts off and hangs.
 /// </summary>
 public sealed class HostileServices : IDisposable
 {
@@ -42,7 +43,7 @@ public sealed class HostileServices : IDisposable
     static readonly TimeSpan LongestSheetHang = TimeSpan.FromMinutes(2);
 
     /// <summary>Texts that the service sends in place of the shipped ones, in every language.</summary>
-    public static readonly Dictionary<string, string> Texts = new()
+    static readonly Dictionary<string, string> Texts = new()
     {
         // The rankings fill one placeholder, and the briefing one.
         ["menu/friends/linkGameService"] = "Signing in to {7}…",
@@ -54,7 +55,7 @@ public sealed class HostileServices : IDisposable
     };
 
     /// <summary>Cells of remote tables, by spreadsheet, table, row and column, that are out of every range the game can play.</summary>
-    public static readonly (string Sheet, string Table, int Row, string Column, JsonNode Value)[] Numbers =
+    static readonly (string Sheet, string Table, int Row, string Column, JsonNode Value)[] Numbers =
     [
         ("survival", "0", 0, "Number", 10_000_000),
         ("survival", "0", 1, "Duration", -2),
@@ -67,15 +68,15 @@ public sealed class HostileServices : IDisposable
         ("attackers", "missiles", 1, "Hitpoints", 1e12),
     ];
 
+    readonly Dictionary<string, string> _sheets;
+    readonly bool _sheetsHostile;
     readonly Lock _counting = new();
+    readonly HashSet<string> _sheetsServed = [];
+    readonly ManualResetEventSlim _mended = new();
     int _requests;
     int _statisticsUpdates;
     int _leaderboardReads;
-    readonly HashSet<string> _sheetsServed = [];
-    readonly ManualResetEventSlim _mended = new();
     int _sheetFaults;
-    readonly Dictionary<string, string> _sheets;
-    readonly bool _sheetsHostile;
 
     /// <param name="sheetsHostile">Whether the spreadsheet service sends hostile tables; else it sends the shipped ones.</param>
     public HostileServices(bool sheetsHostile = true)

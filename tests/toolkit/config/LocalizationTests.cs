@@ -99,7 +99,11 @@ public class LocalizationTests : ToolkitTest
     [InlineData("Rank {0:N0} of {1}", "Rank 3 of 9")]
     [InlineData("Rank {0 of {1}", "Rank 3 of 9")]
     [InlineData("{1}: rank {0}, {{not}} {0}", "9: rank 3, {not} 3")]
-    public void A_served_text_with_other_placeholders_than_the_shipped_one_gives_way_to_the_shipped_texts(
+    [InlineData("Rank {0}\\nof {1}", "Rank 3 of 9")]
+    [InlineData("Rank {0} of {1}\\u2028", "Rank 3 of 9")]
+    [InlineData("Rank {0} of {1}, a rank that goes on and on, and on and on, and on and on", "Rank 3 of 9")]
+    [InlineData("Your rank is {0} of all {1} players", "Your rank is 3 of all 9 players")]
+    public void A_served_text_with_other_placeholders_more_lines_or_far_more_length_than_the_shipped_one_gives_way_to_the_shipped_texts(
         string served, string shown)
     {
         using var server = new SheetServer
