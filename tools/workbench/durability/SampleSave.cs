@@ -1,6 +1,7 @@
 using com.norvane.games.veyrion;
 using com.norvane.platform;
 using com.norvane.testing;
+using com.norvane.tools.essentials;
 
 namespace com.norvane.workbench;
 
@@ -55,8 +56,12 @@ sealed record SampleSave(string Folder, bool SignsIn, Progress Progress)
 
     static void SignIn(GameSession game)
     {
-        var signIn = GameController.GameService.LoginGameService(() => throw new InvalidOperationException("A second profile"));
-        game.Host.StepUntil(() => signIn.Result != null);
+        // The computer's user may be signed in from the first start, and then this finds the link made already.
+        var signIn = GameController.GameService.LoginGameService(() => throw new InvalidOperationException("A second profile"))
+            .DiscardResult();
+        game.Host.StepUntil(() => signIn.State != PromiseAction.StateEnum.Idle);
+        if (signIn.Error is { } error)
+            throw new InvalidOperationException($"The sample's player cannot sign in: {error.Message}");
     }
 
     static void PlayMatch(GameSession game, int level, int waves)
