@@ -16,7 +16,7 @@ sealed record BrokenSettings(SampleSave Sample, string Fault, string Text, bool 
         new(sample, "binary", "\0\u00FF\u00FE\u0001", IsUnreadable: true),
         new(sample, "a list", "[1, 2]", IsUnreadable: true),
         new(sample, "nested without end", string.Concat(Enumerable.Repeat("""{"Links":""", 10_000)), IsUnreadable: true),
-        new(sample, "a short key", """{ "StoredItems": { "Key": "AAAA" } }""", IsUnreadable: true),
+        new(sample, "too large", """{"Links":{"WebsiteUrl":"https://""" + new string('a', 3 << 20) + "\"}}", IsUnreadable: true),
         new(sample, "empty", ""),
         new(sample, "null sections", """{"Backend":null,"Spreadsheets":null,"Links":null,"StoredItems":null}"""),
         new(sample, "null values", """{"Backend":{"TitleId":null},"Spreadsheets":{"Address":null,"Ids":null}}"""),
