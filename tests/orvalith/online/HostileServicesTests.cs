@@ -8,7 +8,11 @@ public sealed class HostileServicesTests
         using var services = new HostileServices();
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder.PathOf("settings.json"), services.SettingsJson);
-        using var run = new GameOnDisk(folder.Root);
+        using var run = new GameOnDisk(folder.Root, prepare: host =>
+        {
+            services.Connect();
+            host.OnStepped += services.AwaitWire;
+        });
         var watch = new ScreenWatch(run.Game.Host, drawsItself: true);
 
         var misses = new HostileSession(new(new ScriptedPlayer(watch)), services, watch, _ => { }).Play();

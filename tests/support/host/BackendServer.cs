@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace com.norvane.testing;
@@ -39,6 +40,7 @@ public sealed class BackendServer : IDisposable
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource _closing = new();
     readonly Func<string, string?, string, (HttpStatusCode Status, string Body)> _answer;
+    int _unsettled;
 
     /// <param name="answer">Gives the status and body for an operation, the session ticket and the request's body.</param>
     public BackendServer(Func<string, string?, string, (HttpStatusCode Status, string Body)> answer)
@@ -52,6 +54,12 @@ public sealed class BackendServer : IDisposable
 
     /// <summary>Decides each request's turn from its operation, on the thread that reads it.</summary>
     public Func<string, BackendTurn> Turn { get; set; } = _ => BackendTurn.Answer;
+
+    /// <summary>
+    /// How many requests wait for the main thread, or are held unanswered: those that no client can have an answer to until
+    /// the frames go on.
+    /// </summary>
+    public int Unsettled => Volatile.Read(ref _unsettled);
 
     /// <summary>Each request's operation, body and the turn that it got, in the order that they came.</summary>
     public ConcurrentQueue<(string Operation, string Body, BackendTurn Turn)> Served { get; } = [];
@@ -117,20 +125,33 @@ public sealed class BackendServer : IDisposable
                 break;
             case BackendTurn.Hang:
                 // Ends when the client closes the connection, having given up.
-                await stream.ReadAsync(new byte[1], _closing.Token).AsTask().WaitAsync(LongestHang, _closing.Token);
+                Interlocked.Increment(ref _unsettled);
+                try
+                {
+                    await stream.ReadAsync(new byte[1], _closing.Token).AsTask().WaitAsync(LongestHang, _closing.Token);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref _unsettled);
+                }
                 break;
             default:
-                var (status, reply) = await OnMainThread(operation, ticket, body);
+                var (status, reply) = await OnMainThread(stream, operation, ticket, body);
                 await Send(stream, (int)status, reply, cutOff: turn == BackendTurn.CutOff);
                 break;
         }
     }
 
-    Task<(HttpStatusCode Status, string Body)> OnMainThread(string operation, string? ticket, string body)
+    async Task<(HttpStatusCode Status, string Body)> OnMainThread(
+        NetworkStream stream, string operation, string? ticket, string body)
     {
         var answered = new TaskCompletionSource<(HttpStatusCode, string)>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var settled = new StrongBox<int>();
+        Interlocked.Increment(ref _unsettled);
         MainThread.Post(() =>
         {
+            if (!Settle(settled))
+                return;
             try
             {
                 answered.SetResult(_answer(operation, ticket, body));
@@ -140,7 +161,21 @@ public sealed class BackendServer : IDisposable
                 answered.SetException(error);
             }
         });
-        return answered.Task.WaitAsync(_closing.Token);
+
+        // A client that gives up closes the connection, and a game that ends drops what was posted to its main thread.
+        var gone = stream.ReadAsync(new byte[1], _closing.Token).AsTask();
+        if (await Task.WhenAny(answered.Task, gone) == answered.Task)
+            return await answered.Task;
+        Settle(settled);
+        throw new IOException("The client has gone.");
+    }
+
+    bool Settle(StrongBox<int> settled)
+    {
+        if (Interlocked.Exchange(ref settled.Value, 1) != 0)
+            return false;
+        Interlocked.Decrement(ref _unsettled);
+        return true;
     }
 
     async Task Send(NetworkStream stream, int status, string body, bool cutOff = false)

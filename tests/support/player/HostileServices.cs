@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using com.norvane.games.veyrion;
 using com.norvane.platform;
@@ -73,6 +74,7 @@ public sealed class HostileServices : IDisposable
     readonly Lock _counting = new();
     readonly HashSet<string> _sheetsServed = [];
     readonly ManualResetEventSlim _mended = new();
+    readonly StrongBox<int> _onTheWay = new();
     int _requests;
     int _statisticsUpdates;
     int _leaderboardReads;
@@ -126,6 +128,16 @@ public sealed class HostileServices : IDisposable
             Ids = _sheets.Keys.ToDictionary(sheet => sheet, RemoteId),
         },
     });
+
+    /// <summary>Gives the game that starts next its services, with the backend client's requests counted.</summary>
+    public void Connect() => OutsideServices.ForThisGame(new RequestsOnTheWay(_onTheWay)).Install();
+
+    /// <summary>
+    /// Waits until every request on its way is answered, or waits for frames to come. Frames without a window pass far faster
+    /// than the wall clock: without this, a good reply that is a moment late would count as a backend that hangs.
+    /// </summary>
+    public void AwaitWire() =>
+        SpinWait.SpinUntil(() => Volatile.Read(ref _onTheWay.Value) <= BackendServer.Unsettled, TimeSpan.FromSeconds(10));
 
     /// <summary>From now on the backend answers everything, and the spreadsheet service sends the shipped tables.</summary>
     public void Mend()
@@ -234,5 +246,24 @@ public sealed class HostileServices : IDisposable
             tables[table][row]![column] = value.DeepClone();
         return GSheetsConnector.MSG_TBLS_DATA + "\n" + string.Concat(tables.Select(table =>
             GSheetsConnector.TYPE_STRT + table.Key + GSheetsConnector.TYPE_END + table.Value.ToJsonString()));
+    }
+
+    /// <summary>Counts the requests that have left a game's backend client and whose replies it has not yet read.</summary>
+    sealed class RequestsOnTheWay(StrongBox<int> onTheWay) : DelegatingHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            Interlocked.Increment(ref onTheWay.Value);
+            try
+            {
+                var response = await base.SendAsync(request, cancellation).ConfigureAwait(false);
+                await response.Content.LoadIntoBufferAsync(cancellation).ConfigureAwait(false);
+                return response;
+            }
+            finally
+            {
+                Interlocked.Decrement(ref onTheWay.Value);
+            }
+        }
     }
 }

@@ -96,7 +96,11 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
 
         // The next start finds the tables that were kept, and a spreadsheet service that throttles, cuts off and hangs.
         var before = game.Controller;
-        Engine.Restart(OrvalithGame.Start);
+        Engine.Restart(() =>
+        {
+            services.Connect();
+            OrvalithGame.Start();
+        });
         Player.PlayUntil(() => GameController.Singleton != before);
         game.Controller.OnGameStateChanged.Add(_ => Tally());
         game.ReachMenu();

@@ -36,7 +36,11 @@ sealed class HostileVerb : IVerb
         using var services = new HostileServices(sheetsHostile);
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder.PathOf("settings.json"), services.SettingsJson);
-        using var run = new GameOnDisk(folder.Root);
+        using var run = new GameOnDisk(folder.Root, prepare: host =>
+        {
+            services.Connect();
+            host.OnStepped += services.AwaitWire;
+        });
         var watch = new ScreenWatch(run.Game.Host, drawsItself: true);
         var steps = new List<string>();
         var misses = new HostileSession(new(new ScriptedPlayer(watch)), services, watch, steps.Add).Play();
