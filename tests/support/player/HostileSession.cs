@@ -6,8 +6,8 @@ using static com.norvane.games.veyrion.GameController;
 namespace com.norvane.testing;
 
 /// <summary>
-/// A first session against hostile services: the rankings, a match to the first star with a rating, and a short one. Then
-/// the services mend their ways, and after the next refresh the backend must hold all that the player earned meanwhile.
+/// A first session against hostile services: the rankings, a match to the first star, a rating, a short match and a second
+/// start. Then the services mend their ways, and after the next refresh the backend must hold all that the player earned.
 /// </summary>
 /// <param name="game">A game that has just been started on a fresh save, with the settings of the services.</param>
 /// <param name="watch">The hands that the game's player acts through.</param>
@@ -26,21 +26,20 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
     /// <summary>Plays the session, and gives what did not hold.</summary>
     public List<string> Play()
     {
-        var misses = _misses;
         try
         {
             PlayOn();
             Tally();
-            misses.AddRange(MissesAfterMending(_earned));
+            _misses.AddRange(MissesAfterMending(_earned));
         }
         catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
         {
-            misses.Add($"the game is not playable in {ScreenWatch.WhereNow()}: {exception.Message}");
+            _misses.Add($"the game is not playable in {ScreenWatch.WhereNow()}: {exception.Message}");
         }
         watch.Finish();
-        misses.AddRange(watch.Faults.Select(fault => $"the game caught {fault}"));
-        misses.AddRange(watch.Blanks.Select(blank => $"the screen shows {blank}"));
-        return misses;
+        _misses.AddRange(watch.Faults.Select(fault => $"the game caught {fault}"));
+        _misses.AddRange(watch.Blanks.Select(blank => $"the screen shows {blank}"));
+        return _misses;
     }
 
     void PlayOn()
@@ -110,15 +109,14 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
     /// <summary>Adds what the device holds now to what it has held, and notes whatever it has lost since.</summary>
     void Tally()
     {
-        var (earned, misses) = (_earned, _misses);
         if (LeaderboardService is null || PlayerData is null)
             return;
         foreach (var (name, value) in Earned())
         {
-            var before = earned.GetValueOrDefault(name);
+            var before = _earned.GetValueOrDefault(name);
             if (value < before)
-                misses.Add(string.Create(CultureInfo.InvariantCulture, $"{name} fell from {before} to {value} on the device"));
-            earned[name] = Math.Max(before, value);
+                _misses.Add(string.Create(CultureInfo.InvariantCulture, $"{name} fell from {before} to {value} on the device"));
+            _earned[name] = Math.Max(before, value);
         }
     }
 

@@ -11,6 +11,7 @@ sealed class HostileVerb : IVerb
     public string Name => Word;
 
     const string RequestsFlag = "--requests";
+    const int SettlingFrames = 45;
     const string BackendOnlyFlag = "--backend-only";
 
     public string Usage =>
@@ -67,7 +68,9 @@ sealed class HostileVerb : IVerb
             watch.OnTooLongBlank = blank => TakePicture(window, pictures, $"blank-{steps.Count}");
             var misses = new HostileSession(new(new ScriptedPlayer(watch)), services, watch, step =>
             {
+                // A screen that has just been reached may still be sliding in.
                 steps.Add(step);
+                watch.Step(SettlingFrames);
                 TakePicture(window, pictures, $"{steps.Count:00}-{step.Replace(' ', '-')}");
             }).Play();
             return new HostileOutcome(steps, [.. services.BackendServer.Served], misses) { SheetsServed = services.SheetsServed };
