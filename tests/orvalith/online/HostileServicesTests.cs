@@ -6,16 +6,8 @@ public sealed class HostileServicesTests
     public void A_first_session_against_services_that_throttle_refuse_cut_off_hang_and_send_hostile_tables_loses_nothing_and_never_goes_blank()
     {
         using var services = new HostileServices();
-        using var folder = new TemporaryFolder();
-        File.WriteAllText(folder.PathOf("settings.json"), services.SettingsJson);
-        using var run = new GameOnDisk(folder.Root, prepare: host =>
-        {
-            services.Connect();
-            host.OnStepped += services.AwaitWire;
-        });
-        var watch = new ScreenWatch(run.Game.Host, drawsItself: true);
 
-        var misses = new HostileSession(new(new ScriptedPlayer(watch)), services, watch, _ => { }).Play();
+        var (misses, _) = HostileSession.PlayWithoutWindow(services, _ => { });
 
         Assert.Empty(misses);
         Assert.All(Enum.GetValues<BackendTurn>(), turn => Assert.Contains(services.BackendServer.Served, served => served.Turn == turn));

@@ -23,6 +23,24 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
 
     ScriptedPlayer Player => game.Player;
 
+    /// <summary>
+    /// Plays the session without a window, on the settings and the save in an empty folder, with frames paced to the loopback
+    /// backend. Gives what did not hold, and what the game logged.
+    /// </summary>
+    public static (List<string> Misses, List<LogEntry> Logged) PlayWithoutWindow(HostileServices services, Action<string> note)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.PathOf("settings.json"), services.SettingsJson);
+        using var run = new GameOnDisk(folder.Root, prepare: host =>
+        {
+            services.Connect();
+            host.OnStepped += services.AwaitWire;
+        });
+        var watch = new ScreenWatch(run.Game.Host, drawsItself: true);
+        var misses = new HostileSession(new(new ScriptedPlayer(watch)), services, watch, note).Play();
+        return (misses, run.Game.Host.LogEntries);
+    }
+
     /// <summary>Plays the session, and gives what did not hold.</summary>
     public List<string> Play()
     {
@@ -48,6 +66,8 @@ public sealed class HostileSession(GameSession game, HostileServices services, S
         game.ReachMenu();
         note("menu");
 
+        // The start page greets a new player with a hint, soon after it shows.
+        Player.ReturnToMenu();
         Player.Click("showRankingsView");
         var shown = Clock.Elapsed;
         Player.PlayUntil(() => Clock.Elapsed > shown + SecondsOnRankings);

@@ -35,17 +35,9 @@ sealed class HostileVerb : IVerb
     public static HostileOutcome Windowless(bool sheetsHostile = true)
     {
         using var services = new HostileServices(sheetsHostile);
-        using var folder = new TemporaryFolder();
-        File.WriteAllText(folder.PathOf("settings.json"), services.SettingsJson);
-        using var run = new GameOnDisk(folder.Root, prepare: host =>
-        {
-            services.Connect();
-            host.OnStepped += services.AwaitWire;
-        });
-        var watch = new ScreenWatch(run.Game.Host, drawsItself: true);
         var steps = new List<string>();
-        var misses = new HostileSession(new(new ScriptedPlayer(watch)), services, watch, steps.Add).Play();
-        var warnings = run.Game.Host.LogEntries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message);
+        var (misses, logged) = HostileSession.PlayWithoutWindow(services, steps.Add);
+        var warnings = logged.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message);
         return new(steps, [.. services.BackendServer.Served], misses)
         {
             SheetsServed = services.SheetsServed,
