@@ -17,6 +17,6 @@ public sealed class FiguresTests
         });
 
         Assert.Equal(shown, Figures.In($"{1234.5:n1}"));
-        Assert.Equal(shown != "1.234,5", game.Host.Logged.Any(line => line.Contains("separator")));
+        Assert.Equal(shown != "1.234,5", game.Host.Logged.Any(line => line.Contains("separator", StringComparison.OrdinalIgnoreCase)));
     }
 }
