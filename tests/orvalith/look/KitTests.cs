@@ -31,6 +31,18 @@ public sealed class KitTests : EngineTest
     }
 
     [Fact]
+    public void A_clear_backdrop_keeps_clicks_from_what_lies_under_it_and_adds_nothing_to_the_picture()
+    {
+        var vertices = Engine.DrawList.VertexCount;
+        Host.Add(Kit.SystemCanvas().Holding(Kit.Overlay(Backdrop.Clear)).Node);
+        Host.Step();
+        ClickText("Launch");
+
+        Assert.Equal(vertices, Engine.DrawList.VertexCount);
+        Assert.Empty(_commands);
+    }
+
+    [Fact]
     public void Each_kind_of_popup_is_answered_by_a_click_on_its_button()
     {
         List<object?> answers = [];

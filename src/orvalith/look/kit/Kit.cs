@@ -93,7 +93,8 @@ public static partial class Kit
     {
         Backdrop.Solid => Shape("night").Fill().TakingPointer().Holding(Cover("backdrop/radar")),
         Backdrop.Dimmed => Shape("dim").Fill().TakingPointer().FadesIn(),
-        _ => Shape("clear").Fill().TakingPointer(),
+        // Unseen, it only keeps the pointer from the world; drawn, it would cost the software driver a screenful of blending.
+        _ => Shape("clear").Tinted(Color.White.WithAlpha(0)).Fill().TakingPointer(),
     };
 
     static T Piece<T>(string name, T component) where T : Component => Node.Interface(name).Add(component);
