@@ -53,7 +53,7 @@ sealed class Lockstep : Hands, IFramePacer
 
         var (now, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore);
         var (took, list) = (Stopwatch.GetElapsedTime(_frameStart, now), Engine.DrawList);
-        Frames.Add(new(now, took.TotalMilliseconds, allocated, list.Batches.Length, list.VertexCount / 3)
+        Frames.Add(new(now, took.TotalMilliseconds, allocated, list.Batches.Length, list.VertexCount / 3, Coverage.ScreensFilled(list))
         {
             DrawingAlone = TimesDrawingAlone ? TimeDrawing(list) : 0,
         });

@@ -12,16 +12,21 @@ sealed class MenuExperiment : IExperiment
     public Figure[] Measure(PublishedGame game)
     {
         game.ResetSave();
-        return [game.Run(Rest)];
+        return game.Run(Rest);
     }
 
-    static Figure Rest() => Lockstep.Play((window, game) =>
+    static Figure[] Rest() => Lockstep.Play<Figure[]>((window, game) =>
     {
         game.ReachMenu();
         window.Step(FramesToSettle);
         window.Frames.Clear();
         window.Step(FramesAtRest);
-        return new Figure("allocated a frame in the menu at rest", window.Frames.Average(frame => frame.Allocated), 0, "bytes",
-            $"{window.Frames.Sum(frame => frame.Allocated)} bytes in {FramesAtRest} frames");
+        var filled = window.Frames.Select(frame => frame.ScreensFilled).ToArray();
+        return
+        [
+            new("allocated a frame in the menu at rest", window.Frames.Average(frame => frame.Allocated), 0, "bytes",
+                $"{window.Frames.Sum(frame => frame.Allocated)} bytes in {FramesAtRest} frames"),
+            Figure.Shown("screens filled a frame in the menu at rest", filled.Median(), detail: $"median; most {filled.Max():0.00}"),
+        ];
     });
 }
