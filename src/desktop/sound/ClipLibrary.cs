@@ -8,13 +8,13 @@ public sealed class ClipLibrary(string folder, Action<string> report)
     /// <summary>One file at a time, so that decoding leaves the other cores to the game.</summary>
     readonly TaskFactory _decoder = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
-    readonly Dictionary<string, Task<short[]>> _decoded = [];
+    readonly Dictionary<string, Task<DecodedSamples>> _decoded = [];
 
     /// <summary>Puts off all decoding ahead for a while. Until then, even a short clip is decoded as it plays.</summary>
     public void HoldBack(TimeSpan time) => _decoder.StartNew(() => Thread.Sleep(time));
 
     /// <summary>Begins to decode a short clip, which then stays in memory.</summary>
-    public Task<short[]> Prepare(string clip) =>
+    public Task<DecodedSamples> Prepare(string clip) =>
         _decoded.TryGetValue(clip, out var samples) ? samples : _decoded[clip] = DecodeInTurn(clip);
 
     // Opening a stream leaves a megabyte of garbage. Done for every long effect, that brings full collections into a wave.
@@ -26,11 +26,12 @@ public sealed class ClipLibrary(string folder, Action<string> report)
     ClipStream Streamed(string clip, bool loops) =>
         new(Task.Run(() => Read(clip, reader => reader)), loops, exception => Report(clip, exception));
 
-    Task<short[]> DecodeInTurn(string clip) => _decoder.StartNew(() => Read(clip, Decode) ?? []);
+    Task<DecodedSamples> DecodeInTurn(string clip) => _decoder.StartNew(() => Read(clip, Decode) ?? new(0));
 
-    static short[] Decode(VorbisReader reader)
+    static DecodedSamples Decode(VorbisReader reader)
     {
-        var samples = new short[2 * reader.TotalSamples];
+        var decoded = new DecodedSamples((int)(2 * reader.TotalSamples));
+        var samples = decoded.Samples;
         Span<float> block = stackalloc float[2048];
         var done = 0;
         while (reader.ReadSamples(block) is > 0 and var count)
@@ -38,7 +39,7 @@ public sealed class ClipLibrary(string folder, Action<string> report)
             for (var i = 0; i < count && done < samples.Length; i++)
                 samples[done++] = (short)(block[i] * short.MaxValue);
         }
-        return samples;
+        return decoded;
     }
 
     T? Read<T>(string clip, Func<VorbisReader, T> use) where T : class
@@ -60,7 +61,7 @@ public sealed class ClipLibrary(string folder, Action<string> report)
 
     void Report(string clip, Exception exception) => report($"Sound \"{clip}\" cannot be played: {exception.Message}");
 
-    sealed class DecodedClip(short[] samples) : IFrameSource
+    sealed class DecodedClip(DecodedSamples samples) : IFrameSource
     {
         int _position;
 

@@ -96,6 +96,18 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public async Task Decoded_effects_are_kept_off_the_managed_heap()
+    {
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        var decoded = 0L;
+        foreach (var clip in Sounds.Groups.Where(group => !group.Loops).SelectMany(group => group.Clips))
+            decoded += (await _clips.Prepare(clip)).Length * sizeof(short);
+        var kept = GC.GetTotalMemory(forceFullCollection: true) - heap;
+
+        Assert.True(kept < decoded / 20, $"{kept} bytes kept on the managed heap for {decoded} bytes of samples");
+    }
+
+    [Fact]
     public async Task A_missing_clip_is_reported_once_and_is_silent()
     {
         await Play("no-such-clip");
