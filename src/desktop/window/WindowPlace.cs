@@ -84,6 +84,9 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
     static WindowPlace Centred(int width, int height, bool fullScreen, IReadOnlyList<Rect> displays)
     {
         var display = displays.Count > 0 ? displays[0] : new(0, 0, width, height);
+        // A window from a larger display would stick out of this one, its title bar out of reach.
+        width = Math.Max(Math.Min(width, (int)display.Width), GameLoop.SmallestWidth);
+        height = Math.Max(Math.Min(height, (int)display.Height), GameLoop.SmallestHeight);
         return new((int)(display.Center.X - width / 2), (int)(display.Center.Y - height / 2), width, height, fullScreen);
     }
 

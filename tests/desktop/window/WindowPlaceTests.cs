@@ -12,6 +12,8 @@ public sealed class WindowPlaceTests : EngineTest
         // Its middle would lie off every display, between the two or far beyond them.
         { [900, 500, 1200, 900, 0], new(200, 0, 1200, 900, false), false },
         { [-3000, 40, 1000, 600, 1], new(300, 150, 1000, 600, true), false },
+        // Left by a larger display that is gone: centred as it was, its title bar would be out of reach.
+        { [4000, 0, 2400, 1300, 0], new(0, 0, 1600, 900, false), false },
         { [10, 10, 99999, 600, 0], new(160, 90, 1280, 720, false), true },
         { [10, 10, 1000, 100, 1], new(160, 90, 1280, 720, false), true },
         { [10, 10, "wide", 600, 0], new(160, 90, 1280, 720, false), true },
