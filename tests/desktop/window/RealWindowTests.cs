@@ -88,11 +88,13 @@ public class RealWindowTests
         Assert.Equal(["start 1 at 1280x720"], await LinesOf(game, 1));
         Assert.Equal("160,90 1280x720", await PlaceOfWindow(desktop));
 
-        desktop.Perform("mousemove 800 450 key F11");
+        // Held down, the key repeats; the window switches once all the same.
+        desktop.Perform("mousemove 800 450 keydown F11 sleep 1.5 keyup F11");
         Assert.Equal("size 1600x900", await LineStartingWith("size", game.StandardOutput));
         Assert.Equal("0,0 1600x900", await PlaceOfWindow(desktop));
         desktop.Perform("key End");
         Assert.Equal(0, await ExitCodeOf(game));
+        Assert.DoesNotContain("size", await game.StandardOutput.ReadToEndAsync());
 
         game = Probe.StartOn(desktop);
         Assert.Equal(["start 2 at 1600x900"], await LinesOf(game, 1));
