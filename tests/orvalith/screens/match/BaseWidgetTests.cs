@@ -34,16 +34,20 @@ public class BaseWidgetTests : FirstWaveTest
     }
 
     [Fact]
-    public void A_ruin_shows_the_repairs_it_needs_to_stand_and_each_one_bought_counts_down()
+    public void A_ruin_shows_the_repairs_it_needs_to_stand_each_hit_in_the_wave_counts_up_and_each_one_bought_down()
     {
         var (building, widget) = (Level.Properties[0], Level.Properties[0].UIController!);
-        building.Hit(building.MaxHitpoints + 2);
+        building.Hit(building.MaxHitpoints + 1);
+        Host.Step();
+        List<string> seen = [Shown()];
+        building.Hit(1);
+        Host.Step();
+        seen.Add(Shown());
         Level.WaveController.DevClearWave();
         Player.PlayUntil(() => Game.Screens.WaveClearUI.ChooseUpgradeUI.Node.ActiveInHierarchy);
         Level.Credits = 4 * building.Data.RepairCostsPerHitpoint;
         Host.Step();
 
-        List<string> seen = [];
         for (var repair = 0; repair < 4; repair++)
         {
             seen.Add(Shown());
@@ -52,7 +56,7 @@ public class BaseWidgetTests : FirstWaveTest
         }
         seen.Add(Shown());
 
-        Assert.Equal(["3 | 1000 Cr. | 3 to rebuild", "2 | 1000 Cr. | 2 to rebuild", "1 | 1000 Cr. | 1 to rebuild",
+        Assert.Equal(["2", "3", "3 | 1000 Cr. | 3 to rebuild", "2 | 1000 Cr. | 2 to rebuild", "1 | 1000 Cr. | 1 to rebuild",
             "tiles 1 | 1000 Cr.", "tiles 2"], seen);
         Assert.Equal((2, 0), (building.Hitpoints, Level.Credits));
 
