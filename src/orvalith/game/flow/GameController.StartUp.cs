@@ -6,6 +6,10 @@ namespace com.norvane.games.veyrion;
 public sealed partial class GameController
 {
     const int FramesPerSecond = 30;
+
+    // The loading screen lies under the cover and never changes, and every step of the way to the menu waits for a frame:
+    // at the game's own pace those waits alone would hold the menu back by a quarter of a second.
+    const int LoadingFramesPerSecond = 240;
     const float OuterPlayfieldFactor = 1.2f;
 
     Vector2 _fittedScreenSize;
@@ -54,7 +58,7 @@ public sealed partial class GameController
     protected override void FirstFrameHook()
     {
         App.KeepScreenAwake = true;
-        App.FrameRate = FramesPerSecond;
+        App.FrameRate = LoadingFramesPerSecond;
         FitPlayfieldToScreen();
         SceneSlots.Fill(this, new LocalGameData(LocalGameDataItem), value => LocalGameData = value);
         AdsManager.Singleton.OnBeforeAd.Add(BeforeAd);
@@ -65,8 +69,15 @@ public sealed partial class GameController
         PromiseAction.WaitForEndOfFrame(this)
             .Then(() => GameService.Init())
             .Finally(() => PromiseAction.All(LoadGameData(), PreCreateObjects()))
-            .Then(() => AdsManager.Singleton.Init().Finally(() => SetState(GameStateEnum.Menu)));
+            .Then(() => AdsManager.Singleton.Init().Finally(() =>
+            {
+                KeepOwnPace();
+                SetState(GameStateEnum.Menu);
+            }));
     }
+
+    /// <summary>Paces the frames to the game's own rate, as soon as what they show can be seen.</summary>
+    public static void KeepOwnPace() => App.FrameRate = FramesPerSecond;
 
     void FitPlayfieldToScreen()
     {

@@ -107,8 +107,11 @@ public sealed partial class MainUIController : Component
 
     void UncoverIfStillLoading()
     {
-        if (GameController.GameState == GameStateEnum.Loading)
-            VexaFadeOut.Singleton.FadeIn(FadeDuration);
+        if (GameController.GameState != GameStateEnum.Loading)
+            return;
+
+        GameController.KeepOwnPace();
+        VexaFadeOut.Singleton.FadeIn(FadeDuration);
     }
 
     void GameStateChanged((GameStateEnum New, GameStateEnum Old) change)

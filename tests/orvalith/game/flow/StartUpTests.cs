@@ -46,6 +46,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_covered_way_to_the_menu_takes_its_frames_faster_than_the_game_which_keeps_its_pace_from_the_menu_on()
+    {
+        using var game = new GameSession();
+        game.Restart();
+        game.Host.Step();
+        Assert.Equal(GameStateEnum.Loading, game.State);
+        var loadingPace = App.FrameRate;
+        game.Host.StepUntil(() => game.State == GameStateEnum.Menu);
+
+        Assert.True(loadingPace >= 4 * App.FrameRate, $"{loadingPace} frames a second while loading, {App.FrameRate} after");
+        Assert.Equal(30, App.FrameRate);
+    }
+
+    [Fact]
     public void A_failed_advertisement_set_up_still_reaches_the_menu()
     {
         using var game = new GameSession(SaveKind.Fresh);
