@@ -18,7 +18,7 @@ sealed class MenuExhibits : IExhibitGroup
         Clicking("credits", "showCreditsView"),
         Clicking("settings", "showSettings"),
         Clicking("settings-tutorial-reset", "showSettings", "resetTutorial"),
-        Clicking("settings-sign-out", "showSettings", "signInGameService", "signInGameService"),
+        Clicking("settings-sign-out", "showSettings", "signInGameService"),
         Clicking("career", "showCareerView"),
         Clicking("career-not-signed-in", "showCareerView", "showGameServiceAchievement"),
         Clicking("rankings", "showRankingsView"),

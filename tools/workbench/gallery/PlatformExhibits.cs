@@ -57,8 +57,12 @@ sealed class PlatformExhibits : IExhibitGroup
     static void SignedIn(WindowlessHost host, Func<PromiseAction> showView)
     {
         var service = KestrixHelper.GameService;
-        var signIn = service.LoginGameService(() => PromiseAction<LinkAccountEnum>.Resolved(LinkAccountEnum.Cancel));
-        host.StepUntil(() => signIn.Result != null);
+        // The computer's user is signed in from the first start, and then this finds the link made already.
+        var signIn = service.LoginGameService(() => PromiseAction<LinkAccountEnum>.Resolved(LinkAccountEnum.Cancel))
+            .DiscardResult();
+        host.StepUntil(() => signIn.State != PromiseAction.StateEnum.Idle);
+        if (signIn.Error is { } error)
+            throw new InvalidOperationException($"The exhibit's player cannot sign in: {error.Message}");
         var match = new Level.MatchStatistics
         {
             StartData = Career.Levels[0],
