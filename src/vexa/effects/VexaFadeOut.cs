@@ -19,6 +19,9 @@ public partial class VexaFadeOut : Component
 
     public bool IsFading => _fadeTween != null;
 
+    /// <summary>Whether the screen lies wholly behind the cover, which is not moving.</summary>
+    public bool Covers => !IsFading && Node.Get<ImageWidget>() is { Enabled: true, Alpha: >= 1 } && Node.ActiveInHierarchy;
+
     /// <summary>Covers the screen.</summary>
     public PromiseAction FadeOut(float duration) => FadeTo(duration, 1);
 

@@ -54,9 +54,19 @@ public sealed partial class MainUIController : Component
     /// <summary>Covers the screen.</summary>
     public PromiseAction FadeOut() => VexaFadeOut.Singleton.FadeOut(FadeDuration);
 
-    /// <summary>Uncovers the screen, a few frames from now.</summary>
-    public PromiseAction FadeIn() =>
-        PromiseAction.WaitForEndOfFrames(this, FramesBeforeFadeIn).Then(() => VexaFadeOut.Singleton.FadeIn(FadeDuration));
+    /// <summary>Uncovers the screen, a few frames from now. Nobody sees those frames behind a full cover, so they pass at once.</summary>
+    public PromiseAction FadeIn()
+    {
+        var unseen = VexaFadeOut.Singleton.Covers;
+        if (unseen)
+            GameController.HurryUnseenFrames();
+        return PromiseAction.WaitForEndOfFrames(this, FramesBeforeFadeIn).Then(() =>
+        {
+            if (unseen)
+                GameController.KeepOwnPace();
+            return VexaFadeOut.Singleton.FadeIn(FadeDuration);
+        });
+    }
 
     /// <summary>Shows one top-level screen in place of all others. The promise resolves when it hides.</summary>
     public PromiseAction ShowUI(VexaBaseUIController ui)

@@ -1,3 +1,4 @@
+using com.norvane.tools.vexa;
 using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;
@@ -57,6 +58,21 @@ public sealed class StartUpTests
 
         Assert.True(loadingPace >= 4 * App.FrameRate, $"{loadingPace} frames a second while loading, {App.FrameRate} after");
         Assert.Equal(30, App.FrameRate);
+    }
+
+    [Fact]
+    public void The_frames_in_which_the_menu_builds_itself_behind_the_full_cover_pass_quickly_and_it_uncovers_at_the_games_pace()
+    {
+        using var game = new GameSession();
+        game.Restart();
+        game.Host.StepUntil(() => game.State == GameStateEnum.Menu);
+        var cover = VexaFadeOut.Singleton;
+
+        game.Host.StepUntil(() => App.FrameRate > 30);
+        Assert.True(cover.Covers);
+        game.Host.StepUntil(() => !cover.Covers);
+        Assert.Equal(30, App.FrameRate);
+        Assert.True(game.Player.CanClick("start", game.Screens.MenuUI.Node));
     }
 
     [Fact]
