@@ -24,6 +24,7 @@ sealed class GameLoop : Game
     bool _showsSight;
     WindowPlace _place;
     int _fullScreenSwitches;
+    bool _skippedFrameBeforeShowing;
 
     /// <param name="starting">Runs the first frame on another thread. Until it is done, the engine is left alone.</param>
     /// <param name="place">Where the window stood when the game last closed.</param>
@@ -59,14 +60,14 @@ sealed class GameLoop : Game
 
         _host.Painter = new(GraphicsDevice, _host.Textures);
         _host.Textures.LoadPrepared(GraphicsDevice);
-        _starting.GetAwaiter().GetResult();
-        _sound.Play(Audio.Commands);
-        _events = new();
         base.Initialize();
     }
 
     protected override void Update(GameTime gameTime)
     {
+        if (!HasStarted())
+            return;
+
         FollowFullScreenWish();
         FollowWindowSize();
         _events?.ReportBackground();
@@ -83,13 +84,15 @@ sealed class GameLoop : Game
 
     protected override void Draw(GameTime gameTime)
     {
-        if (!IsMinimised)
+        if (_events != null && !IsMinimised)
             _host.Painter.Draw(Engine.DrawList);
     }
 
     // The wait comes last, so that the next frame begins with the freshest input.
     protected override void EndDraw()
     {
+        if (_events == null)
+            return;
         if (!IsMinimised)
             base.EndDraw();
         _pacer.AwaitNextFrame(_events is { IsInBackground: true } ? BackgroundFrameRate : App.FrameRate);
@@ -97,6 +100,8 @@ sealed class GameLoop : Game
 
     protected override void EndRun()
     {
+        // A window closed while the start-up still runs waits for it, so that nothing uses the engine beside the stop.
+        _starting.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         NotePlace();
         _place.Store(_host.Save);
         Engine.Stop();
@@ -110,6 +115,26 @@ sealed class GameLoop : Game
             _sound.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// Takes the engine over from the start-up, once that is done. The window library asks for one frame before it shows the
+    /// window, which takes a while of its own: so the first frame is skipped while the start-up still runs.
+    /// </summary>
+    bool HasStarted()
+    {
+        if (_events != null)
+            return true;
+        if (!_starting.IsCompleted && !_skippedFrameBeforeShowing)
+        {
+            _skippedFrameBeforeShowing = true;
+            return false;
+        }
+
+        _starting.GetAwaiter().GetResult();
+        _sound.Play(Audio.Commands);
+        _events = new();
+        return true;
     }
 
     void FollowWindowSize()

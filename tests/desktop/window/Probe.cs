@@ -8,6 +8,9 @@ sealed class Probe : Component
 {
     const string StartsKey = "starts";
 
+    /// <summary>In the data folder, it lets a start-up that waits for it go on.</summary>
+    public const string GoFile = "go";
+
     IntVector2? _reportedSize;
 
     public static Process StartOn(VirtualDesktop desktop, string mode = "") =>
@@ -19,6 +22,7 @@ sealed class Probe : Component
         ["game"] => () => Begin(OrvalithGame.Start),
         ["wave"] => StartPlaying,
         ["field"] => () => Begin(AddField),
+        ["late"] => () => Begin(AwaitGo),
         _ => () => Begin(() => App.FrameRate = 30),
     });
 
@@ -39,6 +43,14 @@ sealed class Probe : Component
         var field = new InputFieldWidget { Text = "Grüße" };
         field.OnSubmit += () => Tell($"submitted {field.Text}");
         PointerEvents.Selected = Scenes.Active.Add(Node.Interface("Field", field));
+    }
+
+    static void AwaitGo()
+    {
+        var go = Path.Combine(Folders.Data, GoFile);
+        while (!File.Exists(go))
+            Thread.Sleep(10);
+        App.FrameRate = 30;
     }
 
     static void Tell(FormattableString line) => Console.WriteLine(FormattableString.Invariant(line));

@@ -27,6 +27,17 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public async Task The_window_shows_while_the_start_up_still_builds_the_scene()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = Probe.StartOn(desktop, "late");
+
+        Assert.True(desktop.Shows(DesktopApp.Title), "No window shows until the scene is built");
+        await File.WriteAllTextAsync(Path.Combine(desktop.Home, DesktopApp.Title, Probe.GoFile), "");
+        Assert.Equal(["start 1 at 1280x720"], await LinesOf(game, 1));
+    }
+
+    [LinuxFact]
     public async Task A_wave_is_won_with_the_real_mouse_and_still_counts_after_quitting()
     {
         using var desktop = new VirtualDesktop();
