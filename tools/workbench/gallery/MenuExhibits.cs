@@ -20,7 +20,7 @@ sealed class MenuExhibits : IExhibitGroup
         Clicking("settings-tutorial-reset", "showSettings", "resetTutorial"),
         Clicking("settings-sign-out", "showSettings", "signInGameService"),
         Clicking("career", "showCareerView"),
-        Clicking("career-not-signed-in", "showCareerView", "showGameServiceAchievement"),
+        Clicking("career-achievements", "showCareerView", "showGameServiceAchievement"),
         Clicking("rankings", "showRankingsView"),
         Clicking("rankings-world", "showRankingsView", RankingsUI.WorldTab),
         Clicking("rankings-friends", "showRankingsView", RankingsUI.FriendsTab),
