@@ -13,7 +13,10 @@ static unsafe class NativeHeap
     const int MostArenasOption = -8;
     const int LargeBlock = 1 << 20;
 
-    /// <summary>From now on a large block goes back to the system when it is freed, and threads share one heap.</summary>
+    /// <summary>
+    /// From now on a large block goes back to the system when it is freed, and no thread makes a heap of its own: they share
+    /// those that the runtime's threads made before the game began.
+    /// </summary>
     public static void KeepSmall()
     {
         var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
