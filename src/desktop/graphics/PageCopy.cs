@@ -14,6 +14,8 @@ sealed class PageCopy(string path, int fewestHalvings, int mostHalvings)
 
     public bool IsDecoded => _decoding is { IsCompleted: true };
 
+    public bool IsDecoding => _decoding != null;
+
     public void BeginDecoding()
     {
         if (OnCard == null && _decoding == null)

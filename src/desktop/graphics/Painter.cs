@@ -20,6 +20,8 @@ public sealed class Painter(GraphicsDevice device, TextureCache textures)
 
     public GraphicsDevice Device => device;
 
+    internal TextureCache Textures => textures;
+
     /// <summary>Draws onto the device's present target.</summary>
     /// <param name="waitsForDetail">Otherwise a page that is needed larger is drawn as it is, until that has loaded.</param>
     public void Draw(DrawList list, bool waitsForDetail = false)

@@ -39,6 +39,9 @@ sealed class ShippedPage
 
     public void Prepare() => Least.BeginDecoding();
 
+    /// <summary>Whether it is on its way to the card, but not there yet.</summary>
+    public bool IsComing => OnCard == null && Least.IsDecoding;
+
     public void LoadLeast(GraphicsDevice device) => Least.Load(device, Size);
 
     /// <summary>Makes sure that there is a copy to draw these triangles with.</summary>
@@ -55,10 +58,17 @@ sealed class ShippedPage
             LoadLeast(device);
     }
 
-    public void BeginFrame(GraphicsDevice device)
+    /// <summary>Brings onto the card the copies whose decoding has ended.</summary>
+    public void LoadDecoded(GraphicsDevice device)
     {
         if (_whole.IsDecoded)
             _whole.Load(device, Size);
+        if (_halved is { IsDecoded: true })
+            _halved.Load(device, Size);
+    }
+
+    public void BeginFrame()
+    {
         if (Texture.Use == PageUse.Constant && _whole.OnCard != null)
             _halved!.Release();
         else if (Texture.Use != PageUse.Constant && ++_framesSinceNeededWhole == IdleFrames)

@@ -22,13 +22,13 @@ public sealed class TextureCache(string assetFolder)
         _prepared.Enqueue(page);
     }
 
+    /// <summary>Takes the prepared pages over, and brings onto the card what is decoded so far. It never waits for a decoding.</summary>
     internal void LoadPrepared(GraphicsDevice device)
     {
         while (_prepared.TryDequeue(out var page))
-        {
-            page.LoadLeast(device);
             _pages.Add(page.Texture, page);
-        }
+        foreach (var page in _pages.Values)
+            page.LoadDecoded(device);
     }
 
     /// <summary>Brings all that a list draws with onto the card, and releases what has long been unused.</summary>
@@ -37,7 +37,7 @@ public sealed class TextureCache(string assetFolder)
         _frame++;
         LoadPrepared(device);
         foreach (var page in _pages.Values)
-            page.BeginFrame(device);
+            page.BeginFrame();
         foreach (var (texture, copy) in _inMemory)
         {
             if (_frame - copy.LastDrawn > IdleFrames && _inMemory.Remove(texture))
@@ -60,7 +60,8 @@ public sealed class TextureCache(string assetFolder)
         if (!_pages.TryGetValue(texture, out var page))
             _pages[texture] = page = new(texture, assetFolder);
 
-        if (texture.Use == PageUse.Painting && page.OnCard == null)
+        // A painting that was prepared ahead is still on its way: its place has been there from the start.
+        if (texture.Use == PageUse.Painting && page.OnCard == null && !page.IsComing)
             TidyUpFor(page);
         page.Serve(device, triangles, waitsForDetail);
     }

@@ -131,6 +131,12 @@ sealed class GameLoop : Game
             return false;
         }
 
+        // What the start-up has decoded meanwhile goes onto the card while it still runs.
+        while (!_starting.IsCompleted)
+        {
+            _host.Textures.LoadPrepared(GraphicsDevice);
+            Thread.Sleep(1);
+        }
         _starting.GetAwaiter().GetResult();
         _sound.Play(Audio.Commands);
         _events = new();

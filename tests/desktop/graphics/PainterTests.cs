@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace com.norvane.desktop.tests;
@@ -44,11 +45,42 @@ public class PainterTests
         AssertNear(new(255, 255, 255, 255), At(56, 7));
         AssertNear(new(0, 0, 255, 255), At(56, 8));
         AssertPageIsHeldWholeOnlyWhileDrawnLarge(card.Painter, assets);
+        AssertNoFrameWaitsForAPreparedPageThatItDoesNotDraw(card.Painter, assets);
 
         void Add(Sprite sprite, float x, Blend blend) =>
             list.AddSprite(sprite, new(x, 0), new(16, 0), new(0, 16), Vertex.TintOf(Color.White, blend));
 
         ByteColor At(int x, int y) => picture.Pixels[(picture.Height - 1 - y) * picture.Width + x];
+    }
+
+    static void AssertNoFrameWaitsForAPreparedPageThatItDoesNotDraw(Painter painter, TemporaryFolder assets)
+    {
+        // Large enough that decoding it takes far longer than a frame.
+        const int Side = 4096;
+        using (var page = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+        {
+            page.Erase(SKColors.Red);
+            File.WriteAllBytes(assets.PathOf("large.png"), page.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        }
+        var large = new Sprite("large", new("large.png", Side, Side), new(0, 0, Side, Side));
+
+        painter.Textures.Prepare(large.Texture);
+        var watch = Stopwatch.StartNew();
+        AssertNear(new(255, 255, 255, 255), FirstPixelOf(Sprite.White));
+        var frameWithout = watch.Elapsed;
+        watch.Restart();
+        AssertNear(new(255, 0, 0, 255), FirstPixelOf(large));
+
+        Assert.True(frameWithout < watch.Elapsed, $"The frame without the page took {frameWithout}, the rest of its decoding {watch.Elapsed}");
+
+        ByteColor FirstPixelOf(Sprite sprite)
+        {
+            var list = new DrawList();
+            list.Begin(Size, Color.Blue);
+            list.AddSprite(sprite, default, new(16, 0), new(0, 16), Vertex.TintOf(Color.White));
+            var picture = painter.Capture(list);
+            return picture.Pixels[(picture.Height - 1) * picture.Width];
+        }
     }
 
     static void AssertPageIsHeldWholeOnlyWhileDrawnLarge(Painter painter, TemporaryFolder assets)
