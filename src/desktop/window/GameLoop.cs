@@ -24,7 +24,6 @@ sealed class GameLoop : Game
     bool _showsSight;
     WindowPlace _place;
     int _fullScreenSwitches;
-    bool _skippedFrameBeforeShowing;
 
     /// <param name="starting">Runs the first frame on another thread. Until it is done, the engine is left alone.</param>
     /// <param name="place">Where the window stood when the game last closed.</param>
@@ -53,21 +52,34 @@ sealed class GameLoop : Game
         Window.Title = DesktopApp.Title;
         Window.AllowUserResizing = true;
         Sdl.SetMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
+
+        // The window library makes its window at a size of its own, and the graphics context takes that size. A software
+        // driver learns the true one only as it shows a picture, and would show the first cut off at the old size: so the
+        // window takes its size, and shows an empty picture, while it is still hidden.
+        Sdl.SetWindowSize(Window.Handle, (int)_firstBounds.Width, (int)_firstBounds.Height);
+        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+        GraphicsDevice.Present();
         Window.Position = new((int)_firstBounds.X, (int)_firstBounds.Y);
         Sdl.SetWindowBordered(Window.Handle, !_place.FullScreen);
         Sdl.SetIcon(Window.Handle, Path.Combine(_host.AssetFolder, "icon.png"));
         _sight = Sdl.CreateCentredPointer(Path.Combine(_host.AssetFolder, "sight.png"));
 
         _host.Painter = new(GraphicsDevice, _host.Textures);
-        _host.Textures.LoadPrepared(GraphicsDevice);
+
+        // What the start-up has decoded meanwhile goes onto the card while it still runs.
+        while (!_starting.IsCompleted)
+        {
+            _host.Textures.LoadPrepared(GraphicsDevice);
+            Thread.Sleep(1);
+        }
+        _starting.GetAwaiter().GetResult();
+        _sound.Play(Audio.Commands);
+        _events = new();
         base.Initialize();
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (!HasStarted())
-            return;
-
         FollowFullScreenWish();
         FollowWindowSize();
         _events?.ReportBackground();
@@ -84,15 +96,13 @@ sealed class GameLoop : Game
 
     protected override void Draw(GameTime gameTime)
     {
-        if (_events != null && !IsMinimised)
+        if (!IsMinimised)
             _host.Painter.Draw(Engine.DrawList);
     }
 
     // The wait comes last, so that the next frame begins with the freshest input.
     protected override void EndDraw()
     {
-        if (_events == null)
-            return;
         if (!IsMinimised)
             base.EndDraw();
         _pacer.AwaitNextFrame(_events is { IsInBackground: true } ? BackgroundFrameRate : App.FrameRate);
@@ -100,8 +110,6 @@ sealed class GameLoop : Game
 
     protected override void EndRun()
     {
-        // A window closed while the start-up still runs waits for it, so that nothing uses the engine beside the stop.
-        _starting.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
         NotePlace();
         _place.Store(_host.Save);
         Engine.Stop();
@@ -115,32 +123,6 @@ sealed class GameLoop : Game
             _sound.Dispose();
         }
         base.Dispose(disposing);
-    }
-
-    /// <summary>
-    /// Takes the engine over from the start-up, once that is done. The window library asks for one frame before it shows the
-    /// window, which takes a while of its own: so the first frame is skipped while the start-up still runs.
-    /// </summary>
-    bool HasStarted()
-    {
-        if (_events != null)
-            return true;
-        if (!_starting.IsCompleted && !_skippedFrameBeforeShowing)
-        {
-            _skippedFrameBeforeShowing = true;
-            return false;
-        }
-
-        // What the start-up has decoded meanwhile goes onto the card while it still runs.
-        while (!_starting.IsCompleted)
-        {
-            _host.Textures.LoadPrepared(GraphicsDevice);
-            Thread.Sleep(1);
-        }
-        _starting.GetAwaiter().GetResult();
-        _sound.Play(Audio.Commands);
-        _events = new();
-        return true;
     }
 
     void FollowWindowSize()

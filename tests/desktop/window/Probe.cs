@@ -8,9 +8,6 @@ sealed class Probe : Component
 {
     const string StartsKey = "starts";
 
-    /// <summary>In the data folder, it lets a start-up that waits for it go on.</summary>
-    public const string GoFile = "go";
-
     IntVector2? _reportedSize;
 
     public static Process StartOn(VirtualDesktop desktop, string mode = "") =>
@@ -22,7 +19,7 @@ sealed class Probe : Component
         ["game"] => () => Begin(OrvalithGame.Start),
         ["wave"] => StartPlaying,
         ["field"] => () => Begin(AddField),
-        ["late"] => () => Begin(AwaitGo),
+        ["red"] => () => Begin(ShowRedSlowly),
         _ => () => Begin(() => App.FrameRate = 30),
     });
 
@@ -45,12 +42,11 @@ sealed class Probe : Component
         PointerEvents.Selected = Scenes.Active.Add(Node.Interface("Field", field));
     }
 
-    static void AwaitGo()
+    /// <summary>Each picture stands for a second, filled with red.</summary>
+    static void ShowRedSlowly()
     {
-        var go = Path.Combine(Folders.Data, GoFile);
-        while (!File.Exists(go))
-            Thread.Sleep(10);
-        App.FrameRate = 30;
+        App.FrameRate = 1;
+        Scenes.Active.Add(new Node("Camera", new Camera { Background = Color.Hex(0xFF0000) }));
     }
 
     static void Tell(FormattableString line) => Console.WriteLine(FormattableString.Invariant(line));

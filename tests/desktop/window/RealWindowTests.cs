@@ -27,14 +27,19 @@ public class RealWindowTests
     }
 
     [LinuxFact]
-    public async Task The_window_shows_while_the_start_up_still_builds_the_scene()
+    public void The_first_picture_fills_the_window()
     {
         using var desktop = new VirtualDesktop();
-        var game = Probe.StartOn(desktop, "late");
+        using var screen = desktop.Pixels();
+        _ = Probe.StartOn(desktop, "red");
 
-        Assert.True(desktop.Shows(DesktopApp.Title), "No window shows until the scene is built");
-        await File.WriteAllTextAsync(Path.Combine(desktop.Home, DesktopApp.Title, Probe.GoFile), "");
-        Assert.Equal(["start 1 at 1280x720"], await LinesOf(game, 1));
+        var watch = Stopwatch.StartNew();
+        while (screen.At(5, 5) != (255, 0, 0) && watch.Elapsed < TimeSpan.FromSeconds(30))
+            Thread.Sleep(2);
+
+        // Each picture stands for a second, so this is still the first.
+        Assert.Equal(((byte)255, (byte)0, (byte)0), screen.At(5, 5));
+        Assert.Equal(((byte)255, (byte)0, (byte)0), screen.At(1275, 715));
     }
 
     [LinuxFact]

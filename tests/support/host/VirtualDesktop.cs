@@ -44,12 +44,8 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Holds the data folder of each program that runs here.</summary>
     public string Home => _home.Root;
 
-    /// <summary>Whether a window of this title shows within a while.</summary>
-    public bool Shows(string title)
-    {
-        var search = Start("xdotool", $"search --sync --onlyvisible --name ^{title}$");
-        return search.WaitForExit(Patience) && search.ExitCode == 0;
-    }
+    /// <summary>What the screen shows.</summary>
+    public ScreenPixels Pixels() => new(_display);
 
     /// <summary>Moves the real mouse and keyboard.</summary>
     public void Perform(string xdotoolCommands) => Start("xdotool", xdotoolCommands).WaitForExit(Patience);
