@@ -60,7 +60,7 @@ public sealed class TextureCache(string assetFolder)
         if (!_pages.TryGetValue(texture, out var page))
             _pages[texture] = page = new(texture, assetFolder);
 
-        // A painting that was prepared ahead is still on its way: its place has been there from the start.
+        // A painting prepared ahead and still on its way belongs to the place that the game starts in: no change of place.
         if (texture.Use == PageUse.Painting && page.OnCard == null && !page.IsComing)
             TidyUpFor(page);
         page.Serve(device, triangles, waitsForDetail);
