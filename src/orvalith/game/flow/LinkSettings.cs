@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>Pages that open in the browser, as the "Links" section of settings.json gives them. An empty address has no button.</summary>
+/// <summary>Pages that open in the browser, as the "Links" of settings.json give them. An empty address has no button.</summary>
 public sealed class LinkSettings
 {
     public const string Section = "Links";
