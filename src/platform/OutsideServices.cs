@@ -30,7 +30,7 @@ public sealed class OutsideServices
         }
 
         DeviceId = Secrets.KeptIn(save, "device id");
-        SignIn = new LocalSignIn(save, userName);
+        SignIn = new LocalSignIn(save, userName, Title);
         Achievements = new LocalAchievements(save, this);
         Leaderboards = new LocalLeaderboards(save, this);
         CloudStore = new LocalCloudStore(save);

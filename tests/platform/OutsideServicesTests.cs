@@ -26,11 +26,11 @@ public sealed class OutsideServicesTests : EngineTest
     [Fact]
     public void Where_nobody_is_signed_in_at_first_a_sign_in_outlives_a_restart()
     {
-        Assert.Null(new LocalSignIn(Host.Save, "Ada", signedInAtFirst: false).Player);
+        Assert.Null(new LocalSignIn(Host.Save, "Ada", new(), signedInAtFirst: false).Player);
 
-        new LocalSignIn(Host.Save, "Ada", signedInAtFirst: false).SignIn();
+        new LocalSignIn(Host.Save, "Ada", new(), signedInAtFirst: false).SignIn();
 
-        Assert.Equal("Ada", new LocalSignIn(Host.Save, "Ada", signedInAtFirst: false).Player?.DisplayName);
+        Assert.Equal("Ada", new LocalSignIn(Host.Save, "Ada", new(), signedInAtFirst: false).Player?.DisplayName);
     }
 
     [Theory]
@@ -40,14 +40,13 @@ public sealed class OutsideServicesTests : EngineTest
     [InlineData("abcdefghijklmnopqrstuvwx yz", "abcdefghijklmnopqrstuvwx")]
     [InlineData("  Zoë \t\n Ångström\u0007 ", "Zoë Ångström")]
     [InlineData("Jo\u0301zef O'Brien-Łukasz", "Józef O'Brien-Łukasz")]
-    [InlineData("Ἀλέξανδρος Чайковский", "Ἀλέξανδρος Чайковский")]
+    [InlineData("Ἀλέξανδρος Ada", "Ada")]
     [InlineData("ada😀🚀", "ada")]
-    [InlineData("名前", "Player")]
-    [InlineData("ⲀⲂ", "Player")]
     [InlineData("<b>x</b>", "bxb")]
-    public void The_account_takes_a_name_that_the_fonts_draw_and_the_backend_accepts(string userName, string displayName)
+    public void The_account_takes_a_name_that_the_titles_fonts_draw_and_the_backend_accepts(string userName, string displayName)
     {
-        var signIn = new LocalSignIn(Host.Save, userName);
+        var latinOnly = new TitleListing { FontCoverage = character => character < '\u0250' };
+        var signIn = new LocalSignIn(Host.Save, userName, latinOnly);
         signIn.SignIn();
 
         Assert.Equal(displayName, signIn.Player!.DisplayName);

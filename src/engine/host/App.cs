@@ -3,8 +3,6 @@ namespace com.norvane.engine;
 /// <summary>The application's services, as the host provides them.</summary>
 public static class App
 {
-    public const string Identifier = "com.norvane.orvalith";
-
     const int DefaultFrameRate = 60;
 
     static SaveFile? _scratchSave;

@@ -1,9 +1,13 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace com.norvane.engine;
 
-/// <summary>What settings.json may set. With every value at its default, the game runs on the local services.</summary>
+/// <summary>
+/// What settings.json may set. With every value at its default, the game runs on the local services. The file may also hold
+/// sections that only the game knows; it reads them with <see cref="Section{T}"/>.
+/// </summary>
 public sealed class EndpointSettings
 {
     /// <summary>Far more than any real settings need; a larger file is not read at all, so that it cannot fill the memory.</summary>
@@ -11,7 +15,9 @@ public sealed class EndpointSettings
 
     public BackendSettings Backend = new();
     public SpreadsheetSettings Spreadsheets = new();
-    public LinkSettings Links = new();
+
+    readonly Dictionary<string, object> _sections = [];
+    JsonElement _file;
 
     /// <summary>A hosted backend has a save of its own, so that switching to it never overwrites local progress.</summary>
     public string SaveFileName => Backend.TitleId == ""
@@ -25,7 +31,10 @@ public sealed class EndpointSettings
             return new();
         try
         {
-            return Json.Read<EndpointSettings>(ReadAtMost(path, LargestFile)) ?? new();
+            var text = ReadAtMost(path, LargestFile);
+            var settings = Json.Read<EndpointSettings>(text) ?? new();
+            settings._file = Json.Read<JsonElement>(text);
+            return settings;
         }
         catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
         {
@@ -34,6 +43,21 @@ public sealed class EndpointSettings
             tellPlayer(new(NoticeKind.SettingsBroken, path));
             return new();
         }
+    }
+
+    /// <summary>
+    /// The file's member of that name, read like the rest: what is missing or does not fit keeps its default. It is read
+    /// once, so that a change made to it holds for the rest of the run.
+    /// </summary>
+    public T Section<T>(string name) where T : class, new()
+    {
+        if (_sections.GetValueOrDefault(name) is T kept)
+            return kept;
+
+        var section = _file.ValueKind == JsonValueKind.Object && _file.TryGetProperty(name, out var member)
+            && Json.TryRead<T>(member.GetRawText(), out var read) ? read : new();
+        _sections[name] = section;
+        return section;
     }
 
     // Counted while reading, since a link to a device or a pipe tells no length.
@@ -69,18 +93,5 @@ public sealed class EndpointSettings
 
         /// <summary>The service's spreadsheet id for each shipped sheet, by the sheet's name.</summary>
         public Dictionary<string, string> Ids = [];
-    }
-
-    /// <summary>Pages that open in the browser. An empty address has no button.</summary>
-    public sealed class LinkSettings
-    {
-        public string RateUsAndroidStoreEntryUrl = "";
-        public string RateUsIosStoreEntryUrl = "";
-        public string FeedbackFormUrl = "";
-        public string WebsiteUrl = "";
-        public string TutorialsUrl = "";
-        public string DisclaimerUrl = "";
-        public string FacebookUrl = "";
-        public string InstagramUrl = "";
     }
 }

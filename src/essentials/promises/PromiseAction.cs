@@ -6,48 +6,41 @@ public partial class PromiseAction
     public enum StateEnum { Idle, Resolved, Rejected }
 
     Action? _resolvedListeners;
-    Action<PromiseActionError>? _failedListeners;
-    Action? _finallyListeners;
+    Outcome _outcome;
 
     public PromiseAction() { }
 
     /// <summary>Calls <paramref name="action"/> at once with this promise's resolve and reject callbacks.</summary>
     public PromiseAction(Action<Action, Action<PromiseActionError>> action) => action(Resolve, Reject);
 
-    public StateEnum State { get; private set; }
+    public StateEnum State
+    {
+        get => _outcome.State;
+        private set => _outcome.State = value;
+    }
 
-    /// <summary>The error while the promise is rejected, else null.</summary>
-    public PromiseActionError? Error { get; private set; }
+    /// <inheritdoc cref="Outcome.Error"/>
+    public PromiseActionError? Error
+    {
+        get => _outcome.Error;
+        private set => _outcome.Error = value;
+    }
 
     public void Resolve()
     {
-        if (State != StateEnum.Idle)
+        if (!_outcome.TryResolve())
             return;
 
-        State = StateEnum.Resolved;
         Callbacks.RunAndClear(ref _resolvedListeners);
-        Callbacks.RunAndClear(ref _finallyListeners);
+        _outcome.Finish();
     }
 
     public void Reject() => Reject(new PromiseActionError());
 
-    public void Reject(PromiseActionError error)
-    {
-        if (State != StateEnum.Idle)
-            return;
-
-        Error = error;
-        State = StateEnum.Rejected;
-        Callbacks.RunAndClear(ref _failedListeners, error);
-        Callbacks.RunAndClear(ref _finallyListeners);
-    }
+    public void Reject(PromiseActionError error) => _outcome.Reject(error);
 
     /// <summary>Makes the promise pending again. Callbacks of the outcome that did not happen stay registered.</summary>
-    public void Reset()
-    {
-        State = StateEnum.Idle;
-        Error = null;
-    }
+    public void Reset() => _outcome.Reset();
 
     public PromiseAction Then(Action action)
     {
@@ -60,19 +53,13 @@ public partial class PromiseAction
 
     public PromiseAction Catch(Action<PromiseActionError> action)
     {
-        if (State == StateEnum.Idle)
-            _failedListeners += action;
-        else if (State == StateEnum.Rejected)
-            action(Error!);
+        _outcome.Catch(action);
         return this;
     }
 
     public PromiseAction Finally(Action action)
     {
-        if (State == StateEnum.Idle)
-            _finallyListeners += action;
-        else
-            action();
+        _outcome.Finally(action);
         return this;
     }
 }

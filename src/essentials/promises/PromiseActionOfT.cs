@@ -6,52 +6,45 @@ public partial class PromiseAction<T>
     public enum StateEnum { Idle, Resolved, Rejected }
 
     Action<T>? _resolvedListeners;
-    Action<PromiseActionError>? _failedListeners;
-    Action? _finallyListeners;
+    Outcome _outcome;
 
     public PromiseAction() { }
 
     /// <summary>Calls <paramref name="action"/> at once with this promise's resolve and reject callbacks.</summary>
     public PromiseAction(Action<Action<T>, Action<PromiseActionError>> action) => action(Resolve, Reject);
 
-    public StateEnum State { get; private set; }
+    public StateEnum State
+    {
+        get => (StateEnum)_outcome.State;
+        private set => _outcome.State = (PromiseAction.StateEnum)value;
+    }
 
     /// <summary>Meaningful only while the promise is resolved.</summary>
     public T Result { get; private set; } = default!;
 
-    /// <summary>The error while the promise is rejected, else null.</summary>
-    public PromiseActionError? Error { get; private set; }
+    /// <inheritdoc cref="Outcome.Error"/>
+    public PromiseActionError? Error
+    {
+        get => _outcome.Error;
+        private set => _outcome.Error = value;
+    }
 
     public void Resolve(T result)
     {
-        if (State != StateEnum.Idle)
+        if (!_outcome.TryResolve())
             return;
 
-        State = StateEnum.Resolved;
         Result = result;
         Callbacks.RunAndClear(ref _resolvedListeners, result);
-        Callbacks.RunAndClear(ref _finallyListeners);
+        _outcome.Finish();
     }
 
     public void Reject() => Reject(new PromiseActionError());
 
-    public void Reject(PromiseActionError error)
-    {
-        if (State != StateEnum.Idle)
-            return;
-
-        Error = error;
-        State = StateEnum.Rejected;
-        Callbacks.RunAndClear(ref _failedListeners, error);
-        Callbacks.RunAndClear(ref _finallyListeners);
-    }
+    public void Reject(PromiseActionError error) => _outcome.Reject(error);
 
     /// <summary>Makes the promise pending again. The old result and the callbacks that did not run stay.</summary>
-    public void Reset()
-    {
-        State = StateEnum.Idle;
-        Error = null;
-    }
+    public void Reset() => _outcome.Reset();
 
     public PromiseAction<T> Then(Action<T> action)
     {
@@ -64,19 +57,13 @@ public partial class PromiseAction<T>
 
     public PromiseAction<T> Catch(Action<PromiseActionError> action)
     {
-        if (State == StateEnum.Idle)
-            _failedListeners += action;
-        else if (State == StateEnum.Rejected)
-            action(Error!);
+        _outcome.Catch(action);
         return this;
     }
 
     public PromiseAction<T> Finally(Action action)
     {
-        if (State == StateEnum.Idle)
-            _finallyListeners += action;
-        else
-            action();
+        _outcome.Finally(action);
         return this;
     }
 }

@@ -3,6 +3,9 @@ namespace com.norvane.games.veyrion;
 /// <summary>The game's entry: it builds the one scene and wakes it. A host calls it once the engine runs.</summary>
 public static class OrvalithGame
 {
+    /// <summary>What the stores and the platform's services know the game by.</summary>
+    public const string Identifier = "com.norvane.orvalith";
+
     // Wider than any window, and deep enough to stop what is launched just above it.
     static readonly Vector2 GroundSize = new(200, 2);
 

@@ -5,8 +5,9 @@ public static class Tuning
 {
     const int PremiumTiers = 3;
 
-    public static GlobalsData Globals => Resources.GetOrRegister("Globals", () => WithLinks(App.Settings.Links, new()
+    public static GlobalsData Globals => Resources.GetOrRegister("Globals", () => new GlobalsData
     {
+        Links = LinkSettings.Of(App.Settings),
         LevelStartDatas = Career.Levels,
         InnerBounds = new(Stage.HalfHeight * 4 / 3, Stage.HalfHeight),
 
@@ -31,18 +32,5 @@ public static class Tuning
         UpgradeReapairIcon = Sprites.Named("icon/upgrade-repair"),
         NotAvailableSpecialAbilityIcon = Sprites.Named("icon/unavailable"),
         PremiumBadges = [.. Enumerable.Range(0, PremiumTiers).Select(tier => Sprites.Named($"emblem/premium-{tier}"))],
-    }));
-
-    static GlobalsData WithLinks(EndpointSettings.LinkSettings links, GlobalsData globals)
-    {
-        globals.RateUsAndroidStoreEntryUrl = links.RateUsAndroidStoreEntryUrl;
-        globals.RateUsIosStoreEntryUrl = links.RateUsIosStoreEntryUrl;
-        globals.FeedbackFormUrl = links.FeedbackFormUrl;
-        globals.WebsiteUrl = links.WebsiteUrl;
-        globals.TutorialsUrl = links.TutorialsUrl;
-        globals.DisclaimerUrl = links.DisclaimerUrl;
-        globals.FacebookUrl = links.FacebookUrl;
-        globals.InstagramUrl = links.InstagramUrl;
-        return globals;
-    }
+    });
 }

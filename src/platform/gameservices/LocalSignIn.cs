@@ -16,26 +16,30 @@ public sealed class LocalSignIn : ISignInClient
     readonly SaveFile _save;
     readonly IdentityProofs _proofs;
     readonly string _id;
-    readonly string _name;
+    readonly string _userName;
+    readonly TitleListing _title;
     readonly bool _signedInAtFirst;
+    Predicate<char>? _shapedFor;
+    string _name = "";
 
     /// <summary>Each <paramref name="account"/> has its id kept in the save, so it survives a move to another computer.</summary>
     /// <param name="userName">Whom the account is named after: the system's user, whose name may be anything.</param>
+    /// <param name="title">The title that shows the name, and so the characters that its fonts draw.</param>
     /// <param name="signedInAtFirst">Whether the player is signed in before they have signed in or out, as on a desktop.</param>
-    public LocalSignIn(SaveFile save, string userName, string account = "main", bool signedInAtFirst = true)
+    public LocalSignIn(
+        SaveFile save, string userName, TitleListing title, string account = "main", bool signedInAtFirst = true)
     {
         _save = save;
         _proofs = new(save);
         _id = Secrets.KeptIn(save, $"player id of {account}");
-        _name = NameFor(userName);
-        if (_name != userName)
-            Log.Info($"The system's user name cannot stand as a player's name, so the player is called {_name}.");
+        _userName = userName;
+        _title = title;
         _signedInAtFirst = signedInAtFirst;
         save.Execute(Schema);
     }
 
     public PlatformPlayer? Player => IsSignedIn
-        ? new(_id, _name, ServerClientId is null ? null : _proofs.AuthorisationCode(_id))
+        ? new(_id, Name, ServerClientId is null ? null : _proofs.AuthorisationCode(_id))
         : null;
 
     public string? ServerClientId { get; set; }
@@ -59,22 +63,37 @@ public sealed class LocalSignIn : ISignInClient
         return Replies.Later();
     }
 
-    public PromiseAction<string> LoadPlayerName() => SignInSilently().Bypass(_name);
+    public PromiseAction<string> LoadPlayerName() => SignInSilently().Bypass(Name);
 
     public PromiseAction<IdentitySignature> CreateIdentitySignature() => SignInSilently().Bypass(_proofs.Sign(_id));
 
     internal static PromiseAction SignInRequired() => Replies.Failure(PlatformError.SignInRequired, "Nobody is signed in");
 
+    // The title tells what its fonts draw as it starts, which may be after the account was made.
+    string Name
+    {
+        get
+        {
+            if (!ReferenceEquals(_shapedFor, _title.FontCoverage))
+            {
+                (_shapedFor, _name) = (_title.FontCoverage, NameFor(_userName));
+                if (_name != _userName)
+                    Log.Info($"The system's user name cannot stand as a player's name, so the player is called {_name}.");
+            }
+            return _name;
+        }
+    }
+
     /// <summary>
-    /// A name that the game's fonts can draw and that the backend takes as a display name. The system's user name can hold
+    /// A name that the title's fonts can draw and that the backend takes as a display name. The system's user name can hold
     /// anything, and linking fails on a name that is too short or too long.
     /// </summary>
-    static string NameFor(string userName)
+    string NameFor(string userName)
     {
         var kept = new StringBuilder();
         foreach (char character in userName.Normalize(NormalizationForm.FormC))
         {
-            if (IsDrawn(character))
+            if (IsNameCharacter(character) && _title.FontCoverage(character))
                 kept.Append(character);
             else if (char.IsWhiteSpace(character) && kept.Length > 0 && kept[^1] != ' ')
                 kept.Append(' ');
@@ -85,9 +104,6 @@ public sealed class LocalSignIn : ISignInClient
         return name.Length > Players.LongestName ? name[..Players.LongestName].TrimEnd() : name;
     }
 
-    // Letters and digits of the Latin, Greek and Cyrillic scripts, which the fallback font covers but for the Coptic letters
-    // among the Greek, and the marks that names are joined with.
-    static bool IsDrawn(char character) => character is '-' or '_' or '.' or '\''
-        || (char.IsLetterOrDigit(character)
-            && character is (< '\u03E2' or (> '\u03EF' and < '\u0530')) or (>= '\u1E00' and < '\u2000'));
+    // Letters and digits, and the marks that names are joined with.
+    static bool IsNameCharacter(char character) => character is '-' or '_' or '.' or '\'' || char.IsLetterOrDigit(character);
 }

@@ -6,4 +6,7 @@ public sealed class TitleListing
     public List<AchievementListing> Achievements { get; } = [];
 
     public List<LeaderboardListing> Leaderboards { get; } = [];
+
+    /// <summary>Which characters the title's fonts draw. Until the title says, it is taken to draw them all.</summary>
+    public Predicate<char> FontCoverage { get; set; } = _ => true;
 }

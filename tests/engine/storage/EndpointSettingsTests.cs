@@ -27,4 +27,29 @@ public class EndpointSettingsTests
         Assert.Equal("save.db", Load(text + new string(' ', (int)padding), notices).SaveFileName);
         Assert.Equal(NoticeKind.SettingsBroken, Assert.Single(notices).Kind);
     }
+
+    [Theory]
+    [InlineData("""{ "Extra": { "Address": "https://example.org", "Count": "many" } }""", "https://example.org", 3)]
+    [InlineData("""{ "Extra": { "Count": 5, }, /* as people write it */ }""", "shipped", 5)]
+    [InlineData("""{ "Extra": null, "Backend": { "Address": "x" } }""", "shipped", 3)]
+    [InlineData("""{ "Extra": [{ "Count": 5 }] }""", "shipped", 3)]
+    [InlineData("""{ "extra": { "Count": 5 } }""", "shipped", 3)]
+    [InlineData("""{ "Extra": { "Count": 5 }""", "shipped", 3)]
+    public void A_section_that_only_the_game_knows_is_read_like_the_rest_and_keeps_what_is_changed(
+        string text, string address, int count)
+    {
+        var settings = Load(text, []);
+        var section = settings.Section<Extra>("Extra");
+
+        Assert.Equal((address, count), (section.Address, section.Count));
+        section.Count = 7;
+        Assert.Equal(7, settings.Section<Extra>("Extra").Count);
+        Assert.Equal(3, new EndpointSettings().Section<Extra>("Extra").Count);
+    }
+
+    sealed class Extra
+    {
+        public string Address = "shipped";
+        public int Count = 3;
+    }
 }

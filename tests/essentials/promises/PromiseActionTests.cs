@@ -90,6 +90,21 @@ public class PromiseActionTests
     }
 
     [Fact]
+    public void A_typed_promise_keeps_its_first_result_through_a_second_settle_and_a_reset()
+    {
+        var promise = new PromiseAction<int>().Then(number => _calls.Add($"then {number}")).Catch(error => _calls.Add(error.Message));
+        promise.Finally(Note("finally"));
+        promise.Resolve(1);
+        promise.Resolve(2);
+        promise.Reset();
+        promise.Reject(_error);
+        promise.Reject();
+
+        Assert.Equal(["then 1", "finally", "broken"], _calls);
+        Assert.Equal((PromiseAction<int>.StateEnum.Rejected, 1, _error), (promise.State, promise.Result, promise.Error));
+    }
+
+    [Fact]
     public void A_join_waits_for_the_last_promise_and_keeps_the_order_of_its_list()
     {
         var late = new PromiseAction<string>();

@@ -17,8 +17,8 @@ public sealed class BuiltContent
         using var game = new GameSession(SaveKind.Premium, prepare: host =>
         {
             host.IsDevelopmentBuild = true;
-            host.Settings.Links = Json.Read<EndpointSettings.LinkSettings>(
-                Json.Write(host.Settings.Links).Replace("\"\"", "\"https://example.org\"", StringComparison.Ordinal))!;
+            var links = LinkSettings.Of(host.Settings);
+            Json.Overwrite(Json.Write(links).Replace("\"\"", "\"https://example.org\"", StringComparison.Ordinal), links);
             LoadoutBench.AddSecondWeapon(host);
         });
         _ = new LoadoutBench(game);

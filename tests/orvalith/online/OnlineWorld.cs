@@ -45,11 +45,12 @@ sealed class OnlineWorld : IDisposable
         var services = new OutsideServices(Cloud, settings, user, Wire = new())
         {
             DeviceId = $"the-secret-device-id-of-the-{device}",
-            // A phone's platform waits for its player to sign in.
-            SignIn = new LocalSignIn(Cloud, user, account: user, signedInAtFirst: false),
             CloudStore = new LocalCloudStore(save),
             Presenter = Presenter = new(),
         };
+
+        // A phone's platform waits for its player to sign in.
+        services.SignIn = new LocalSignIn(Cloud, user, services.Title, account: user, signedInAtFirst: false);
         services.Install();
         arrange?.Invoke(services);
         Host.Add(OnlineNodes.Services(Game = new(), levelCount: 1, new PlainGameService.Medal { Id = "medal" }));

@@ -73,15 +73,16 @@ public sealed class ShippedSheetsTests : EngineTest
         var start = readme.IndexOf("```json\n", StringComparison.Ordinal) + "```json\n".Length;
         using var example = JsonDocument.Parse(readme[start..readme.IndexOf("```", start, StringComparison.Ordinal)]);
 
-        AssertNamesFieldsOf(typeof(EndpointSettings), example.RootElement);
+        AssertNamesFieldsOf(typeof(EndpointSettings), example.RootElement, LinkSettings.Section);
+        AssertNamesFieldsOf(typeof(LinkSettings), example.RootElement.GetProperty(LinkSettings.Section));
         var sheets = Directory.EnumerateDirectories(App.AssetPath("sheets")).Select(Path.GetFileName);
         Assert.All(example.RootElement.GetProperty("Spreadsheets").GetProperty("Ids").EnumerateObject(),
             id => Assert.Contains(id.Name, sheets));
     }
 
-    static void AssertNamesFieldsOf(Type type, JsonElement record)
+    static void AssertNamesFieldsOf(Type type, JsonElement record, string? gameSection = null)
     {
-        foreach (var member in record.EnumerateObject())
+        foreach (var member in record.EnumerateObject().Where(member => member.Name != gameSection))
         {
             var field = type.GetField(member.Name);
             Assert.True(field != null, $"{type.Name} has no {member.Name}");

@@ -249,7 +249,7 @@ public sealed class LocalBackendTests : EngineTest
 
     (PlatformPlayer Player, IdentitySignature Signature) SignedInPlayer()
     {
-        var platform = new LocalSignIn(Host.Save, "Ada") { ServerClientId = "backend" };
+        var platform = new LocalSignIn(Host.Save, "Ada", new()) { ServerClientId = "backend" };
         platform.SignIn();
         var signing = platform.CreateIdentitySignature();
         Host.Step();

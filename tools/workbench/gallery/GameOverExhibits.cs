@@ -44,7 +44,7 @@ sealed class GameOverExhibits : IExhibitGroup
 
     static Exhibit Rating(string name, string? stars = null, string address = "") => AfterDefeat(name, game =>
     {
-        GlobalsData.Get().FeedbackFormUrl = GlobalsData.Get().RateUsAndroidStoreEntryUrl = address;
+        GlobalsData.Get().Links.FeedbackFormUrl = GlobalsData.Get().Links.RateUsAndroidStoreEntryUrl = address;
         GameController.LocalGameData.LastRateRequest = DateTime.UnixEpoch;
         Surrender(game, waves: 11);
         game.Player.Click("back");

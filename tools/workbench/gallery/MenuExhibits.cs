@@ -68,7 +68,7 @@ sealed class MenuExhibits : IExhibitGroup
 
     static Exhibit WithLinks(Exhibit exhibit) => exhibit.Prepared(host =>
     {
-        var links = host.Settings.Links;
+        var links = LinkSettings.Of(host.Settings);
         links.TutorialsUrl = links.FacebookUrl = links.InstagramUrl = "https://example.org";
         links.FeedbackFormUrl = links.WebsiteUrl = links.DisclaimerUrl = "https://example.org";
     });

@@ -59,15 +59,17 @@ public sealed class GlobalsData
     public int DevCloudScriptRevision;
     public int ProductionCloudScriptRevision;
 
-    // Pages that open in the browser.
-    public string RateUsAndroidStoreEntryUrl = "";
-    public string RateUsIosStoreEntryUrl = "";
-    public string FeedbackFormUrl = "";
-    public string WebsiteUrl = "";
-    public string TutorialsUrl = "";
-    public string DisclaimerUrl = "";
-    public string FacebookUrl = "";
-    public string InstagramUrl = "";
+    /// <summary>Pages that open in the browser. The settings give them, and the screens read them by their names below.</summary>
+    public LinkSettings Links = new();
+
+    public string RateUsAndroidStoreEntryUrl => Links.RateUsAndroidStoreEntryUrl;
+    public string RateUsIosStoreEntryUrl => Links.RateUsIosStoreEntryUrl;
+    public string FeedbackFormUrl => Links.FeedbackFormUrl;
+    public string WebsiteUrl => Links.WebsiteUrl;
+    public string TutorialsUrl => Links.TutorialsUrl;
+    public string DisclaimerUrl => Links.DisclaimerUrl;
+    public string FacebookUrl => Links.FacebookUrl;
+    public string InstagramUrl => Links.InstagramUrl;
 
     // Fades of the screens, in seconds and opacities.
     public float UIFadeTransitionDuration = 1.5f;

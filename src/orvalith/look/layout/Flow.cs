@@ -4,7 +4,8 @@ namespace com.norvane.games.veyrion;
 public enum Side { Start, Center, End, Stretch }
 
 /// <summary>What the kit adds to the framework's rows and columns: sizing before they arrange, and aligning afterwards.</summary>
-sealed class Flow(VexaFlowLayoutBase layout, int along)
+/// <param name="arranged">Gives the children that take part, in the list that the layout reuses.</param>
+sealed class Flow(VexaFlowLayoutBase layout, int along, Func<List<RectTransform>> arranged)
 {
     public const int AlongX = 0;
     public const int AlongY = 1;
@@ -17,8 +18,10 @@ sealed class Flow(VexaFlowLayoutBase layout, int along)
     /// <summary>Across the flow. Children of a fixed size are not stretched, but centred.</summary>
     public Side Align { get; set; }
 
-    public Vector2 Measure(List<RectTransform> children)
+    /// <summary>The size at which all the children get what they ask for.</summary>
+    public Vector2 Measure()
     {
+        var children = arranged();
         var (size, slot, slots) = (Vector2.Zero, 0f, 0);
         foreach (var child in children)
         {
@@ -33,8 +36,9 @@ sealed class Flow(VexaFlowLayoutBase layout, int along)
         return size + layout.Size - layout.InnerSize;
     }
 
-    public void Size(List<RectTransform> children)
+    public void Size()
     {
+        var children = arranged();
         var inner = layout.InnerSize;
         var share = ShareGranted(children, inner[along]);
         foreach (var child in children)
@@ -48,8 +52,9 @@ sealed class Flow(VexaFlowLayoutBase layout, int along)
         }
     }
 
-    public void Place(List<RectTransform> children)
+    public void Place()
     {
+        var children = arranged();
         var inner = layout.InnerSize;
         var spare = inner[along] - Gaps(children);
         foreach (var child in children)

@@ -5,8 +5,5 @@ interface IFlowing
 {
     Flow Flow { get; }
 
-    /// <summary>The size at which all its children get what they ask for.</summary>
-    Vector2 ContentSize { get; }
-
     void NeedRefresh();
 }

@@ -3,17 +3,16 @@ namespace com.norvane.games.veyrion;
 /// <summary>The framework's row, with children that are sized to their content and aligned.</summary>
 sealed class RowLayout : VexaHorizontalLayout, IFlowing
 {
-    public RowLayout() => (HeightBehaviour, Flow) = (HeightBehaviourEnum.Static, new(this, Flow.AlongX) { Align = Side.Center });
+    public RowLayout() => (HeightBehaviour, Flow) =
+        (HeightBehaviourEnum.Static, new(this, Flow.AlongX, ChildrenToArrange) { Align = Side.Center });
 
     public Flow Flow { get; }
 
-    public Vector2 ContentSize => Flow.Measure(ChildrenToArrange());
-
-    protected override void BeforeAutoarrange() => Flow.Size(ChildrenToArrange());
+    protected override void BeforeAutoarrange() => Flow.Size();
 
     protected override void AfterAutoArrange()
     {
-        Flow.Place(ChildrenToArrange());
+        Flow.Place();
         base.AfterAutoArrange();
     }
 }

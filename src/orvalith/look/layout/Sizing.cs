@@ -49,7 +49,7 @@ public sealed class Sizing : VexaLayoutParticipant
         if (Node.Find<TextWidget>() is { } text)
             return new(text.PreferredWidth, text.PreferredHeight);
         if (Node.Find<IFlowing>() is { } layout)
-            return layout.ContentSize;
+            return layout.Flow.Measure();
 
         var largest = Vector2.Zero;
         for (var i = 0; i < Node.Children.Count; i++)

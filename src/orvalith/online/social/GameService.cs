@@ -49,7 +49,7 @@ public abstract partial class GameService : PlayFabGameService
     public virtual PromiseAction Init()
     {
         if (App.IsDevelopmentBuild)
-            LiveLog.Log("AppId: " + App.Identifier);
+            LiveLog.Log("AppId: " + OrvalithGame.Identifier);
         return InitLocal().Then(InitRemote).IgnoreFailure();
     }
 

@@ -73,9 +73,10 @@ public static class OnlineNodes
 
     static LeaderboardConfig OfLevel(string name) => new() { LocalName = name, PlayFabName = name };
 
-    // What an operator would enter in the consoles of the backend and of the platform.
+    // What an operator would enter in the consoles of the backend and of the platform, and which names the game can show.
     static void Register(GameService facade, OutsideServices services)
     {
+        services.Title.FontCoverage = FontCoverage.Covers;
         foreach (var config in facade.LeaderboardConfigs)
         {
             services.DefineStatistic(config.PlayFabName, config.AddsUp);

@@ -40,11 +40,21 @@ public sealed class SignInTests
         Assert.Equal(0, world.TotalScore);
     }
 
+    [Fact]
+    public void The_platform_names_the_player_with_only_what_the_games_fonts_draw()
+    {
+        using var world = new OnlineWorld();
+        world.Start(user: "Ἀλέξανδρος ⲀⲂ 名前 Чайковский");
+        world.SignIn();
+
+        Assert.Equal("Ἀλέξανδρος Чайковский", world.Game.PlayerProfile.DisplayName);
+    }
+
     [Theory, MemberData(nameof(Paths))]
     public void A_player_whom_the_platform_signed_in_already_is_linked_at_the_first_start(PlatformKind platform, bool overHttp)
     {
         using var world = new OnlineWorld(platform, overHttp);
-        void SignedInFromTheStart(OutsideServices services) => services.SignIn = new LocalSignIn(world.Cloud, "Ada", "Ada");
+        void SignedInFromTheStart(OutsideServices services) => services.SignIn = new LocalSignIn(world.Cloud, "Ada", services.Title, "Ada");
         world.Launch(arrange: SignedInFromTheStart);
         world.Await(world.Game.Init());
         var platformId = OutsideServices.Current.SignIn.Player!.Id;
@@ -102,7 +112,8 @@ public sealed class SignInTests
             world.Earn(score);
             world.SignIn();
         }
-        OutsideServices.Current.SignIn = new LocalSignIn(world.Cloud, "Bob", account: "Bob", signedInAtFirst: false);
+        OutsideServices.Current.SignIn =
+            new LocalSignIn(world.Cloud, "Bob", OutsideServices.Current.Title, account: "Bob", signedInAtFirst: false);
 
         world.SignIn(answer);
 

@@ -65,13 +65,13 @@ public sealed class ResultsTests : GameTest
     }
 
     [Theory]
-    [InlineData("4 rateInStore close", "star-silver", Store + App.Identifier)]
+    [InlineData("4 rateInStore close", "star-silver", Store + OrvalithGame.Identifier)]
     [InlineData("5 skipRateInStore close", "star-gold", null)]
     [InlineData("2 leaveFeedback", "star-bronze", Form)]
     public void A_rating_is_recorded_once_and_for_all_and_leads_on_to_the_menu(string clicks, string star, string? address)
     {
         var rating = clicks[0] - '0';
-        (GlobalsData.Get().RateUsAndroidStoreEntryUrl, GlobalsData.Get().FeedbackFormUrl) = (Store, Form);
+        (GlobalsData.Get().Links.RateUsAndroidStoreEntryUrl, GlobalsData.Get().Links.FeedbackFormUrl) = (Store, Form);
         Host.Time.Now += TimeSpan.FromDays(3);
         End(Goals[0]);
 

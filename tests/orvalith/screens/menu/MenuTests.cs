@@ -112,9 +112,10 @@ public sealed class MenuTests
     {
         using var game = new GameSession(prepare: host =>
         {
-            host.Settings.Links.TutorialsUrl = "https://example.org/guides";
-            host.Settings.Links.WebsiteUrl = "http://example.org/";
-            host.Settings.Links.FacebookUrl = "file:///etc/passwd";
+            var links = LinkSettings.Of(host.Settings);
+            links.TutorialsUrl = "https://example.org/guides";
+            links.WebsiteUrl = "http://example.org/";
+            links.FacebookUrl = "file:///etc/passwd";
         });
         var commands = Scenes.All<VexaButton>(includeInactive: true).Select(button => button.ActionCommand);
         Assert.Empty(commands.Intersect(["facebook", "instagram", "feedback", "disclaimer", "resetAllAchievements"]));

@@ -12,8 +12,7 @@ sealed class SoundStep : IAssetStep
     public void Run(string assetsFolder)
     {
         Dictionary<string, Func<Track>> recipes = new([
-            .. Pieces.All, .. Ambiences.All, .. BattleEffects.All, .. BaseEffects.All, .. AbilityEffects.All,
-            .. ScreenEffects.All, .. WeatherEffects.All,
+            .. Pieces.All, .. Ambiences.All, .. FieldEffects.All, .. AbilityEffects.All, .. ScreenEffects.All,
         ]);
         var clips = Sounds.Playlists.Select(playlist => (Name: playlist, Make: recipes[playlist]))
             .Concat(Sounds.Groups.SelectMany(group => group.Clips, (group, clip) => (Name: clip, Make: recipes[group.Name])))

@@ -28,48 +28,45 @@ public sealed partial class SurvivalWaveController
             Type == other.Type && GetValueTypeInt() == other.GetValueTypeInt();
     }
 
-    public sealed class SurvivalWeaponUpgrade : SurvivalUpgrade
+    /// <summary>An offer that raises one value of a weapon or a turret to the level of one of its rows.</summary>
+    public abstract class SurvivalUpgrade<T> : SurvivalUpgrade where T : struct, Enum
     {
-        public WeaponData Weapon = null!;
-        public WeaponData.ValueTypesEnum ValueType;
-
-        public SurvivalWeaponUpgrade() => Type = TypeEnum.WeaponUpgrade;
+        public T ValueType;
 
         public override string Id => $"{base.Id}_{ValueType}";
 
-        /// <summary>Every offer that the weapon's tables hold.</summary>
-        public static IEnumerable<SurvivalWeaponUpgrade> AllFor(WeaponData weapon) => weapon.OfferedRows.Select(row =>
-            new SurvivalWeaponUpgrade
+        /// <summary>An offer of each row that the item's tables offer, made by <paramref name="offer"/>.</summary>
+        protected static IEnumerable<TOffer> AllFor<TOffer>(UpgradableItem<T> item, Func<TOffer> offer)
+            where TOffer : SurvivalUpgrade<T> => item.OfferedRows.Select(row =>
             {
-                Weapon = weapon,
-                ValueType = row.ValueType,
-                Level = row.Level,
-                Tier = row.Tier,
-                Power = row.Power,
+                var made = offer();
+                (made.ValueType, made.Level, made.Tier, made.Power) = (row.ValueType, row.Level, row.Tier, row.Power);
+                return made;
             });
+    }
+
+    public sealed class SurvivalWeaponUpgrade : SurvivalUpgrade<WeaponData.ValueTypesEnum>
+    {
+        public WeaponData Weapon = null!;
+
+        public SurvivalWeaponUpgrade() => Type = TypeEnum.WeaponUpgrade;
+
+        /// <summary>Every offer that the weapon's tables hold.</summary>
+        public static IEnumerable<SurvivalWeaponUpgrade> AllFor(WeaponData weapon) =>
+            AllFor(weapon, () => new SurvivalWeaponUpgrade { Weapon = weapon });
 
         public override int GetValueTypeInt() => (int)ValueType;
     }
 
-    public sealed class SurvivalTurretUpgrade : SurvivalUpgrade
+    public sealed class SurvivalTurretUpgrade : SurvivalUpgrade<TurretData.ValueTypesEnum>
     {
         public TurretData Turret = null!;
-        public TurretData.ValueTypesEnum ValueType;
 
         public SurvivalTurretUpgrade() => Type = TypeEnum.TurretUpgrade;
 
-        public override string Id => $"{base.Id}_{ValueType}";
-
         /// <summary>Every offer that the turret type's tables hold.</summary>
-        public static IEnumerable<SurvivalTurretUpgrade> AllFor(TurretData turret) => turret.OfferedRows.Select(row =>
-            new SurvivalTurretUpgrade
-            {
-                Turret = turret,
-                ValueType = row.ValueType,
-                Level = row.Level,
-                Tier = row.Tier,
-                Power = row.Power,
-            });
+        public static IEnumerable<SurvivalTurretUpgrade> AllFor(TurretData turret) =>
+            AllFor(turret, () => new SurvivalTurretUpgrade { Turret = turret });
 
         public override int GetValueTypeInt() => (int)ValueType;
     }

@@ -23,7 +23,7 @@ public sealed class RateUsUI : VexaBaseUIController
     public static string? StorePage => App.Platform switch
     {
         PlatformKind.IOS => GlobalsData.Get().RateUsIosStoreEntryUrl,
-        PlatformKind.Android => GlobalsData.Get().RateUsAndroidStoreEntryUrl + App.Identifier,
+        PlatformKind.Android => GlobalsData.Get().RateUsAndroidStoreEntryUrl + OrvalithGame.Identifier,
         _ => null,
     };
 

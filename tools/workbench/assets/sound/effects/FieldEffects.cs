@@ -6,11 +6,12 @@ using static com.norvane.workbench.sound.Oscillators;
 
 namespace com.norvane.workbench.sound;
 
-/// <summary>Weapons and attackers. A blast is round and soft; a kill cracks and rings, so they are told apart.</summary>
-static class BattleEffects
+/// <summary>What is heard on the play field: weapons and attackers, the base that they fight over, and the weather.</summary>
+static class FieldEffects
 {
     public static Dictionary<string, Func<Track>> All { get; } = new()
     {
+        // Weapons and attackers. A blast is round and soft; a kill cracks and rings, so they are told apart.
         [Sounds.Shot] = Effect(-20.5, 0.2, () =>
             Zap(0.26, 1900, 260) * 0.7 + Thump(0.16, 95) * 0.5 + Snap(3200) * 0.4 + Whoosh(0.3, 2600, 900, 0.1) * 0.25),
         [Sounds.ShotHeavy] = Effect(-18.5, 0.25, () =>
@@ -49,5 +50,43 @@ static class BattleEffects
             + Fireball(1.2, 2000).After(Around(0.35)) * 0.6),
         [Sounds.GroundImpact] = Effect(-17, 0.25, () =>
             Thump(0.6, 46) + Fireball(1, 1000) + Snap(600, 0.08) * 0.8 + Debris(0.9, 950).After(0.08) * 0.8),
+
+        // The base. Buildings are stone and glass, turrets are metal, shields hum.
+        [Sounds.BuildingHit] = Effect(-16.5, 0.3, () =>
+            Thump(0.4, 62) + Fireball(0.6, 1700) * 0.8 + Snap(900, 0.08) + Debris(0.7, 1300) * 0.7 + Glass(0.35)),
+        [Sounds.BuildingLost] = Effect(-14, 0.4, () =>
+            Thump(0.9, 44) + Fireball(1.2, 2600) + Snap(800, 0.1) + Glass(0.8) + Debris(2.1, 900).After(0.2) * 1.2
+            + (Noise(2.2).LowPass(Sweep(520, 110, 2.2)) * Wander(16, 0.8)).Swell(0.2) * 4
+            + Thump(0.5, 52).After(Around(0.55)) * 0.5),
+        [Sounds.TurretHit] = Effect(-17, 0.3, () =>
+            Metal(0.6, Around(290)).Drive(2) + Thump(0.3, 72) * 0.7 + Snap(1800) + Fireball(0.4, 2200) * 0.5),
+        [Sounds.TurretLost] = Effect(-14.5, 0.4, () =>
+            Metal(1, Around(200)).Drive(2) * 0.7 + Thump(0.7, 50) + Fireball(1.2, 3800) + Debris(1.3, 3600) * 0.6
+            + Square(1.2, Sweep(620, 45, 1.2) * Wobble(17, 0.06)).LowPass(1600).Held(0.05, 0.8).After(0.15) * 0.25),
+        [Sounds.ShieldHit] = Effect(-19, 0.4, () =>
+            (Bent(0.55, Settle(Around(620), Around(330), 0.05), 1.41, Settle(4, 0.6, 0.12)) * Wobble(31, 0.5)).Struck()
+            + Thump(0.2, 100) * 0.4 + Debris(0.3, 5200) * 0.4),
+        [Sounds.ShieldDown] = Effect(-18, 0.4, () =>
+            (Bent(0.9, Sweep(880, 80, 0.8), 1.41, 2) * Wobble(22, 0.6)).Held(release: 0.7) * 0.5 + Glass(0.4) + Snap(4200)),
+        [Sounds.ShieldUp] = Effect(-23, 0.4, () =>
+            (Bent(0.6, Settle(147, 587, 0.15), 2, 1) * Wobble(22, 0.3)).Swell(0.6) * 0.5
+            + Chime(Pitch.Hertz("D6")).After(0.35) * 0.3),
+        [Sounds.Repair] = Effect(-20, 0.25, () =>
+            Run("A4 C5 D5 E5", 0.06, hertz => Metal(0.09, hertz) + Snap(hertz * 4, 0.02) * 0.5)
+            + Run("G5 C6", 0.09, hertz => Chime(hertz, 0.6)).After(0.27) * 0.5),
+
+        // Things that happen in the scenery. They are far away, and must not be taken for the battle.
+        [Sounds.Thunder] = Effect(-24, 0.7, () =>
+            Crackle(0.7, Settle(5000, 100, 0.2)).LowPass(1800).Held(0.04, 0.6) * 0.4
+            + (Noise(4).LowPass(Settle(900, 130, 0.7)) * Wander(11, 0.8) * Wander(2.5, 0.6)).Held(0.12, 3.4) * 3),
+        [Sounds.Gust] = Effect(-30, 0.5, () => Noise(3).BandPass(Wander(1.2, 0.45) * Around(620), 4).Swell(0.4)),
+        [Sounds.Meteor] = Effect(-32, 0.8, () =>
+            Whoosh(1.6, 4200, 700, 0.25) + Crackle(1.4, 90).BandPass(3800, 3).Swell(0.3) * 0.5),
+        [Sounds.Rumble] = Effect(-26, 0.5, () =>
+            (Noise(3.5).LowPass(Around(130), 1.5) * Wander(9, 0.7)).Swell(0.25) * 6 + Debris(2.2, 600).After(0.6) * 0.3),
     };
+
+    static Wave Glass(double seconds) =>
+        Wave.Layer(Enumerable.Range(0, (int)(seconds * 20))
+            .Select(_ => Metal(0.16, Between(2200, 3700)).After(Between(0.02, seconds)) * Between(0.08, 0.25)));
 }
