@@ -36,10 +36,4 @@ public static class Figures
         Log.Warning($"A number separator of {separator.Length} characters cannot stand between digits; '{plain}' does");
         return plain;
     }
-
-    /// <summary>A score, a total or a count of waves. None is below zero: such a one comes from a damaged record.</summary>
-    public static string Score(int score) => Math.Max(0, score).ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>A place in a ranking, counted from 1, for a position counted from 0 as the backend reports it.</summary>
-    public static string Place(int position) => (Math.Max(0L, position) + 1).ToString(CultureInfo.InvariantCulture);
 }

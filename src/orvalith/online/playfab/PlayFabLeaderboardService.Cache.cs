@@ -16,9 +16,9 @@ public sealed partial class PlayFabLeaderboardService
         {
             _storeItem = storeItem;
 
-            // No match loses points: a negative score is damage, and would be taken off the total.
+            // A score below the range is damage, and would be taken off the total.
             if (Json.TryRead<UnsubmittedScoresCache>(storeItem.Value, out var stored))
-                Scores = stored.Scores.FindAll(score => score.Value >= 0);
+                Scores = stored.Scores.FindAll(score => score.Value >= com.norvane.platform.Scores.Least);
         }
 
         // For the JSON reader.

@@ -24,7 +24,7 @@ public sealed partial class PlayFabService
             .Map(reply => reply.Statistics.ConvertAll(held => new LeaderboardScore
             {
                 LeaderboardName = held.StatisticName,
-                Value = held.Value,
+                Value = Scores.Held(held.Value),
                 Version = unchecked((int)held.Version),
             }));
 
@@ -70,16 +70,9 @@ public sealed partial class PlayFabService
     PromiseAction<LeaderboardData> ReadPage(
         string operation, string name, int? start, int count, Func<BackendError, PromiseActionError>? describe = null) =>
         Call<LeaderboardReply>(operation, new { StatisticName = name, StartPosition = start, MaxResultsCount = count }, describe)
-            .Map(reply => new LeaderboardData(name, [.. AsAsked(reply.Leaderboard, count).Select(ToEntry)]));
+            .Map(reply => new LeaderboardData(
+                name, [.. LeaderboardData.AsAsked(reply.Leaderboard.OrderBy(row => row.Position), count).Select(ToEntry)]));
 
-    // Every row becomes a row on the screen: a page of thousands would hold the rankings up for minutes.
-    static IEnumerable<LeaderboardRow> AsAsked(List<LeaderboardRow> rows, int count)
-    {
-        if (rows.Count > count)
-            Log.Warning($"The backend sent {rows.Count} rows where {count} were asked for; the rest are left out");
-        return rows.OrderBy(row => row.Position).Take(count);
-    }
-
-    static LeaderboardData.Entry ToEntry(LeaderboardRow row) =>
-        new(row.PlayFabId, row.DisplayName ?? "", row.Position, row.StatValue);
+    static LeaderboardData.Entry ToEntry(LeaderboardRow row) => new(
+        row.PlayFabId, row.DisplayName ?? "", LeaderboardData.HeldPosition(row.Position), Scores.Held(row.StatValue));
 }

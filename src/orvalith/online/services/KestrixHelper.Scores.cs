@@ -41,6 +41,6 @@ public sealed partial class KestrixHelper
     public static BaseAchievementData.AchievementLevel? GetWaveAchievement(int waves) =>
         AchievementHelper.WaveMaster.Levels.Where(level => level.Step <= waves).MaxBy(level => level.Step);
 
-    /// <summary>The rank ladder's step for a total score. A total below zero is damage, and counts as none.</summary>
-    public static int RankStepOf(int totalScore) => TotalScoreFactor == 0 ? 0 : Math.Max(0, totalScore) / TotalScoreFactor;
+    /// <summary>The rank ladder's step for a total score.</summary>
+    public static int RankStepOf(int totalScore) => TotalScoreFactor == 0 ? 0 : totalScore / TotalScoreFactor;
 }

@@ -75,16 +75,18 @@ public abstract partial class GameService
         args.leaderboard = main.PlayFabName;
         args.additionalLeaderboards = [.. additional.Select(config => config.PlayFabName)];
         return PlayFab.ExecuteCloudScript<GetLeaderboardsResult>(PlayFabService.CloudScriptNames.GetLeaderboards, args)
-            .Map(result => MergedLeaderboardData.CreateFromGetLeaderboardsResult(AsAsked(result ?? new(), args.count)));
+            .Map(result => MergedLeaderboardData.CreateFromGetLeaderboardsResult(Held(result ?? new(), args.count)));
     }
 
-    // Every row becomes a row on the screen: a server that sends thousands would hold the rankings up for minutes.
-    static GetLeaderboardsResult AsAsked(GetLeaderboardsResult result, int count)
+    // The server's page, held to a page's ranges before any row of the rankings is made of it.
+    static GetLeaderboardsResult Held(GetLeaderboardsResult result, int count)
     {
-        if (result.scores.Count > count)
+        result.scores = LeaderboardData.AsAsked(result.scores, count);
+        foreach (var row in result.scores)
         {
-            Log.Warning($"The server sent {result.scores.Count} rows where {count} were asked for; the rest are left out");
-            result.scores.RemoveRange(count, result.scores.Count - count);
+            row.position = LeaderboardData.HeldPosition(row.position);
+            row.score = Scores.Held(row.score);
+            row.additionalScores.ForEach(additional => additional.score = Scores.Held(additional.score));
         }
         return result;
     }

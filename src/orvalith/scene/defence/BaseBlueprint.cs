@@ -4,7 +4,6 @@ namespace com.norvane.games.veyrion;
 public static class BaseBlueprint
 {
     const int Mounts = 9;
-    const int BuildingRepairCosts = 1000;
 
     public static Base Standard() => With(TurretOf(Armoury.Turret, () => new Turret()));
 
@@ -45,14 +44,8 @@ public static class BaseBlueprint
 
     static Property BuildingOf(string name) => Resources.GetOrRegister($"Properties/{name}", () =>
     {
-        var data = new PropertyData
-        {
-            Hitpoints = 2,
-            RepairCostsPerHitpoint = BuildingRepairCosts,
-            Icon = Sprites.Named("icon/building"),
-            UI = Blueprint.Of<Canvas>(() => PropertyView.Build(new PropertyUIController(), BuildingRepairCosts)),
-            CameraShakeWhenDestroyed = true,
-        };
+        var data = new PropertyData { Hitpoints = 2, Icon = Sprites.Named("icon/building"), CameraShakeWhenDestroyed = true };
+        data.UI = Blueprint.Of<Canvas>(() => PropertyView.Build(new PropertyUIController(), Base.RepairPrice(data)));
         return Blueprint.Of<Property>(() =>
         {
             var node = BaseArt.Building(name);

@@ -89,7 +89,7 @@ public sealed class LevelSelectionButtonUI : VexaBaseUIController
         Star3Image.Node.Active = stars == 3;
         var goal = stars == 0 ? LevelStartData.NeededWaveDefeated : LevelStartData.NeededWaveForStars[stars - 1];
         UnlockedTargetWaveText?.SetText($"{goal}");
-        UnlockedScoreText?.SetText(Figures.Score(KestrixHelper.GetLevelScores(index)));
-        UnlockedMaxWaveText?.SetText(Figures.Score(maxWave));
+        UnlockedScoreText?.SetText($"{KestrixHelper.GetLevelScores(index)}");
+        UnlockedMaxWaveText?.SetText($"{maxWave}");
     }
 }

@@ -47,8 +47,8 @@ public sealed class MenuUIController : GameScreenUI
         RankText.SetLocaKey(KestrixHelper.CurrentRank?.Name);
         Chevron.Refresh();
         ShowProgressToNextRank();
-        TotalScoreText.SetText(Figures.Score(KestrixHelper.TotalScore));
-        HighscoreText.SetText(Figures.Score(KestrixHelper.Highscore));
+        TotalScoreText.SetText($"{KestrixHelper.TotalScore}");
+        HighscoreText.SetText($"{KestrixHelper.Highscore}");
         foreach (var view in new VexaBaseUIController[] { CreditsView, RankingsView, SettingsView, CareerView, ShareGameView })
             view.HideImmediately(silent: true);
     }

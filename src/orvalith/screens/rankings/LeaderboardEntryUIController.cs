@@ -16,11 +16,12 @@ public sealed class LeaderboardEntryUIController : Component
     {
         Entry = entry;
         var wave = entry.GetScore(LeaderboardNames.Wave);
-        PositionText.SetText(Figures.Place(entry.Position));
+        // Shown counted from 1, and in a long: the furthest position that the backend can report is the largest int.
+        PositionText.SetText($"{entry.Position + 1L}");
         RankImage.Sprite = KestrixHelper.GetRankForTotalScore(entry.GetScore(LeaderboardNames.TotalScore))?.AltIcon;
         PlayerNameText.SetText(NameOf(entry));
-        HighscoreText.SetText(Figures.Score(entry.GetScore(LeaderboardNames.Highscore)));
-        MaxWaveText.SetText(Figures.Score(wave));
+        HighscoreText.SetText($"{entry.GetScore(LeaderboardNames.Highscore)}");
+        MaxWaveText.SetText($"{wave}");
         CombatActionMedalImage.Sprite = KestrixHelper.GetWaveAchievement(wave)?.Icon;
         if (!highlight)
             return;

@@ -97,16 +97,34 @@ public sealed class HostedProtocolTests
         using var world = new OnlineWorld(overHttp: true);
         world.Start();
         var rows = Enumerable.Range(0, 5000).Select(place => new { PlayFabId = $"{place:X8}", Position = 4999 - place, StatValue = place });
-        string page = new JsonObject
-        {
-            ["code"] = 200,
-            ["status"] = "OK",
-            ["data"] = new JsonObject { ["Leaderboard"] = JsonSerializer.SerializeToNode(rows), ["Version"] = 0 },
-        }.ToJsonString();
-        world.Server.Override = operation => operation == "GetLeaderboard" ? (HttpStatusCode.OK, page) : null;
+        world.Server.Override = operation => operation == "GetLeaderboard" ? (HttpStatusCode.OK, Page(rows)) : null;
 
         var read = world.Await(world.Game.PlayFab.GetLeaderboard("Highscore", 0, 10));
 
         Assert.Equal(Enumerable.Range(0, 10), read.Entries.Select(entry => entry.Position));
     }
+
+    [Fact]
+    public void A_leaderboard_row_before_the_first_place_or_below_no_score_is_read_as_either()
+    {
+        using var world = new OnlineWorld(overHttp: true);
+        world.Start();
+        object[] rows =
+        [
+            new { PlayFabId = "0000000A", Position = 1, StatValue = 40 },
+            new { PlayFabId = "0000000B", Position = -2, StatValue = -7 },
+        ];
+        world.Server.Override = operation => operation == "GetLeaderboard" ? (HttpStatusCode.OK, Page(rows)) : null;
+
+        var read = world.Await(world.Game.PlayFab.GetLeaderboard("Highscore", 0, 10));
+
+        Assert.Equal([("0000000B", 0, 0), ("0000000A", 1, 40)], read.Entries.Select(entry => (entry.PlayerId, entry.Position, entry.Score)));
+    }
+
+    static string Page(object rows) => new JsonObject
+    {
+        ["code"] = 200,
+        ["status"] = "OK",
+        ["data"] = new JsonObject { ["Leaderboard"] = JsonSerializer.SerializeToNode(rows), ["Version"] = 0 },
+    }.ToJsonString();
 }

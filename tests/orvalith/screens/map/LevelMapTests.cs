@@ -28,15 +28,21 @@ public sealed class LevelMapTests
     }
 
     [Fact]
-    public void A_level_record_below_zero_shows_as_none()
+    public void A_level_record_below_zero_in_the_save_counts_as_none()
     {
-        using var game = new GameSession();
-        game.OpenMap();
-        // As a damaged record would hold them, whether it came from the save or from the backend's statistics.
-        GameController.LeaderboardService.LeaderboardsData.SetScores(
+        var offline = false;
+        using var game = new GameSession(prepare: _ => OutsideServices.ForThisGame(
+            new FaultyBackend { Fault = _ => offline ? BackendFault.Unreachable : BackendFault.None }).Install());
+        // Stored with its check value, as a damaged record could be; offline, so that the backend's scores do not replace it.
+        var scores = GameController.LeaderboardService;
+        scores.LeaderboardsData.SetScores(
             new() { [LeaderboardNames.HighscoreOf(0)] = -5000, [LeaderboardNames.WaveOf(0)] = -3 }, takeMaxValues: false);
-        Map.Refresh();
+        scores.Save();
+        offline = true;
+        game.Restart();
+        game.OpenMap();
 
+        Assert.Equal((0, 0), (KestrixHelper.GetLevelScores(0), KestrixHelper.GetLevelMaxWave(0)));
         Assert.Equal(("0", "0"), (Places[0].UnlockedScoreText!.Text, Places[0].UnlockedMaxWaveText!.Text));
     }
 

@@ -34,6 +34,26 @@ public class BaseWidgetTests : FirstWaveTest
     }
 
     [Fact]
+    public void A_kind_of_building_with_a_price_of_its_own_shows_that_price_and_takes_it()
+    {
+        Game.LeaveLevel();
+        foreach (var kind in Resources.InFolder<Property>("Properties"))
+            kind.Data.RepairCostsPerHitpoint = 250;
+        Game.StartLevel();
+        var (building, widget) = (Level.Properties[0], Level.Properties[0].UIController!);
+        building.Hit(1);
+        Level.WaveController.DevClearWave();
+        Player.PlayUntil(() => Game.Screens.WaveClearUI.ChooseUpgradeUI.Node.ActiveInHierarchy);
+        Level.Credits = 250;
+        Host.Step();
+
+        Assert.Equal("250 Cr.", widget.RepairCosts.Text);
+        Player.Click(widget.RepairButton);
+        Host.Step();
+        Assert.Equal((building.MaxHitpoints, 0), (building.Hitpoints, Level.Credits));
+    }
+
+    [Fact]
     public void A_ruin_shows_the_repairs_it_needs_to_stand_each_hit_in_the_wave_counts_up_and_each_one_bought_down()
     {
         var (building, widget) = (Level.Properties[0], Level.Properties[0].UIController!);

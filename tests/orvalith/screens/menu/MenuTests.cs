@@ -61,7 +61,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_total_below_zero_from_the_backend_shows_as_none_and_as_the_first_rank()
+    public void A_total_below_zero_from_the_backend_counts_as_none_and_as_the_first_rank()
     {
         var negativeTotal = new FaultyBackend
         {
@@ -73,7 +73,7 @@ public sealed class MenuTests
         Menu.Refresh();
         var first = KestrixHelper.AchievementHelper.Rank.KestrixLevels[0];
 
-        Assert.Equal((-5000, "0"), (KestrixHelper.TotalScore, Menu.TotalScoreText.Text));
+        Assert.Equal((0, "0"), (KestrixHelper.TotalScore, Menu.TotalScoreText.Text));
         Assert.Equal((first.Name, first.Icon), (Menu.RankText.LocaKey, Menu.Chevron.RankIcon.Sprite));
         game.Player.Click("showCareerView");
         game.Host.StepUntil(() => Menu.CareerView.Node.Active);

@@ -128,13 +128,18 @@ public sealed class RankingsTests : IDisposable
     }
 
     [Fact]
-    public void Rows_from_outside_keep_to_one_line_inside_their_columns_and_show_numbers_in_range()
+    public void Rows_from_outside_keep_to_one_line_inside_their_columns_and_hold_numbers_in_range()
     {
         _wire.Answer = request => request.Name == "GetLeaderboards"
             ? Table((-3, new string('W', 5000), -50, -5000, -2), (1, "Line\nbreak\r\nname", 900, 9000, 12), (int.MaxValue, "Kilo", 800, 0, 9))
             : null;
         Open();
 
+        var damaged = Rows[0].Entry;
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (damaged.Position, damaged.GetScore(LeaderboardNames.Highscore), damaged.GetScore(LeaderboardNames.TotalScore),
+                damaged.GetScore(LeaderboardNames.Wave)));
         Assert.Equal(["1", "2", "2147483648"], Rows.Select(row => row.PositionText.Text));
         Assert.Equal(["0", "0"], [Rows[0].HighscoreText.Text, Rows[0].MaxWaveText.Text]);
         Assert.Equal(KestrixHelper.GetRankForTotalScore(0)!.AltIcon, Rows[0].RankImage.Sprite);

@@ -2,7 +2,10 @@ namespace com.norvane.tools.social;
 
 public sealed partial class LocalLeaderboardService
 {
-    /// <summary>Loads the scores. Edited or damaged ones are discarded, except in <paramref name="devMode"/>.</summary>
+    /// <summary>
+    /// Loads the scores. Edited or damaged ones are discarded, except in <paramref name="devMode"/>; a score below the range
+    /// counts as none.
+    /// </summary>
     public PromiseAction Init(bool devMode)
     {
         if (LeaderBoardsItem.Exists
@@ -10,6 +13,8 @@ public sealed partial class LocalLeaderboardService
             && stored.LeaderboardsData is { } scores
             && (devMode || IsLeaderbaordsDataValid(scores, stored.Hash)))
         {
+            foreach (var entry in scores.LeaderboardScores)
+                entry.Score = Scores.Held(entry.Score);
             LeaderboardsData = scores;
             LeaderboardsDataBeforeUpdate = scores.CreateCopy();
             return PromiseAction.Resolved();

@@ -51,20 +51,12 @@ public sealed class PropertyUIController : BaseWidgetUI
             .WhenComplete(() => _hitpointColorTween = null);
     }
 
-    /// <summary>A ruin that was hit again lies below 0, and each repair buys back only one hit point.</summary>
-    public int RepairsToStand => Math.Max(1 - Property.Hitpoints, 0);
+    public int RepairsToStand => Base.RepairsToStand(Property);
 
-    public bool RepairAvailable() => Property.RepairDemand > 0 && Level.Credits >= Property.Data.RepairCostsPerHitpoint;
+    public bool RepairAvailable() => Level.Base.CanBuyRepair(Property);
 
-    /// <summary>Buys back one hit point.</summary>
-    public void Repair()
-    {
-        if (!RepairAvailable())
-            return;
-
-        Property.Repair(1);
-        Level.Credits -= Property.Data.RepairCostsPerHitpoint;
-    }
+    /// <summary>Buys one repair, if the base sells it.</summary>
+    public void Repair() => Level.Base.BuyRepair(Property);
 
     protected override void FirstFrameHook()
     {

@@ -28,8 +28,6 @@ public sealed class TurretUIController : BaseWidgetUI
     protected override Node UpgradePart => TurretUpgradeUI.Node;
     protected override bool OffersUpgradePart => ShowUpgradeAndRepair;
 
-    bool RepairAvailable => Turret.RepairDemand > 0 && Level.Credits >= Turret.Data.RepairCostsPerHitpoint;
-
     public void Init(Turret turret)
     {
         Turret = turret;
@@ -71,11 +69,8 @@ public sealed class TurretUIController : BaseWidgetUI
     protected override void ButtonClicked(string actionCommand)
     {
         base.ButtonClicked(actionCommand);
-        if (actionCommand != "repair" || !RepairAvailable)
-            return;
-
-        Turret.Repair(1);
-        Level.Credits -= Turret.Data.RepairCostsPerHitpoint;
+        if (actionCommand == "repair")
+            Level.Base.BuyRepair(Turret);
     }
 
     void ShowIconsOf(Weapon? weapon) =>
@@ -96,9 +91,9 @@ public sealed class TurretUIController : BaseWidgetUI
 
     void RefreshUpgradePart()
     {
-        var costs = Turret.RepairDemand > 0 ? Turret.Data.RepairCostsPerHitpoint : 0;
+        var costs = Turret.RepairDemand > 0 ? Base.RepairPrice(Turret.Data) : 0;
         _repairCosts.Write(RepairCosts, costs, "0' Cr.'");
-        KeepEnabled(RepairButton, RepairAvailable);
+        KeepEnabled(RepairButton, Level.Base.CanBuyRepair(Turret));
         KeepEnabled(ChangeWeaponButton, CanAffordAnotherWeapon());
     }
 
