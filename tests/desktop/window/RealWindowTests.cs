@@ -97,6 +97,25 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public async Task A_save_from_a_newer_version_is_kept_aside_once_and_the_game_starts_fresh_beside_it()
+    {
+        using var desktop = new VirtualDesktop();
+        var save = Path.Combine(desktop.Home, DesktopApp.Title, "save.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        using (var newer = SaveFile.Open(save, _ => { }, []))
+            newer.Execute($"CREATE TABLE desktop_window (id, place); {PreferenceStore.Schema}; INSERT INTO preferences VALUES ('starts', 5)");
+
+        for (var start = 1; start <= 2; start++)
+        {
+            var game = Probe.StartOn(desktop);
+            Assert.Equal([$"start {start} at 1280x720"], await LinesOf(game, 1));
+            desktop.Perform("key End");
+            Assert.Equal(0, await ExitCodeOf(game));
+        }
+        Assert.Equal(["save.db.damaged-1"], Directory.GetFiles(Path.GetDirectoryName(save)!, "*damaged*").Select(Path.GetFileName));
+    }
+
+    [LinuxFact]
     public async Task F11_and_alt_enter_switch_to_full_screen_and_back_and_the_next_start_opens_as_the_last_one_closed()
     {
         using var desktop = new VirtualDesktop(screen: "1600x900");
