@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 
 namespace com.norvane.desktop.tests;
@@ -7,6 +8,8 @@ namespace com.norvane.desktop.tests;
 public sealed class PlayerFilesTests : IDisposable
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode ForAllToRead = OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     readonly TemporaryFolder _folder = new();
 
@@ -55,4 +58,86 @@ public sealed class PlayerFilesTests : IDisposable
         Assert.Contains("the crash", File.ReadAllText(report.FullName));
         Assert.Equal(OwnerOnly, report.UnixFileMode);
     }
+
+    [LinuxTheory]
+    [InlineData("a pipe")]
+    [InlineData("a link")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a folder")]
+    public async Task Settings_that_are_no_plain_file_are_refused_at_once_and_the_defaults_hold(string kind)
+    {
+        var settings = _folder.PathOf("settings.json");
+        Plant(settings, kind, """{ "Backend": { "TitleId": "A1" } }""");
+        List<Notice> notices = [];
+
+        var loaded = await Task.Run(() => EndpointSettings.Load(settings, notices.Add)).WaitAsync(Patience);
+
+        Assert.Equal("save.db", loaded.SaveFileName);
+        Assert.Equal(new Notice(NoticeKind.SettingsBroken, settings), Assert.Single(notices));
+    }
+
+    // What stands in place of the save or its journal is kept aside as it stands; the lock beside it holds nothing, and goes.
+    [LinuxTheory]
+    [InlineData("save.db", "a pipe")]
+    [InlineData("save.db", "a link")]
+    [InlineData("save.db", "a link to nowhere")]
+    [InlineData("save.db", "a folder")]
+    [InlineData("save.db-wal", "a link")]
+    [InlineData("save.db-shm", "a pipe")]
+    [InlineData("save.db.lock", "a link")]
+    [InlineData("save.db.lock", "a pipe")]
+    public async Task A_save_that_is_no_plain_file_is_opened_fresh_at_once_and_nothing_outside_the_folder_changes(
+        string name, string kind)
+    {
+        var data = Directory.CreateDirectory(_folder.PathOf("data")).FullName;
+        using (var earlier = SaveFile.Open(Path.Combine(data, "save.db"), _ => { }, []))
+            earlier.Execute("CREATE TABLE earlier (x)");
+        var planted = Path.Combine(data, name);
+        File.Delete(planted);
+        Plant(planted, kind, "the player's own file");
+        List<Notice> notices = [];
+
+        using var save = await Task.Run(() => SaveFile.Open(Path.Combine(data, "save.db"), notices.Add, [])).WaitAsync(Patience);
+        save.Execute("CREATE TABLE later (x)");
+
+        Assert.True(save.IsOnDisk);
+        Assert.Equal("the player's own file", File.ReadAllText(_folder.PathOf("outside")));
+        Assert.Equal(ForAllToRead, File.GetUnixFileMode(_folder.PathOf("outside")));
+        Assert.False(File.Exists(_folder.PathOf("nowhere")));
+        if (name.EndsWith(".lock", StringComparison.Ordinal))
+        {
+            Assert.Empty(notices);
+            return;
+        }
+        var notice = Assert.Single(notices);
+        Assert.Equal(NoticeKind.SaveDamaged, notice.Kind);
+        var kept = new FileInfo(notice.Path + name["save.db".Length..]);
+        Assert.Equal(kind.StartsWith("a link", StringComparison.Ordinal), kept.LinkTarget != null);
+    }
+
+    /// <summary>Puts what the kind names at the path, beside a file of the player's outside the data folder.</summary>
+    void Plant(string path, string kind, string outsideText)
+    {
+        var outside = _folder.PathOf("outside");
+        File.WriteAllText(outside, outsideText);
+        File.SetUnixFileMode(outside, ForAllToRead);
+        switch (kind)
+        {
+            case "a pipe":
+                Assert.Equal(0, MakePipe(path, 0b110_000_000));
+                break;
+            case "a link":
+                File.CreateSymbolicLink(path, outside);
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(path, _folder.PathOf("nowhere"));
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    static extern int MakePipe(string path, uint mode);
 }
