@@ -16,24 +16,32 @@ public sealed class PlayerFilesTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [LinuxFact]
-    public void The_data_folder_and_the_log_are_closed_to_others_also_when_an_earlier_start_left_them_open()
+    public void The_data_folder_the_log_and_crash_reports_are_closed_to_others_also_when_an_earlier_start_left_them_open()
     {
         var data = _folder.PathOf("Orvalith");
         Directory.CreateDirectory(data);
         File.SetUnixFileMode(data, (UnixFileMode)0b111_101_101);
         var log = Path.Combine(data, "orvalith.log");
-        File.WriteAllText(log, "the last start");
-        File.SetUnixFileMode(log, (UnixFileMode)0b110_100_100);
+        var report = Path.Combine(data, "orvalith-crash-20250101-000000-abc.log");
+        foreach (var earlier in (string[])[log, report])
+        {
+            File.WriteAllText(earlier, "the last start");
+            File.SetUnixFileMode(earlier, ForAllToRead);
+        }
+        Plant(Path.Combine(data, "orvalith-crash-20250101-000001-abc.log"), "a link", "the player's own file");
 
         Folders.PrepareData(data);
         Folders.PrepareData(_folder.PathOf("new"));
         using (var file = new LogFile())
             file.Open(log);
+        Folders.KeepReportsToOwner(data);
 
         Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(data));
         Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(_folder.PathOf("new")));
         Assert.Equal(OwnerOnly, File.GetUnixFileMode(log));
         Assert.Equal(OwnerOnly, File.GetUnixFileMode(Path.Combine(data, "orvalith.previous.log")));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(report));
+        Assert.Equal(ForAllToRead, File.GetUnixFileMode(_folder.PathOf("outside")));
     }
 
     [LinuxFact]
@@ -57,6 +65,16 @@ public sealed class PlayerFilesTests : IDisposable
         Assert.Contains(report.FullName, told);
         Assert.Contains("the crash", File.ReadAllText(report.FullName));
         Assert.Equal(OwnerOnly, report.UnixFileMode);
+    }
+
+    [LinuxFact]
+    public void A_crash_report_ends_all_its_lines_alike_whatever_the_exception_brings()
+    {
+        var told = CrashReport.Write(new InvalidOperationException("from a reply\r\nof another system\rend"), [_folder.Root]);
+
+        var text = File.ReadAllText(told[told.IndexOf('/')..]);
+        Assert.Contains("of another system", text);
+        Assert.Equal(text.ReplaceLineEndings(), text);
     }
 
     [LinuxTheory]
