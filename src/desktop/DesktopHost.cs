@@ -76,7 +76,7 @@ sealed class DesktopHost : IHost, IDisposable
         }
         catch (Win32Exception error)
         {
-            Log.Warning($"No browser could be started for {address}: {error.Message}");
+            Log.Warning($"No browser could be started for {Log.Excerpt(address.AbsoluteUri)}: {error.Message}");
         }
     }
 

@@ -48,7 +48,7 @@ public static class App
         if (IsWebAddress(address))
             Host.OpenAddress(new(address!));
         else
-            Log.Warning($"Not a web address: '{address}'");
+            Log.Warning($"Not a web address: {Log.Excerpt(address)}");
     }
 
     public static void Vibrate() => OnVibrate?.Invoke();
