@@ -27,7 +27,9 @@ public sealed class EndpointSettings
             return Refused($"{path} {fault}, so the default settings hold.");
         try
         {
-            return Json.Read<EndpointSettings>(ReadAtMost(path, LargestFile)) ?? new();
+            var settings = Json.Read<EndpointSettings>(ReadAtMost(path, LargestFile)) ?? new();
+            settings.Links.Hold();
+            return settings;
         }
         catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
         {
@@ -81,6 +83,27 @@ public sealed class EndpointSettings
     /// <summary>Pages that open in the browser. An empty address has no button.</summary>
     public sealed class LinkSettings
     {
+        /// <summary>Refuses each address too long to be one of a page, with a log line: its link then has no button.</summary>
+        internal void Hold()
+        {
+            RateUsAndroidStoreEntryUrl = Held(RateUsAndroidStoreEntryUrl, nameof(RateUsAndroidStoreEntryUrl));
+            RateUsIosStoreEntryUrl = Held(RateUsIosStoreEntryUrl, nameof(RateUsIosStoreEntryUrl));
+            FeedbackFormUrl = Held(FeedbackFormUrl, nameof(FeedbackFormUrl));
+            WebsiteUrl = Held(WebsiteUrl, nameof(WebsiteUrl));
+            TutorialsUrl = Held(TutorialsUrl, nameof(TutorialsUrl));
+            DisclaimerUrl = Held(DisclaimerUrl, nameof(DisclaimerUrl));
+            FacebookUrl = Held(FacebookUrl, nameof(FacebookUrl));
+            InstagramUrl = Held(InstagramUrl, nameof(InstagramUrl));
+        }
+
+        static string Held(string? address, string name)
+        {
+            if (address is not { Length: > App.LongestAddress })
+                return address ?? "";
+            Log.Warning($"The settings' {name} of {address.Length} characters is too long for an address, and has no button.");
+            return "";
+        }
+
         public string RateUsAndroidStoreEntryUrl = "";
         public string RateUsIosStoreEntryUrl = "";
         public string FeedbackFormUrl = "";

@@ -18,6 +18,16 @@ public class EndpointSettingsTests
         Assert.Equal("x", settings.Spreadsheets.Ids["Loca"]);
     }
 
+    [Fact]
+    public void A_link_too_long_to_be_an_address_is_refused_and_the_others_stand()
+    {
+        var settings = Load($$"""
+            { "Links": { "WebsiteUrl": "https://example.org/{{new string('a', 100_000)}}", "TutorialsUrl": "https://example.org/" } }
+            """, []);
+
+        Assert.Equal(("", "https://example.org/"), (settings.Links.WebsiteUrl, settings.Links.TutorialsUrl));
+    }
+
     [Theory]
     [InlineData("""{ "Backend": { "TitleId": "A1" """, 0)]
     [InlineData("""{ "Backend": { "TitleId": "A1" } }""", EndpointSettings.LargestFile)]

@@ -108,13 +108,14 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Only_links_with_a_web_address_have_a_button()
+    public void Only_links_with_a_web_address_of_a_sane_length_have_a_button()
     {
         using var game = new GameSession(prepare: host =>
         {
             host.Settings.Links.TutorialsUrl = "https://example.org/guides";
             host.Settings.Links.WebsiteUrl = "http://example.org/";
             host.Settings.Links.FacebookUrl = "file:///etc/passwd";
+            host.Settings.Links.InstagramUrl = "https://example.org/" + new string('a', 100_000);
         });
         var commands = Scenes.All<VexaButton>(includeInactive: true).Select(button => button.ActionCommand);
         Assert.Empty(commands.Intersect(["facebook", "instagram", "feedback", "disclaimer", "resetAllAchievements"]));
