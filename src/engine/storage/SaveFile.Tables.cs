@@ -34,21 +34,31 @@ public sealed partial class SaveFile
         using var model = ConnectInMemory();
         using (var create = new SqliteCommand(string.Join(";\n", tables), model))
             create.ExecuteNonQuery();
-        foreach (var table in Read(model, "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'"))
+        using var names = new SqliteCommand("SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'", model);
+        using var modelShape = ShapeCommand(model);
+        using var savedShape = ShapeCommand(save);
+        foreach (var table in Read(names))
         {
             // A table that the save lacks is made when the game first needs it.
-            var found = Read(save, ShapeQuery, table);
-            if (found.Count > 0 && !found.SequenceEqual(Read(model, ShapeQuery, table)))
+            var found = Read(savedShape, table);
+            if (found.Count > 0 && !found.SequenceEqual(Read(modelShape, table)))
                 return table;
         }
         return null;
     }
 
-    static List<string> Read(SqliteConnection connection, string sql, string? name = null)
+    // Prepared once for all the tables.
+    static SqliteCommand ShapeCommand(SqliteConnection connection)
     {
-        using var command = new SqliteCommand(sql, connection);
-        if (name != null)
-            command.Parameters.AddWithValue("$1", name);
+        var command = new SqliteCommand(ShapeQuery, connection);
+        command.Parameters.Add("$1", SqliteType.Text);
+        return command;
+    }
+
+    static List<string> Read(SqliteCommand command, string? table = null)
+    {
+        if (table != null)
+            command.Parameters[0].Value = table;
         using var reader = command.ExecuteReader();
         var rows = new List<string>();
         while (reader.Read())
