@@ -10,6 +10,7 @@ public static class DesktopApp
 
     const int Failed = 1;
     const int StartUpBytes = 24 << 20;
+    const string StartUpProfile = "start-up.profile";
 
     /// <param name="startGame">Sets the first scene up, once the engine runs.</param>
     public static int Run(Action startGame, IFramePacer? pacer = null)
@@ -48,8 +49,10 @@ public static class DesktopApp
         Folders.PrepareData(Folders.Data);
         using var host = new DesktopHost();
 
-        // Only now is it sure that no other copy is writing the same log.
+        // Only now is it sure that no other copy is writing the same files: a copy that is refused leaves them all alone.
         log.Open(Path.Combine(Folders.Data, "orvalith.log"));
+        Folders.KeepReportsToOwner(Folders.Data);
+        CompileAhead(Folders.Data);
 
         // Read before the start-up uses the save on its own thread, which lays the first frame out at the window's size.
         var displays = Sdl.DisplayBounds();
@@ -69,14 +72,36 @@ public static class DesktopApp
         return host.Failure;
     }
 
-    static void HurryStartUp()
-    {
-        // The runtime notes what a start compiles, and the next start compiles that ahead on another core.
-        ProfileOptimization.SetProfileRoot(Folders.Data);
-        ProfileOptimization.StartProfile("start-up.profile");
+    // Most of what the start-up makes stays, so collections would find little. They begin when this much is used up.
+    static void HurryStartUp() => GC.TryStartNoGCRegion(StartUpBytes);
 
-        // Most of what the start-up makes stays, so collections would find little. They begin when this much is used up.
-        GC.TryStartNoGCRegion(StartUpBytes);
+    /// <summary>
+    /// The runtime notes what a start compiles, and the next start compiles that ahead on another core. It writes its notes
+    /// through whatever stands at their name, and keeps the mode of a file that is there: so the file is made the player's
+    /// before the runtime hears of it.
+    /// </summary>
+    static void CompileAhead(string folder)
+    {
+        var profile = Path.Combine(folder, StartUpProfile);
+        if (PlainFile.Fault(profile) is { } fault)
+        {
+            Log.Warning($"{profile} {fault}, so this start compiles nothing ahead.");
+            return;
+        }
+        try
+        {
+            if (File.Exists(profile))
+                Folders.KeepToOwner(profile);
+            else
+                Folders.CreateForOwner(profile).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The save reports a folder that cannot be written, and without notes this start is merely slower.
+            return;
+        }
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(StartUpProfile);
     }
 
     static int Fail(string message)

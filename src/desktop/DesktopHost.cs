@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using System.Net.NetworkInformation;
+using com.norvane.games.veyrion;
 
 namespace com.norvane.desktop;
 
@@ -12,7 +13,8 @@ sealed class DesktopHost : IHost, IDisposable
     public DesktopHost()
     {
         Settings = EndpointSettings.Load(Path.Combine(Folders.Data, "settings.json"), Notices.Enqueue);
-        Save = SaveFile.Open(Path.Combine(Folders.Data, Settings.SaveFileName), Notices.Enqueue);
+        Save = SaveFile.Open(
+            Path.Combine(Folders.Data, Settings.SaveFileName), Notices.Enqueue, [WindowPlace.Schema, .. OrvalithGame.SaveTables]);
     }
 
     public TimeProvider Time => TimeProvider.System;
@@ -74,7 +76,7 @@ sealed class DesktopHost : IHost, IDisposable
         }
         catch (Win32Exception error)
         {
-            Log.Warning($"No browser could be started for {address}: {error.Message}");
+            Log.Warning($"No browser could be started for {Log.Excerpt(address.AbsoluteUri)}: {error.Message}");
         }
     }
 

@@ -38,6 +38,10 @@ public sealed class OutsideServices
         Ads = new(new PlacardNetwork(this), new PlacardNetwork(this));
     }
 
+    /// <summary>The statements that create the tables of the local services.</summary>
+    public static IReadOnlyList<string> Tables { get; } =
+        [LocalBackend.Schema, Secrets.Schema, LocalSignIn.Schema, PlayerTallies.Schema, LocalCloudStore.Schema];
+
     /// <summary>The running game's services: those that were installed, else the ones its settings ask for.</summary>
     public static OutsideServices Current => _current ?? ForThisGame().Install();
 

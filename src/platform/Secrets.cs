@@ -6,6 +6,8 @@ namespace com.norvane.platform;
 /// <summary>Makes secrets, and what may be stored or shown in their place.</summary>
 public static class Secrets
 {
+    internal const string Schema = "CREATE TABLE IF NOT EXISTS platform_secret (name TEXT PRIMARY KEY, value TEXT NOT NULL)";
+
     const int Digits = 32;
     const int ShownCharacters = 4;
 
@@ -19,7 +21,7 @@ public static class Secrets
     /// <summary>A secret that is drawn once for each save, and again should it be found damaged.</summary>
     internal static string KeptIn(SaveFile save, string name)
     {
-        save.Execute("CREATE TABLE IF NOT EXISTS platform_secret (name TEXT PRIMARY KEY, value TEXT NOT NULL)");
+        save.Execute(Schema);
         if (save.Text("SELECT value FROM platform_secret WHERE name = $1", name) is { Length: Digits } kept)
             return kept;
 

@@ -7,6 +7,9 @@ namespace com.norvane.desktop;
 /// <summary>The file that a player can send in after a crash.</summary>
 static class CrashReport
 {
+    /// <summary>What the names of the reports look like, to find them in a folder.</summary>
+    public const string NamePattern = "orvalith-crash-*.log";
+
     /// <summary>Version, system and locale, in one line.</summary>
     public static string Machine =>
         $"{DesktopApp.Title} {App.Version} on {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), "
@@ -22,7 +25,8 @@ static class CrashReport
         {
             try
             {
-                var path = CreateReport(folder, $"{Machine}\n{exception}\n");
+                // The exception's text ends its lines as the system does, and so does all of the report.
+                var path = CreateReport(folder, $"{Machine}\n{exception}\n".ReplaceLineEndings());
                 return $"{DesktopApp.Title} has crashed. The details are in {path}";
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -39,10 +43,7 @@ static class CrashReport
     {
         var path = Path.Combine(folder, FormattableString.Invariant(
             $"orvalith-crash-{DateTime.UtcNow:yyyyMMdd-HHmmss}-{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}.log"));
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = Folders.OwnerOnly;
-        using var file = new FileStream(path, options);
+        using var file = Folders.CreateForOwner(path);
         file.Write(Encoding.UTF8.GetBytes(text));
         return path;
     }

@@ -28,7 +28,10 @@ static class Folders
                 return;
             }
             Directory.CreateDirectory(folder, OwnerOnlyFolder);
-            File.SetUnixFileMode(folder, OwnerOnlyFolder);
+
+            // A folder that the player linked elsewhere is theirs to open or close.
+            if (new DirectoryInfo(folder).LinkTarget == null)
+                File.SetUnixFileMode(folder, OwnerOnlyFolder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -37,11 +40,34 @@ static class Folders
         }
     }
 
-    /// <summary>Gives a file that may have been written by an earlier version to the player alone.</summary>
+    /// <summary>Gives a file that may have been written by an earlier version to the player alone. A link is left alone.</summary>
     public static void KeepToOwner(string file)
     {
-        if (!OperatingSystem.IsWindows() && File.Exists(file))
+        if (!OperatingSystem.IsWindows() && File.Exists(file) && PlainFile.Fault(file) == null)
             File.SetUnixFileMode(file, OwnerOnly);
+    }
+
+    /// <summary>Creates a new file for the player alone, to be written. Whatever stands at its name, a link too, stays.</summary>
+    public static FileStream CreateForOwner(string file)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+        return new(file, options);
+    }
+
+    /// <summary>Gives the crash reports that earlier starts left in the folder to the player alone.</summary>
+    public static void KeepReportsToOwner(string folder)
+    {
+        try
+        {
+            foreach (var report in Directory.EnumerateFiles(folder, CrashReport.NamePattern))
+                KeepToOwner(report);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The crash reports in {folder} could not be closed to others: {error.Message}");
+        }
     }
 
     static string Find(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);

@@ -8,6 +8,9 @@ sealed class LogFile : IDisposable
     // A fault that repeats every frame must not fill the disk.
     const long LargestSize = 4 << 20;
 
+    // However long one line, those after it still find room. A stack trace is far shorter.
+    const int LongestLine = 16 << 10;
+
     readonly Lock _lock = new();
     Stream _output = new MemoryStream();
     string? _lastMessage;
@@ -62,6 +65,9 @@ sealed class LogFile : IDisposable
             var line = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
             if (entry.Exception != null)
                 line += $"{entry.Exception}\n";
+            if (line.Length > LongestLine)
+                line = FormattableString.Invariant($"{line[..LongestLine]}… ({line.Length} characters in all)\n");
+            line = line.ReplaceLineEndings();
             if (entry.Level >= LogLevel.Warning)
                 Console.Error.Write(line);
             try

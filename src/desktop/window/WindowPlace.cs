@@ -11,7 +11,7 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
     // Further out than any desktop of displays reaches; such a position was written by something else.
     const int FarthestPosition = 4 * LargestSide;
 
-    const string Schema = """
+    public const string Schema = """
         CREATE TABLE IF NOT EXISTS desktop_window (
             id INTEGER PRIMARY KEY CHECK (id = 1), x INTEGER, y INTEGER, width INTEGER, height INTEGER, full_screen INTEGER)
         """;

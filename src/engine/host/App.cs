@@ -3,6 +3,9 @@ namespace com.norvane.engine;
 /// <summary>The application's services, as the host provides them.</summary>
 public static class App
 {
+    /// <summary>Far longer than the address of any page that the game links to. A longer one is not passed to the system.</summary>
+    public const int LongestAddress = 2048;
+
     const int DefaultFrameRate = 60;
 
     static SaveFile? _scratchSave;
@@ -38,7 +41,8 @@ public static class App
     public static Stream OpenAsset(string path) => File.OpenRead(AssetPath(path));
 
     public static bool IsWebAddress(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+        address?.Length <= LongestAddress
+        && Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     /// <summary>Opens a web page in the browser. Any other kind of address could start a program, and is refused.</summary>
     public static void OpenAddress(string? address)
@@ -46,7 +50,7 @@ public static class App
         if (IsWebAddress(address))
             Host.OpenAddress(new(address!));
         else
-            Log.Warning($"Not a web address: '{address}'");
+            Log.Warning($"Not a web address: {Log.Excerpt(address)}");
     }
 
     public static void Vibrate() => OnVibrate?.Invoke();

@@ -27,8 +27,10 @@ public sealed class EndpointSettings
     /// <summary>Reads the file if there is one. A broken file gives the defaults and a notice.</summary>
     public static EndpointSettings Load(string path, Action<Notice> tellPlayer)
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return new();
+        if (PlainFile.Fault(path) is { } fault)
+            return Refused($"{path} {fault}, so the default settings hold.");
         try
         {
             var text = ReadAtMost(path, LargestFile);
@@ -39,7 +41,12 @@ public sealed class EndpointSettings
         catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
         {
             // The reader's message may quote the file, and the file may hold a password.
-            Log.Warning($"{path} could not be read, so the default settings hold.");
+            return Refused($"{path} could not be read, so the default settings hold.");
+        }
+
+        EndpointSettings Refused(string why)
+        {
+            Log.Warning(why);
             tellPlayer(new(NoticeKind.SettingsBroken, path));
             return new();
         }
@@ -60,7 +67,7 @@ public sealed class EndpointSettings
         return section;
     }
 
-    // Counted while reading, since a link to a device or a pipe tells no length.
+    // Counted while reading, since a file that grows as it is read tells no length that holds.
     static string ReadAtMost(string path, long largest)
     {
         using var reader = new StreamReader(path);

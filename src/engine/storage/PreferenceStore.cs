@@ -6,6 +6,8 @@ namespace com.norvane.engine;
 /// </summary>
 public static class PreferenceStore
 {
+    public const string Schema = "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value)";
+
     static readonly Dictionary<string, object> Values = [];
     static SaveFile? _save;
 
@@ -18,7 +20,7 @@ public static class PreferenceStore
     {
         _save = save;
         Values.Clear();
-        save.Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY NOT NULL, value)");
+        save.Execute(Schema);
         foreach (var (key, value) in save.Query("SELECT key, value FROM preferences", row => (row.GetString(0), row.GetValue(1))))
             Values[key] = value;
     }

@@ -8,9 +8,17 @@ public sealed partial class SaveFile
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const int BusyTimeoutSeconds = 1;
 
-    /// <summary>Opens or creates a save, whatever state the file and its folder are in.</summary>
+    // The database, and the journal that SQLite keeps beside it.
+    static readonly string[] SaveSuffixes = ["", "-wal", "-shm"];
+
+    /// <summary>
+    /// Opens or creates a save, whatever state the file and its folder are in. A save that cannot be read is kept aside, the
+    /// player is told, and a fresh one takes its place: so is one in which a table of the game is not as this version keeps
+    /// it, and one whose file or journal is no plain file.
+    /// </summary>
+    /// <param name="tables">The statements that create every table the game keeps; tables of any other name are left alone.</param>
     /// <exception cref="SaveInUseException">Another copy of the game has it open.</exception>
-    public static SaveFile Open(string path, Action<Notice> tellPlayer)
+    public static SaveFile Open(string path, Action<Notice> tellPlayer, IEnumerable<string> tables)
     {
         path = Path.GetFullPath(path);
         FileStream? heldLock = null;
@@ -18,7 +26,7 @@ public sealed partial class SaveFile
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             heldLock = Lock(path);
-            return new(ConnectOrStartFresh(path, tellPlayer), path, heldLock, tellPlayer);
+            return new(ConnectOrStartFresh(path, [.. tables], tellPlayer), path, heldLock, tellPlayer);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
@@ -30,6 +38,13 @@ public sealed partial class SaveFile
     static FileStream Lock(string path)
     {
         var lockPath = path + ".lock";
+
+        // The lock holds nothing, so what stands in its place is removed rather than followed.
+        if (PlainFile.Fault(lockPath) is { } fault)
+        {
+            Log.Warning($"{lockPath} {fault}, and was removed");
+            Remove(lockPath);
+        }
         if (!File.Exists(lockPath))
             CreateForOwner(lockPath);
         try
@@ -42,23 +57,28 @@ public sealed partial class SaveFile
         }
     }
 
-    static SqliteConnection ConnectOrStartFresh(string path, Action<Notice> tellPlayer)
+    static SqliteConnection ConnectOrStartFresh(string path, string[] tables, Action<Notice> tellPlayer)
     {
         try
         {
-            return ConnectForWriting(path);
+            return ConnectForWriting(path, tables);
         }
         catch (SqliteException error) when (IsDamage(error))
         {
             var keptPath = KeepAside(path);
-            Log.Warning($"The save is damaged ({error.Message}) and was kept as {keptPath}");
+            Log.Warning($"The save cannot be read ({error.Message}). It was kept as {keptPath}, and the game starts afresh.");
             tellPlayer(new(NoticeKind.SaveDamaged, keptPath));
-            return ConnectForWriting(path);
+            return ConnectForWriting(path, tables);
         }
     }
 
-    static SqliteConnection ConnectForWriting(string path)
+    static SqliteConnection ConnectForWriting(string path, string[] tables)
     {
+        foreach (var suffix in SaveSuffixes)
+        {
+            if (PlainFile.Fault(path + suffix) is { } fault)
+                throw new SqliteException($"{Path.GetFileName(path + suffix)} {fault}", SQLITE_CORRUPT);
+        }
         CreateForOwner(path);
         var connection = Connect(path, SqliteOpenMode.ReadWrite);
         try
@@ -66,6 +86,8 @@ public sealed partial class SaveFile
             using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
             if (check.ExecuteScalar() is string verdict and not "ok")
                 throw new SqliteException(verdict, SQLITE_CORRUPT);
+            if (TableOfAnotherShape(connection, tables) is { } table)
+                throw new SqliteException($"its table {table} is not as this version of the game keeps it", SQLITE_CORRUPT);
 
             // With a write-ahead log a commit outlives the process without waiting for the disk, so it costs no frame.
             using var setUp = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", connection);
@@ -82,6 +104,8 @@ public sealed partial class SaveFile
     static SqliteConnection CopyIntoMemory(string path)
     {
         var memory = ConnectInMemory();
+        if (PlainFile.Fault(path) != null)
+            return memory;
 
         // The second way needs no journal beside the file, which a full or locked folder may refuse.
         foreach (var source in (string[])[path, $"{new Uri(path).AbsoluteUri}?immutable=1"])
@@ -100,17 +124,30 @@ public sealed partial class SaveFile
         return memory;
     }
 
+    // A link is kept aside as the link it is, and a pipe as a pipe: nothing is followed, and nothing outside the folder moves.
     static string KeepAside(string path)
     {
         var keptPath = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => FormattableString.Invariant($"{path}.damaged-{number}"))
-            .First(candidate => !File.Exists(candidate));
-        foreach (var suffix in (string[])["", "-wal", "-shm"])
+            .First(candidate => !SaveSuffixes.Any(suffix => Path.Exists(candidate + suffix)));
+        foreach (var suffix in SaveSuffixes)
         {
-            if (File.Exists(path + suffix))
-                File.Move(path + suffix, keptPath + suffix, overwrite: true);
+            if (!Path.Exists(path + suffix))
+                continue;
+            if (Directory.Exists(path + suffix))
+                Directory.Move(path + suffix, keptPath + suffix);
+            else
+                File.Move(path + suffix, keptPath + suffix);
         }
         return keptPath;
+    }
+
+    static void Remove(string path)
+    {
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
+            Directory.Delete(path, recursive: false);
+        else
+            File.Delete(path);
     }
 
     // SQLite gives its journal the permissions of the database, so this covers all of the save.

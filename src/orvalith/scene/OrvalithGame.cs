@@ -9,6 +9,9 @@ public static class OrvalithGame
     // Wider than any window, and deep enough to stop what is launched just above it.
     static readonly Vector2 GroundSize = new(200, 2);
 
+    /// <summary>The statements that create every table the game keeps in its save.</summary>
+    public static IReadOnlyList<string> SaveTables { get; } = [PreferenceStore.Schema, .. OutsideServices.Tables];
+
     public static void Start() => Scenes.Active.AddAll(Build());
 
     /// <summary>Registers the game's assets, and gives the scene's trees while they are still dormant.</summary>

@@ -3,12 +3,14 @@ namespace com.norvane.platform;
 /// <summary>The cloud key-value store, kept in the save.</summary>
 public sealed class LocalCloudStore : ICloudStore
 {
+    internal const string Schema = "CREATE TABLE IF NOT EXISTS cloud_value (key TEXT PRIMARY KEY, value TEXT NOT NULL)";
+
     readonly SaveFile _save;
 
     public LocalCloudStore(SaveFile save)
     {
         _save = save;
-        save.Execute("CREATE TABLE IF NOT EXISTS cloud_value (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
+        save.Execute(Schema);
     }
 
     // No other installation shares the save.

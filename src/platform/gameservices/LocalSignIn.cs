@@ -8,7 +8,7 @@ namespace com.norvane.platform;
 /// </summary>
 public sealed class LocalSignIn : ISignInClient
 {
-    const string Schema = """
+    internal const string Schema = """
         CREATE TABLE IF NOT EXISTS platform_signed_in (player TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS platform_signed_out (player TEXT PRIMARY KEY);
         """;

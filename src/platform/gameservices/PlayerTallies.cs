@@ -3,6 +3,12 @@ namespace com.norvane.platform;
 /// <summary>One number for each platform player and identifier: the steps of an achievement, or a score.</summary>
 sealed class PlayerTallies
 {
+    public const string Schema = """
+        CREATE TABLE IF NOT EXISTS platform_tally (
+            kind TEXT NOT NULL, player TEXT NOT NULL, identifier TEXT NOT NULL, value INTEGER NOT NULL,
+            PRIMARY KEY (kind, player, identifier))
+        """;
+
     readonly SaveFile _save;
     readonly string _kind;
 
@@ -10,11 +16,7 @@ sealed class PlayerTallies
     {
         _save = save;
         _kind = kind;
-        save.Execute("""
-            CREATE TABLE IF NOT EXISTS platform_tally (
-                kind TEXT NOT NULL, player TEXT NOT NULL, identifier TEXT NOT NULL, value INTEGER NOT NULL,
-                PRIMARY KEY (kind, player, identifier))
-            """);
+        save.Execute(Schema);
     }
 
     public int? Get(PlatformPlayer player, string identifier) => (int?)_save.Number(

@@ -16,7 +16,7 @@ public static class StreamTools
         }
         catch (FormatException error)
         {
-            Log.Error($"{error.Message} ({base64String})");
+            Log.Error($"{error.Message} ({Log.Excerpt(base64String)})");
             return null;
         }
     }

@@ -78,15 +78,18 @@ public class RealWindowTests
     }
 
     [LinuxFact]
-    public async Task The_game_refuses_a_second_copy_keeps_its_save_through_a_kill_and_quits_cleanly()
+    public async Task The_game_refuses_a_second_copy_that_touches_nothing_keeps_its_save_through_a_kill_and_quits_cleanly()
     {
         using var desktop = new VirtualDesktop();
+        var data = Path.Combine(desktop.Home, DesktopApp.Title);
         var first = Probe.StartOn(desktop, "game");
         Assert.Equal(["start 1 at 1280x720"], await LinesOf(first, 1));
+        var untouched = LastNotesOfStartUp(data);
 
         var second = Probe.StartOn(desktop);
         Assert.Contains("already running", await FailureOf(second));
         Assert.Equal(1, await ExitCodeOf(second));
+        Assert.Equal(untouched, LastNotesOfStartUp(data));
         first.Kill();
         await ExitCodeOf(first);
 
@@ -94,6 +97,27 @@ public class RealWindowTests
         Assert.Equal(["start 2 at 1280x720"], await LinesOf(third, 1));
         desktop.Perform("key End");
         Assert.Equal(0, await ExitCodeOf(third));
+        Assert.All(Directory.GetFiles(data), file => Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite, OperatingSystem.IsWindows() ? default : File.GetUnixFileMode(file)));
+    }
+
+    [LinuxFact]
+    public async Task A_save_from_a_newer_version_is_kept_aside_once_and_the_game_starts_fresh_beside_it()
+    {
+        using var desktop = new VirtualDesktop();
+        var save = Path.Combine(desktop.Home, DesktopApp.Title, "save.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        using (var newer = SaveFile.Open(save, _ => { }, []))
+            newer.Execute($"CREATE TABLE desktop_window (id, place); {PreferenceStore.Schema}; INSERT INTO preferences VALUES ('starts', 5)");
+
+        for (var start = 1; start <= 2; start++)
+        {
+            var game = Probe.StartOn(desktop);
+            Assert.Equal([$"start {start} at 1280x720"], await LinesOf(game, 1));
+            desktop.Perform("key End");
+            Assert.Equal(0, await ExitCodeOf(game));
+        }
+        Assert.Equal(["save.db.damaged-1"], Directory.GetFiles(Path.GetDirectoryName(save)!, "*damaged*").Select(Path.GetFileName));
     }
 
     [LinuxFact]
@@ -147,6 +171,10 @@ public class RealWindowTests
         Assert.Contains("A fault on purpose", report);
         Assert.Contains($"Orvalith {App.Version}", report);
     }
+
+    /// <summary>What the runtime noted of the last start, to compile ahead at the next; empty before any start noted it.</summary>
+    static byte[] LastNotesOfStartUp(string data) =>
+        File.Exists(Path.Combine(data, "start-up.profile")) ? File.ReadAllBytes(Path.Combine(data, "start-up.profile")) : [];
 
     /// <summary>The game window's position and size, as the X server has them.</summary>
     static async Task<string> PlaceOfWindow(VirtualDesktop desktop)

@@ -11,7 +11,7 @@ public sealed class SaveFileTests : IDisposable
 
     SaveFile OpenStore(string? path = null)
     {
-        var save = SaveFile.Open(path ?? SavePath, _notices.Add);
+        var save = SaveFile.Open(path ?? SavePath, _notices.Add, [PreferenceStore.Schema]);
         PreferenceStore.Open(save);
         return save;
     }
@@ -83,6 +83,54 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(notice.Path));
         Assert.True(save.IsOnDisk);
         Assert.Empty(PreferenceStore.Keys);
+    }
+
+    // Another version of the game made these tables in other shapes, and may have left more of its own.
+    [Theory]
+    [InlineData("CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL)", true)]
+    [InlineData("CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL, value, kind TEXT)", true)]
+    [InlineData("CREATE TABLE preferences (key TEXT NOT NULL, value)", true)]
+    [InlineData("CREATE TABLE Preferences (name TEXT PRIMARY KEY NOT NULL, value)", true)]
+    [InlineData("CREATE VIEW preferences AS SELECT 'wave' AS key, 7 AS value", true)]
+    [InlineData("CREATE TABLE place (id, spot)", true)]
+    [InlineData("CREATE TABLE place (id INTEGER PRIMARY KEY, x INTEGER, y INTEGER REFERENCES elsewhere)", true)]
+    [InlineData("CREATE TABLE odd (x); CREATE INDEX place ON odd (x)", true)]
+    [InlineData("""
+        CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL, value);
+        CREATE TRIGGER newer AFTER INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'newer'); END
+        """, true)]
+    [InlineData("CREATE TABLE newer (id, place); CREATE TABLE place (id INTEGER PRIMARY KEY, x INTEGER, y INTEGER)", false)]
+    public void A_save_whose_tables_this_version_cannot_use_is_kept_aside_and_the_game_starts_fresh(string sql, bool isKeptAside)
+    {
+        const string Place = "CREATE TABLE IF NOT EXISTS place (id INTEGER PRIMARY KEY, x INTEGER, y INTEGER)";
+        using (var written = SaveFile.Open(SavePath, _notices.Add, []))
+        {
+            written.Execute(sql);
+            if (!sql.Contains("preferences", StringComparison.OrdinalIgnoreCase))
+                written.Execute($"{PreferenceStore.Schema}; INSERT INTO preferences VALUES ('wave', 7)");
+        }
+        var before = File.ReadAllBytes(SavePath);
+
+        using var save = SaveFile.Open(SavePath, _notices.Add, [PreferenceStore.Schema, Place]);
+        PreferenceStore.Open(save);
+        PreferenceStore.SetInt("starts", 1);
+        save.Execute(Place);
+        save.Execute("INSERT OR REPLACE INTO place VALUES (1, 2, 3)");
+
+        Assert.True(save.IsOnDisk);
+        if (isKeptAside)
+        {
+            var notice = Assert.Single(_notices);
+            Assert.Equal(NoticeKind.SaveDamaged, notice.Kind);
+            Assert.Equal(before, File.ReadAllBytes(notice.Path));
+            Assert.Equal(["starts"], PreferenceStore.Keys);
+        }
+        else
+        {
+            Assert.Empty(_notices);
+            Assert.Equal(["starts", "wave"], PreferenceStore.Keys.Order(StringComparer.Ordinal));
+            Assert.Single(save.Query("SELECT name FROM sqlite_schema WHERE name = 'newer'", row => row.GetString(0)));
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using com.norvane.games.veyrion;
+
 namespace com.norvane.testing;
 
 /// <summary>One run of the game on the save and the settings in a folder, opened as the desktop opens them.</summary>
@@ -15,7 +17,7 @@ public sealed class GameOnDisk : IDisposable
         {
             Notices.Add(notice);
             _host?.Notices.Enqueue(notice);
-        });
+        }, OrvalithGame.SaveTables);
         _host = new(seed, _save) { Settings = settings, Draws = false };
         Notices.ForEach(_host.Notices.Enqueue);
         try

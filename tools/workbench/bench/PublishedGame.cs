@@ -1,5 +1,6 @@
 using System.Text.Json;
 using com.norvane.desktop;
+using com.norvane.games.veyrion;
 using com.norvane.testing;
 
 namespace com.norvane.workbench;
@@ -23,7 +24,8 @@ sealed class PublishedGame : IDisposable
     {
         var folder = Directory.CreateDirectory(Path.Combine(_desktop.Home, DesktopApp.Title));
         Array.ForEach(folder.GetFiles(), file => file.Delete());
-        using var save = SaveFile.Open(Path.Combine(folder.FullName, new EndpointSettings().SaveFileName), _ => { });
+        using var save = SaveFile.Open(
+            Path.Combine(folder.FullName, new EndpointSettings().SaveFileName), _ => { }, OrvalithGame.SaveTables);
         using var host = new WindowlessHost(save: save) { Draws = false, Time = new() { Now = DateTimeOffset.UtcNow } };
         using var game = new GameSession(host, SaveKind.Premium);
     }

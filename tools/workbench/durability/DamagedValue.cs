@@ -1,4 +1,5 @@
 using System.Globalization;
+using com.norvane.games.veyrion;
 using com.norvane.testing;
 
 namespace com.norvane.workbench;
@@ -25,13 +26,13 @@ sealed record DamagedValue(SampleSave Sample, StoredValue Value, string Damage) 
     public static List<DamagedValue> AllIn(SampleSave sample)
     {
         using var folder = new TemporaryFolder();
-        using var save = SaveFile.Open(sample.CopyTo(folder.Root), _ => { });
+        using var save = SaveFile.Open(sample.CopyTo(folder.Root), _ => { }, OrvalithGame.SaveTables);
         return [.. StoredValue.AllIn(save).SelectMany(_ => Damages.Keys, (value, way) => new DamagedValue(sample, value, way))];
     }
 
     protected override IEnumerable<string> Misses(string folder)
     {
-        using (var save = SaveFile.Open(Sample.CopyTo(folder), _ => { }))
+        using (var save = SaveFile.Open(Sample.CopyTo(folder), _ => { }, OrvalithGame.SaveTables))
             Value.Spoil(save, Damages[Damage]);
 
         // There are thousands of these, and long frames get through the screens sooner.

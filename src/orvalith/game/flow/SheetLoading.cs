@@ -44,7 +44,7 @@ static class SheetLoading
         }
         catch (ArgumentException)
         {
-            Log.Error($"Could not parse Table {table.Rows}");
+            Log.Error($"The table {Log.Excerpt(table.Name)} could not be read: {Log.Excerpt(table.Rows)}");
             return null;
         }
     }

@@ -9,6 +9,9 @@ public sealed partial class LocalBackend : HttpMessageHandler
 {
     public const string TitleId = "local";
 
+    /// <summary>The tables in which it keeps the accounts and all that they own.</summary>
+    public const string Schema = Accounts.Schema + Players.Schema + Records.Schema + Statistics.Schema;
+
     /// <summary>Where the client addresses its requests. Nothing listens there: they never leave the process.</summary>
     public static readonly Uri Address = new("http://localhost/");
 
@@ -25,7 +28,7 @@ public sealed partial class LocalBackend : HttpMessageHandler
     /// <param name="titleId">The title whose logins it takes; a login for any other is refused.</param>
     public LocalBackend(SaveFile save, string titleId = TitleId)
     {
-        save.Execute(Accounts.Schema + Players.Schema + Records.Schema + Statistics.Schema);
+        save.Execute(Schema);
         _save = save;
         _titleId = titleId;
         _proofs = new(save);

@@ -133,14 +133,23 @@ public sealed class TableLoadingTests() : GameTest(SaveKind.Fresh)
         Assert.Equal(read, Levels.Count);
     }
 
-    [Fact]
-    public void A_table_that_cannot_be_read_leaves_the_other_levels_at_their_positions()
+    // A reply of megabytes is quoted in short, and on one line, so that it leaves room in the log for what comes after it.
+    [Theory]
+    [InlineData(0, ": 'oops '")]
+    [InlineData(4 << 20, "[…' (4194309 characters)")]
+    public void A_table_that_cannot_be_read_is_logged_in_short_and_leaves_the_other_levels_at_their_positions(
+        int padding, string ending)
     {
-        Sheets.Ship("survival", ("0", "oops"), ("1", "[{'EnemyId':'ghost'},{'EnemyId':'bomb'}]"));
+        Sheets.Ship("survival", ("0", "oops\n" + new string('[', padding)), ("1", "[{'EnemyId':'ghost'},{'EnemyId':'bomb'}]"));
         Game.ReachMenu();
 
         Assert.Empty(Levels[0].Enemies);
         Assert.Equal("bomb", Assert.Single(Levels[1].Enemies).EnemyData.Id);
-        Assert.Equal(["Could not parse Table oops", "EnemyData not found: 'ghost' for level '1'"], Host.Errors);
+        Assert.Equal(2, Host.Errors.Count());
+        var refusal = Host.Errors.First();
+        Assert.StartsWith("The table '0' could not be read: 'oops ", refusal);
+        Assert.EndsWith(ending, refusal);
+        Assert.InRange(refusal.Length, 0, 2 * Log.ExcerptLength);
+        Assert.Equal("EnemyData not found: 'ghost' for level '1'", Host.Errors.Last());
     }
 }

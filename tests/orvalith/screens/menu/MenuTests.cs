@@ -108,7 +108,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Only_links_with_a_web_address_have_a_button()
+    public void Only_links_with_a_web_address_of_a_sane_length_have_a_button()
     {
         using var game = new GameSession(prepare: host =>
         {
@@ -116,6 +116,7 @@ public sealed class MenuTests
             links.TutorialsUrl = "https://example.org/guides";
             links.WebsiteUrl = "http://example.org/";
             links.FacebookUrl = "file:///etc/passwd";
+            links.InstagramUrl = "https://example.org/" + new string('a', 100_000);
         });
         var commands = Scenes.All<VexaButton>(includeInactive: true).Select(button => button.ActionCommand);
         Assert.Empty(commands.Intersect(["facebook", "instagram", "feedback", "disclaimer", "resetAllAchievements"]));

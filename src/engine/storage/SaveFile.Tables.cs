@@ -1,0 +1,68 @@
+using Microsoft.Data.Sqlite;
+
+namespace com.norvane.engine;
+
+public sealed partial class SaveFile
+{
+    // What a statement relies on in a table: what it is, its columns in order with their types, defaults and keys, what is
+    // unique in it, what it refers to, and what else holds its name or acts on it. A table created with IF NOT EXISTS is left
+    // as it stands, so a save in which one of these differs came from another version, and would fail at its first use.
+    const string ShapeQuery = """
+        SELECT 'kind ' || type || ' ' || wr || ' ' || strict FROM pragma_table_list($1)
+        UNION ALL
+        SELECT 'column ' || cid || ' ' || name || ' ' || type || ' ' || "notnull" || ' ' || ifnull(dflt_value, '-') || ' ' || pk
+            FROM pragma_table_info($1)
+        UNION ALL
+        SELECT 'unique ' || origin || ' ' || partial || ' ' || (
+                SELECT group_concat(ifnull(name, '-') || ' ' || coll, ',') FROM pragma_index_xinfo(list.name) WHERE key)
+            FROM pragma_index_list($1) AS list WHERE "unique"
+        UNION ALL
+        SELECT 'refers ' || "table" || ' ' || "from" || ' ' || ifnull("to", '-') || ' ' || on_update || ' ' || on_delete
+            FROM pragma_foreign_key_list($1)
+        UNION ALL
+        SELECT type || ' ' || name FROM sqlite_schema
+            WHERE (name = $1 COLLATE NOCASE AND type != 'table') OR (tbl_name = $1 COLLATE NOCASE AND type = 'trigger')
+        ORDER BY 1
+        """;
+
+    /// <summary>The first table of the game that the save holds in another shape than the statements give it, if any.</summary>
+    static string? TableOfAnotherShape(SqliteConnection save, string[] tables)
+    {
+        if (tables.Length == 0)
+            return null;
+
+        using var model = ConnectInMemory();
+        using (var create = new SqliteCommand(string.Join(";\n", tables), model))
+            create.ExecuteNonQuery();
+        using var names = new SqliteCommand("SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'", model);
+        using var modelShape = ShapeCommand(model);
+        using var savedShape = ShapeCommand(save);
+        foreach (var table in Read(names))
+        {
+            // A table that the save lacks is made when the game first needs it.
+            var found = Read(savedShape, table);
+            if (found.Count > 0 && !found.SequenceEqual(Read(modelShape, table)))
+                return table;
+        }
+        return null;
+    }
+
+    // Prepared once for all the tables.
+    static SqliteCommand ShapeCommand(SqliteConnection connection)
+    {
+        var command = new SqliteCommand(ShapeQuery, connection);
+        command.Parameters.Add("$1", SqliteType.Text);
+        return command;
+    }
+
+    static List<string> Read(SqliteCommand command, string? table = null)
+    {
+        if (table != null)
+            command.Parameters[0].Value = table;
+        using var reader = command.ExecuteReader();
+        var rows = new List<string>();
+        while (reader.Read())
+            rows.Add(reader.IsDBNull(0) ? "" : reader.GetString(0));
+        return rows;
+    }
+}
