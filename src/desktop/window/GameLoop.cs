@@ -66,12 +66,8 @@ sealed class GameLoop : Game
 
         _host.Painter = new(GraphicsDevice, _host.Textures);
 
-        // What the start-up has decoded meanwhile goes onto the card while it still runs.
-        while (!_starting.IsCompleted)
-        {
-            _host.Textures.LoadPrepared(GraphicsDevice);
-            Thread.Sleep(1);
-        }
+        // What the start-up decodes meanwhile goes onto the card while it still runs.
+        _host.Textures.LoadPreparedUntil(_starting, GraphicsDevice);
         _starting.GetAwaiter().GetResult();
         _sound.Play(Audio.Commands);
         _events = new();

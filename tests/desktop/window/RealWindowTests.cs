@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using com.norvane.games.veyrion;
 using static com.norvane.testing.VirtualDesktop;
 
@@ -40,6 +41,18 @@ public class RealWindowTests
         // Each picture stands for a second, so this is still the first.
         Assert.Equal(((byte)255, (byte)0, (byte)0), screen.At(5, 5));
         Assert.Equal(((byte)255, (byte)0, (byte)0), screen.At(1275, 715));
+    }
+
+    [LinuxFact]
+    public async Task While_a_slow_start_up_runs_the_window_waits_for_it_without_waking_again_and_again()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = Probe.StartOn(desktop, "slow");
+
+        var told = await LineStartingWith("the window woke", game.StandardOutput);
+
+        // Looking every millisecond, it woke some five hundred times.
+        Assert.True(long.Parse(told!.Split(' ')[3], CultureInfo.InvariantCulture) < 50, told);
     }
 
     [LinuxFact]
