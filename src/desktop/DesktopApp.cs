@@ -52,7 +52,7 @@ public static class DesktopApp
         log.Open(Path.Combine(Folders.Data, "orvalith.log"));
 
         // Read before the start-up uses the save on its own thread, which lays the first frame out at the window's size.
-        var displays = Sdl.DisplayBounds();
+        var displays = Sdl.Displays();
         var place = WindowPlace.Read(host.Save, displays);
         var opening = place.OpeningBounds(displays);
         host.ScreenSize = new((int)opening.Width, (int)opening.Height);

@@ -140,6 +140,21 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public async Task A_window_left_larger_than_the_display_that_it_opens_on_opens_on_it_whole()
+    {
+        using var desktop = new VirtualDesktop(screen: "800x600");
+        var folder = Directory.CreateDirectory(Path.Combine(desktop.Home, DesktopApp.Title)).FullName;
+        using (var save = SaveFile.Open(Path.Combine(folder, new EndpointSettings().SaveFileName), _ => { }))
+            new WindowPlace(50, 40, 1400, 800, FullScreen: false).Store(save);
+
+        var game = Probe.StartOn(desktop);
+
+        // Smaller than the game's smallest window, too, since the display has no room for more.
+        Assert.Equal(["start 1 at 800x600"], await LinesOf(game, 1));
+        Assert.Equal("0,0 800x600", await PlaceOfWindow(desktop));
+    }
+
+    [LinuxFact]
     public async Task Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
         using var desktop = new VirtualDesktop(withDisplay: false);
