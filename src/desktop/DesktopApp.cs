@@ -55,7 +55,7 @@ public static class DesktopApp
         CompileAhead(Folders.Data);
 
         // Read before the start-up uses the save on its own thread, which lays the first frame out at the window's size.
-        var displays = Sdl.DisplayBounds();
+        var displays = Sdl.Displays();
         var place = WindowPlace.Read(host.Save, displays);
         var opening = place.OpeningBounds(displays);
         host.ScreenSize = new((int)opening.Width, (int)opening.Height);

@@ -16,6 +16,8 @@ sealed class PageCopy(string path, int fewestHalvings, int mostHalvings)
 
     public bool IsDecoding => _decoding != null;
 
+    public Task? Decoding => _decoding;
+
     public void BeginDecoding()
     {
         if (OnCard == null && _decoding == null)

@@ -39,6 +39,9 @@ sealed class ShippedPage
 
     public void Prepare() => Least.BeginDecoding();
 
+    /// <summary>The decoding of the copy that it is first drawn with, while that runs or waits to be loaded.</summary>
+    public Task? Decoding => Least.Decoding;
+
     /// <summary>Whether it is on its way to the card, but not there yet.</summary>
     public bool IsComing => OnCard == null && Least.IsDecoding;
 

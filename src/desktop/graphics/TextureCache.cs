@@ -10,6 +10,7 @@ public sealed class TextureCache(string assetFolder)
     const int IdleFrames = 300;
 
     readonly ConcurrentQueue<ShippedPage> _prepared = [];
+    readonly AutoResetEvent _preparedDecoded = new(false);
     readonly Dictionary<Texture, ShippedPage> _pages = [];
     readonly Dictionary<Texture, (Texture2D OnCard, int Revision, int LastDrawn)> _inMemory = [];
     int _frame;
@@ -20,6 +21,16 @@ public sealed class TextureCache(string assetFolder)
         var page = new ShippedPage(texture, assetFolder);
         page.Prepare();
         _prepared.Enqueue(page);
+        page.Decoding?.ContinueWith(_ => _preparedDecoded.Set(), TaskScheduler.Default);
+    }
+
+    /// <summary>Brings each prepared page onto the card as its decoding ends, until the task is done.</summary>
+    internal void LoadPreparedUntil(Task task, GraphicsDevice device)
+    {
+        WaitHandle[] ends = [((IAsyncResult)task).AsyncWaitHandle, _preparedDecoded];
+        do
+            LoadPrepared(device);
+        while (WaitHandle.WaitAny(ends) != 0);
     }
 
     /// <summary>Takes the prepared pages over, and brings onto the card what is decoded so far. It never waits for a decoding.</summary>

@@ -24,10 +24,14 @@ sealed class GameLoop : Game
     bool _showsSight;
     WindowPlace _place;
     int _fullScreenSwitches;
+    bool _fittedAsShown;
 
     /// <param name="starting">Runs the first frame on another thread. Until it is done, the engine is left alone.</param>
     /// <param name="place">Where the window stood when the game last closed.</param>
-    /// <param name="firstBounds">Where it opens: in full screen, a window that starts so shows no frame of its smaller self.</param>
+    /// <param name="firstBounds">
+    /// Where it opens: in full screen, a window that starts so shows no frame of its smaller self. A frame that the desktop
+    /// tells of before the window is shown may make it a little smaller.
+    /// </param>
     public GameLoop(DesktopHost host, Task starting, IFramePacer pacer, WindowPlace place, Rect firstBounds)
     {
         (_host, _starting, _pacer, _place, _firstBounds) = (host, starting, pacer, place, firstBounds);
@@ -51,27 +55,25 @@ sealed class GameLoop : Game
     {
         Window.Title = DesktopApp.Title;
         Window.AllowUserResizing = true;
-        Sdl.SetMinimumSize(Window.Handle, SmallestWidth, SmallestHeight);
+        FitWithFrame();
+        var opening = _place.FullScreen ? _firstBounds : _place.Bounds;
+        Sdl.SetMinimumSize(Window.Handle, Math.Min(SmallestWidth, _place.Width), Math.Min(SmallestHeight, _place.Height));
 
         // The window library makes its window at a size of its own, and the graphics context takes that size. A software
         // driver learns the true one only as it shows a picture, and would show the first cut off at the old size: so the
         // window takes its size, and shows an empty picture, while it is still hidden.
-        Sdl.SetWindowSize(Window.Handle, (int)_firstBounds.Width, (int)_firstBounds.Height);
+        Sdl.SetWindowSize(Window.Handle, (int)opening.Width, (int)opening.Height);
         GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
         GraphicsDevice.Present();
-        Window.Position = new((int)_firstBounds.X, (int)_firstBounds.Y);
+        Window.Position = new((int)opening.X, (int)opening.Y);
         Sdl.SetWindowBordered(Window.Handle, !_place.FullScreen);
         Sdl.SetIcon(Window.Handle, Path.Combine(_host.AssetFolder, "icon.png"));
         _sight = Sdl.CreateCentredPointer(Path.Combine(_host.AssetFolder, "sight.png"));
 
         _host.Painter = new(GraphicsDevice, _host.Textures);
 
-        // What the start-up has decoded meanwhile goes onto the card while it still runs.
-        while (!_starting.IsCompleted)
-        {
-            _host.Textures.LoadPrepared(GraphicsDevice);
-            Thread.Sleep(1);
-        }
+        // What the start-up decodes meanwhile goes onto the card while it still runs.
+        _host.Textures.LoadPreparedUntil(_starting, GraphicsDevice);
         _starting.GetAwaiter().GetResult();
         _sound.Play(Audio.Commands);
         _events = new();
@@ -80,6 +82,7 @@ sealed class GameLoop : Game
 
     protected override void Update(GameTime gameTime)
     {
+        FitAsShown();
         FollowFullScreenWish();
         FollowWindowSize();
         _events?.ReportBackground();
@@ -131,6 +134,30 @@ sealed class GameLoop : Game
         _host.ScreenSize = new(picture.BackBufferWidth, picture.BackBufferHeight);
     }
 
+    /// <summary>Fits the window and its frame on its display, as far as the desktop tells of the frame.</summary>
+    /// <returns>Whether the window has to move for it.</returns>
+    bool FitWithFrame()
+    {
+        var fitted = _place.FittedTo(Sdl.Displays(), Sdl.FrameOf(Window.Handle));
+        (var moves, _place) = (fitted != _place, fitted);
+        return moves;
+    }
+
+    /// <summary>Some desktops tell of the window's frame only once it is shown: then it is fitted again.</summary>
+    void FitAsShown()
+    {
+        if (_fittedAsShown || !Sdl.IsShown(Window.Handle))
+            return;
+
+        // In full screen the window fills its display, and the place waits for the way back.
+        _fittedAsShown = true;
+        if (FitWithFrame() && !_place.FullScreen)
+        {
+            Sdl.SetWindowSize(Window.Handle, _place.Width, _place.Height);
+            Sdl.SetWindowPosition(Window.Handle, _place.X, _place.Y);
+        }
+    }
+
     void FollowFullScreenWish()
     {
         if (_events is null || _events.FullScreenSwitches == _fullScreenSwitches)
@@ -158,7 +185,7 @@ sealed class GameLoop : Game
     // displays stay as they were. The layout follows as it does for any resize.
     void FillDisplay()
     {
-        var display = _place.FullScreenBounds(Sdl.DisplayBounds());
+        var display = _place.FullScreenBounds(Sdl.Displays());
         Sdl.SetWindowBordered(Window.Handle, false);
         Sdl.SetWindowPosition(Window.Handle, (int)display.X, (int)display.Y);
         Sdl.SetWindowSize(Window.Handle, (int)display.Width, (int)display.Height);

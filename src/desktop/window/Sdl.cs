@@ -8,6 +8,7 @@ static unsafe partial class Sdl
     const string Library = "SDL2";
     const uint VideoSubsystem = 0x20;
     const uint ErrorBox = 0x10;
+    const uint ShownWindow = 0x4;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -48,18 +49,34 @@ static unsafe partial class Sdl
         return pointer;
     }
 
-    /// <summary>The bounds of each display on the desktop, in screen pixels from the top left; the first display first.</summary>
-    public static List<Rect> DisplayBounds()
+    /// <summary>The displays of the desktop, in screen pixels from the top left; the first display first.</summary>
+    public static List<DesktopDisplay> Displays()
     {
-        List<Rect> displays = [];
+        List<DesktopDisplay> displays = [];
         for (int index = 0, count = GetNumVideoDisplays(); index < count; index++)
         {
-            PixelRect bounds;
-            if (GetDisplayBounds(index, &bounds) == 0)
-                displays.Add(new(bounds.X, bounds.Y, bounds.Width, bounds.Height));
+            PixelRect bounds, usable;
+            if (GetDisplayBounds(index, &bounds) != 0)
+                continue;
+
+            // Where the desktop's panels are not known, or told wrongly, the window may use all the display.
+            var whole = bounds.ToRect();
+            var free = GetDisplayUsableBounds(index, &usable) == 0 ? usable.ToRect() : whole;
+            displays.Add(new(whole, !free.IsEmpty && whole.Intersect(free) == free ? free : whole));
         }
         return displays;
     }
+
+    /// <summary>What the desktop draws around the window, where it tells; some tell only once the window is shown.</summary>
+    public static WindowFrame FrameOf(nint window)
+    {
+        int top, left, bottom, right;
+        return GetWindowBordersSize(window, &top, &left, &bottom, &right) == 0
+            ? WindowFrame.Checked(left, top, right, bottom)
+            : default;
+    }
+
+    public static bool IsShown(nint window) => (GetWindowFlags(window) & ShownWindow) != 0;
 
     public static (int X, int Y, int Width, int Height) WindowBounds(nint window)
     {
@@ -153,6 +170,15 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
     private static partial int GetDisplayBounds(int display, PixelRect* bounds);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    private static partial int GetDisplayUsableBounds(int display, PixelRect* bounds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    private static partial int GetWindowBordersSize(nint window, int* top, int* left, int* bottom, int* right);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    private static partial uint GetWindowFlags(nint window);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowPosition")]
     private static partial void GetWindowPosition(nint window, int* x, int* y);
 
@@ -162,5 +188,7 @@ static unsafe partial class Sdl
     struct PixelRect
     {
         public int X, Y, Width, Height;
+
+        public readonly Rect ToRect() => new(X, Y, Width, Height);
     }
 }

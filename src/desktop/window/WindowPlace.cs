@@ -19,12 +19,12 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
     public Rect Bounds => new(X, Y, Width, Height);
 
     /// <summary>The first window: the first size, in the middle of the first display.</summary>
-    public static WindowPlace Default(IReadOnlyList<Rect> displays) =>
+    public static WindowPlace Default(IReadOnlyList<DesktopDisplay> displays) =>
         Centred(GameLoop.FirstSize.X, GameLoop.FirstSize.Y, fullScreen: false, displays);
 
-    /// <summary>The place that the window had when the game last closed, where it can still be used.</summary>
+    /// <summary>Where the window stood when the game last closed, where it can still be used, fitted on its display.</summary>
     /// <param name="displays">The desktop's displays, the first first.</param>
-    public static WindowPlace Read(SaveFile save, IReadOnlyList<Rect> displays)
+    public static WindowPlace Read(SaveFile save, IReadOnlyList<DesktopDisplay> displays)
     {
         save.Execute(Schema);
         var stored = save.Query(
@@ -33,8 +33,15 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
         if (stored is not [var place])
             return Default(displays);
 
-        if (place.Width is not (>= GameLoop.SmallestWidth and <= LargestSide)
-            || place.Height is not (>= GameLoop.SmallestHeight and <= LargestSide))
+        // Only a display smaller than the game's smallest window leaves a smaller one.
+        var (smallestWidth, smallestHeight) = (GameLoop.SmallestWidth, GameLoop.SmallestHeight);
+        if (displays.Count > 0)
+        {
+            smallestWidth = Math.Min(smallestWidth, displays.Max(display => (int)display.Usable.Width));
+            smallestHeight = Math.Min(smallestHeight, displays.Max(display => (int)display.Usable.Height));
+        }
+        if (place.Width < smallestWidth || place.Width > LargestSide
+            || place.Height < smallestHeight || place.Height > LargestSide)
         {
             Log.Warning($"The stored window size {place.Width}×{place.Height} is out of range; the window opens at its first size.");
             return Default(displays);
@@ -47,21 +54,51 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
             return Centred((int)place.Width, (int)place.Height, fullScreen, displays);
         }
 
-        var fitted = new WindowPlace((int)place.X, (int)place.Y, (int)place.Width, (int)place.Height, fullScreen);
-        if (fitted.DisplayIn(displays) is not null)
-            return fitted;
+        var kept = new WindowPlace((int)place.X, (int)place.Y, (int)place.Width, (int)place.Height, fullScreen);
+        if (kept.DisplayIn(displays) is null)
+        {
+            // A display that was unplugged since, or one of a different size, would leave the window out of sight.
+            Log.Info($"The stored window position {place.X}, {place.Y} lies on no display; the window opens in the middle.");
+            return Centred(kept.Width, kept.Height, fullScreen, displays);
+        }
 
-        // A display that was unplugged since, or one of a different size, would leave the window out of sight.
-        Log.Info($"The stored window position {place.X}, {place.Y} lies on no display; the window opens in the middle.");
-        return Centred(fitted.Width, fitted.Height, fullScreen, displays);
+        var fitted = kept.FittedTo(displays, frame: default);
+        if (fitted != kept)
+        {
+            Log.Info($"The window left at {kept.Width}×{kept.Height} at {kept.X}, {kept.Y} is fitted on its display: "
+                + $"{fitted.Width}×{fitted.Height} at {fitted.X}, {fitted.Y}.");
+        }
+        return fitted;
     }
 
     /// <summary>Where the window opens.</summary>
-    public Rect OpeningBounds(IReadOnlyList<Rect> displays) => FullScreen ? FullScreenBounds(displays) : Bounds;
+    public Rect OpeningBounds(IReadOnlyList<DesktopDisplay> displays) => FullScreen ? FullScreenBounds(displays) : Bounds;
 
     /// <summary>What full screen fills: the display that holds the middle of the window, else the first.</summary>
-    public Rect FullScreenBounds(IReadOnlyList<Rect> displays) =>
-        DisplayIn(displays) ?? (displays.Count > 0 ? displays[0] : Bounds);
+    public Rect FullScreenBounds(IReadOnlyList<DesktopDisplay> displays) => OwnDisplay(displays)?.Bounds ?? Bounds;
+
+    /// <summary>
+    /// The place moved, and made smaller where need be, so that the window and its frame lie wholly in the part of its display
+    /// that windows may use. A display too small for the game's smallest window gets the largest window that fits.
+    /// </summary>
+    /// <param name="frame">What the desktop draws around the window, as far as it is known.</param>
+    public WindowPlace FittedTo(IReadOnlyList<DesktopDisplay> displays, WindowFrame frame)
+    {
+        if (OwnDisplay(displays)?.Usable is not { } room)
+            return this;
+
+        var (left, top) = ((int)room.X + frame.Left, (int)room.Y + frame.Top);
+        var roomWidth = Math.Max((int)room.Width - frame.Left - frame.Right, 1);
+        var roomHeight = Math.Max((int)room.Height - frame.Top - frame.Bottom, 1);
+        var (width, height) = (Math.Min(Width, roomWidth), Math.Min(Height, roomHeight));
+        return this with
+        {
+            X = Math.Clamp(X, left, left + roomWidth - width),
+            Y = Math.Clamp(Y, top, top + roomHeight - height),
+            Width = width,
+            Height = height,
+        };
+    }
 
     public void Store(SaveFile save)
     {
@@ -70,24 +107,29 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
             "INSERT OR REPLACE INTO desktop_window VALUES (1, $1, $2, $3, $4, $5)", X, Y, Width, Height, FullScreen ? 1 : 0);
     }
 
-    Rect? DisplayIn(IReadOnlyList<Rect> displays)
+    DesktopDisplay? DisplayIn(IReadOnlyList<DesktopDisplay> displays)
     {
         var middle = Bounds.Center;
         foreach (var display in displays)
         {
-            if (display.Contains(middle))
+            if (display.Bounds.Contains(middle))
                 return display;
         }
         return null;
     }
 
-    static WindowPlace Centred(int width, int height, bool fullScreen, IReadOnlyList<Rect> displays)
+    /// <summary>The display that the window opens on: the one that holds its middle, else the first.</summary>
+    DesktopDisplay? OwnDisplay(IReadOnlyList<DesktopDisplay> displays) =>
+        DisplayIn(displays) ?? (displays.Count > 0 ? displays[0] : null);
+
+    static WindowPlace Centred(int width, int height, bool fullScreen, IReadOnlyList<DesktopDisplay> displays)
     {
-        var display = displays.Count > 0 ? displays[0] : new(0, 0, width, height);
+        var display = displays.Count > 0 ? displays[0].Usable : new(0, 0, width, height);
+        var centred = new WindowPlace(
+            (int)(display.Center.X - width / 2), (int)(display.Center.Y - height / 2), width, height, fullScreen);
+
         // A window from a larger display would stick out of this one, its title bar out of reach.
-        width = Math.Max(Math.Min(width, (int)display.Width), GameLoop.SmallestWidth);
-        height = Math.Max(Math.Min(height, (int)display.Height), GameLoop.SmallestHeight);
-        return new((int)(display.Center.X - width / 2), (int)(display.Center.Y - height / 2), width, height, fullScreen);
+        return centred.FittedTo(displays, frame: default);
     }
 
     // Anything but a whole number stands for one that is out of range.

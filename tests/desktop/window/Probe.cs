@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using com.norvane.games.veyrion;
 
 namespace com.norvane.desktop.tests;
@@ -20,6 +21,7 @@ sealed class Probe : Component
         ["wave"] => StartPlaying,
         ["field"] => () => Begin(AddField),
         ["red"] => () => Begin(ShowRedSlowly),
+        ["slow"] => () => Begin(StartSlowly),
         _ => () => Begin(() => App.FrameRate = 30),
     });
 
@@ -48,6 +50,28 @@ sealed class Probe : Component
         App.FrameRate = 1;
         Scenes.Active.Add(new Node("Camera", new Camera { Background = Color.Hex(0xFF0000) }));
     }
+
+    /// <summary>
+    /// Holds the start-up back for three seconds, and tells how often the window's thread woke meanwhile in the quietest half
+    /// second of them. The window is made in the first.
+    /// </summary>
+    static void StartSlowly()
+    {
+        List<long> wakings = [WindowWakings()];
+        for (var i = 0; i < 6; i++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            wakings.Add(WindowWakings());
+        }
+        Tell($"the window woke {wakings.Zip(wakings.Skip(1), (before, after) => after - before).Min()} times in half a second");
+        App.FrameRate = 30;
+    }
+
+    /// <summary>How often the window's thread, the first, has given up the processor to wait.</summary>
+    static long WindowWakings() => long.Parse(
+        File.ReadLines("/proc/self/status").First(line => line.StartsWith("voluntary_ctxt_switches:", StringComparison.Ordinal))
+            .Split(':')[1],
+        CultureInfo.InvariantCulture);
 
     static void Tell(FormattableString line) => Console.WriteLine(FormattableString.Invariant(line));
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using com.norvane.games.veyrion;
 using static com.norvane.testing.VirtualDesktop;
 
@@ -40,6 +41,18 @@ public class RealWindowTests
         // Each picture stands for a second, so this is still the first.
         Assert.Equal(((byte)255, (byte)0, (byte)0), screen.At(5, 5));
         Assert.Equal(((byte)255, (byte)0, (byte)0), screen.At(1275, 715));
+    }
+
+    [LinuxFact]
+    public async Task While_a_slow_start_up_runs_the_window_waits_for_it_without_waking_again_and_again()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = Probe.StartOn(desktop, "slow");
+
+        var told = await LineStartingWith("the window woke", game.StandardOutput);
+
+        // Looking every millisecond, it woke some five hundred times.
+        Assert.True(long.Parse(told!.Split(' ')[3], CultureInfo.InvariantCulture) < 50, told);
     }
 
     [LinuxFact]
@@ -148,6 +161,21 @@ public class RealWindowTests
         game = Probe.StartOn(desktop);
         Assert.Equal(["start 3 at 1000x600"], await LinesOf(game, 1));
         Assert.Equal("500,250 1000x600", await PlaceOfWindow(desktop));
+    }
+
+    [LinuxFact]
+    public async Task A_window_left_larger_than_the_display_that_it_opens_on_opens_on_it_whole()
+    {
+        using var desktop = new VirtualDesktop(screen: "800x600");
+        var folder = Directory.CreateDirectory(Path.Combine(desktop.Home, DesktopApp.Title)).FullName;
+        using (var save = SaveFile.Open(Path.Combine(folder, new EndpointSettings().SaveFileName), _ => { }))
+            new WindowPlace(50, 40, 1400, 800, FullScreen: false).Store(save);
+
+        var game = Probe.StartOn(desktop);
+
+        // Smaller than the game's smallest window, too, since the display has no room for more.
+        Assert.Equal(["start 1 at 800x600"], await LinesOf(game, 1));
+        Assert.Equal("0,0 800x600", await PlaceOfWindow(desktop));
     }
 
     [LinuxFact]

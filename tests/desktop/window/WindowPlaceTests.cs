@@ -2,37 +2,66 @@ namespace com.norvane.desktop.tests;
 
 public sealed class WindowPlaceTests : EngineTest
 {
-    static readonly Rect[] Displays = [new(0, 0, 1600, 900), new(1600, -200, 1920, 1080)];
+    static readonly DesktopDisplay[] Two = [new(new(0, 0, 1600, 900)), new(new(1600, -200, 1920, 1080))];
+    static readonly DesktopDisplay[] Small = [new(new(0, 0, 1024, 768))];
+    static readonly DesktopDisplay[] Tiny = [new(new(0, 0, 800, 600))];
+    static readonly DesktopDisplay[] WithPanel = [new(new(0, 0, 1600, 900), new(0, 0, 1600, 860))];
 
-    public static TheoryData<object[], WindowPlace, bool> StoredPlaces => new()
+    public static TheoryData<DesktopDisplay[], object[], WindowPlace, bool> StoredPlaces => new()
     {
         // Nothing stored: the first size, in the middle of the first display.
-        { [], new(160, 90, 1280, 720, false), false },
-        { [1700, -100, 1000, 600, 1], new(1700, -100, 1000, 600, true), false },
+        { Two, [], new(160, 90, 1280, 720, false), false },
+        { Two, [1700, -100, 1000, 600, 1], new(1700, -100, 1000, 600, true), false },
         // Its middle would lie off every display, between the two or far beyond them.
-        { [900, 500, 1200, 900, 0], new(200, 0, 1200, 900, false), false },
-        { [-3000, 40, 1000, 600, 1], new(300, 150, 1000, 600, true), false },
+        { Two, [900, 500, 1200, 900, 0], new(200, 0, 1200, 900, false), false },
+        { Two, [-3000, 40, 1000, 600, 1], new(300, 150, 1000, 600, true), false },
         // Left by a larger display that is gone: centred as it was, its title bar would be out of reach.
-        { [4000, 0, 2400, 1300, 0], new(0, 0, 1600, 900, false), false },
-        { [10, 10, 99999, 600, 0], new(160, 90, 1280, 720, false), true },
-        { [10, 10, 1000, 100, 1], new(160, 90, 1280, 720, false), true },
-        { [10, 10, "wide", 600, 0], new(160, 90, 1280, 720, false), true },
-        { [long.MaxValue, 10, 1000, 600, 1], new(300, 150, 1000, 600, true), true },
-        { [10, "top", 1000, 600, 0], new(300, 150, 1000, 600, false), true },
+        { Two, [4000, 0, 2400, 1300, 0], new(0, 0, 1600, 900, false), false },
+        // Its middle on a display, but an edge beyond it: it moves in whole, shrunk where it is larger.
+        { Two, [1000, 500, 1000, 600, 0], new(600, 300, 1000, 600, false), false },
+        { Small, [100, 50, 1400, 800, 0], new(0, 0, 1024, 768, false), false },
+        { Small, [100, 50, 1400, 800, 1], new(0, 0, 1024, 768, true), false },
+        // A display smaller than the game's smallest window holds the largest that fits.
+        { Tiny, [], new(0, 0, 800, 600, false), false },
+        { Tiny, [0, 0, 800, 600, 0], new(0, 0, 800, 600, false), false },
+        { Two, [10, 10, 800, 600, 0], new(160, 90, 1280, 720, false), true },
+        { Two, [10, 10, 99999, 600, 0], new(160, 90, 1280, 720, false), true },
+        { Two, [10, 10, 1000, 100, 1], new(160, 90, 1280, 720, false), true },
+        { Two, [10, 10, "wide", 600, 0], new(160, 90, 1280, 720, false), true },
+        { Two, [long.MaxValue, 10, 1000, 600, 1], new(300, 150, 1000, 600, true), true },
+        { Two, [10, "top", 1000, 600, 0], new(300, 150, 1000, 600, false), true },
+    };
+
+    public static TheoryData<WindowPlace, DesktopDisplay[], WindowFrame, WindowPlace> Fittings => new()
+    {
+        // The frame and its title bar stay on the display too.
+        { new(100, 50, 1400, 800, false), Small, new(2, 30, 2, 2), new(2, 30, 1020, 736, false) },
+        { new(160, 90, 1280, 720, false), Two, new(1, 24, 1, 1), new(160, 90, 1280, 720, false) },
+        // The desktop's panel at the foot of the display is no place for the window.
+        { new(160, 160, 1280, 720, false), WithPanel, default, new(160, 140, 1280, 720, false) },
+        // Beyond the left edge of the second display, which holds its middle.
+        { new(1500, 0, 1000, 600, false), Two, default, new(1600, 0, 1000, 600, false) },
+        { new(-50, -40, 1280, 720, false), Tiny, new(4, 28, 4, 4), new(4, 28, 792, 568, false) },
     };
 
     [Theory, MemberData(nameof(StoredPlaces))]
-    public void A_stored_place_is_used_only_where_the_window_would_be_seen(object[] stored, WindowPlace expected, bool refused)
+    public void A_stored_place_is_used_only_where_the_window_would_be_seen_whole(
+        DesktopDisplay[] displays, object[] stored, WindowPlace expected, bool refused)
     {
-        WindowPlace.Default(Displays).Store(Host.Save);
+        WindowPlace.Default(Two).Store(Host.Save);
         if (stored.Length == 0)
             Host.Save.Execute("DELETE FROM desktop_window");
         else
             Host.Save.Execute("INSERT OR REPLACE INTO desktop_window VALUES (1, $1, $2, $3, $4, $5)", stored);
 
-        Assert.Equal(expected, WindowPlace.Read(Host.Save, Displays));
+        Assert.Equal(expected, WindowPlace.Read(Host.Save, displays));
         Assert.Equal(refused, Host.LogEntries.Any(entry => entry.Level == LogLevel.Warning));
     }
+
+    [Theory, MemberData(nameof(Fittings))]
+    public void A_window_is_fitted_with_its_frame_into_what_its_display_leaves_to_windows(
+        WindowPlace place, DesktopDisplay[] displays, WindowFrame frame, WindowPlace expected) =>
+        Assert.Equal(expected, place.FittedTo(displays, frame));
 
     [Fact]
     public void A_place_is_read_back_as_it_was_stored()
@@ -41,6 +70,6 @@ public sealed class WindowPlaceTests : EngineTest
 
         place.Store(Host.Save);
 
-        Assert.Equal(place, WindowPlace.Read(Host.Save, Displays));
+        Assert.Equal(place, WindowPlace.Read(Host.Save, Two));
     }
 }

@@ -7,6 +7,9 @@ public sealed class VirtualDesktop : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    /// <summary>The programs that it runs, and the Debian package that brings each.</summary>
+    static readonly (string Program, string Package)[] Programs = [("Xvfb", "xvfb"), ("xdotool", "xdotool")];
+
     readonly TemporaryFolder _home = new();
     readonly Stack<Process> _started = [];
     readonly string _display = "";
@@ -39,6 +42,14 @@ public sealed class VirtualDesktop : IDisposable
     {
         await process.WaitForExitAsync().WaitAsync(Patience);
         return process.ExitCode;
+    }
+
+    /// <summary>The packages that have to be installed before it can run here: those whose program is on no search path.</summary>
+    public static List<string> MissingPackages()
+    {
+        var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
+        return [.. Programs.Where(needed => !folders.Any(folder => File.Exists(Path.Combine(folder, needed.Program))))
+            .Select(needed => needed.Package)];
     }
 
     /// <summary>Holds the data folder of each program that runs here.</summary>

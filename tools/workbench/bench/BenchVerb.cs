@@ -1,4 +1,5 @@
 using System.Globalization;
+using com.norvane.testing;
 
 namespace com.norvane.workbench;
 
@@ -19,6 +20,12 @@ sealed class BenchVerb : IVerb
         {
             Console.Error.WriteLine($"Usage, on Linux with xvfb and xdotool: ./workbench {Name} {Usage}");
             return CommandLine.Misused;
+        }
+        if (VirtualDesktop.MissingPackages() is [_, ..] missing)
+        {
+            Console.Error.WriteLine(
+                $"The bench plays the game on a virtual desktop. Install what it lacks with: sudo apt-get install {string.Join(' ', missing)}");
+            return 1;
         }
 
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

@@ -5,11 +5,6 @@ namespace com.norvane.games.veyrion;
 // The way from the first frame to the menu.
 public sealed partial class GameController
 {
-    const int FramesPerSecond = 30;
-
-    // Every step of the way to the menu waits for a frame, and a new screen builds itself for a few behind the cover: at the
-    // game's own pace those waits alone would hold the menu back by a quarter of a second. Time runs as ever in them.
-    const int UnseenFramesPerSecond = 240;
     const float OuterPlayfieldFactor = 1.2f;
 
     Vector2 _fittedScreenSize;
@@ -58,7 +53,6 @@ public sealed partial class GameController
     protected override void FirstFrameHook()
     {
         App.KeepScreenAwake = true;
-        HurryUnseenFrames();
         FitPlayfieldToScreen();
         SceneSlots.Fill(this, new LocalGameData(LocalGameDataItem), value => LocalGameData = value);
         AdsManager.Singleton.OnBeforeAd.Add(BeforeAd);
@@ -69,18 +63,8 @@ public sealed partial class GameController
         PromiseAction.WaitForEndOfFrame(this)
             .Then(() => GameService.Init())
             .Finally(() => PromiseAction.All(LoadGameData(), PreCreateObjects()))
-            .Then(() => AdsManager.Singleton.Init().Finally(() =>
-            {
-                KeepOwnPace();
-                SetState(GameStateEnum.Menu);
-            }));
+            .Then(() => AdsManager.Singleton.Init().Finally(() => SetState(GameStateEnum.Menu)));
     }
-
-    /// <summary>Lets frames follow one another quickly while what they show is not seen, or not yet the game.</summary>
-    public static void HurryUnseenFrames() => App.FrameRate = UnseenFramesPerSecond;
-
-    /// <summary>Paces the frames to the game's own rate, as soon as what they show can be seen.</summary>
-    public static void KeepOwnPace() => App.FrameRate = FramesPerSecond;
 
     void FitPlayfieldToScreen()
     {

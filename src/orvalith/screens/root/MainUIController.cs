@@ -55,18 +55,8 @@ public sealed partial class MainUIController : Component
     public PromiseAction FadeOut() => VexaFadeOut.Singleton.FadeOut(FadeDuration);
 
     /// <summary>Uncovers the screen, a few frames from now. Nobody sees those frames behind a full cover, so they pass at once.</summary>
-    public PromiseAction FadeIn()
-    {
-        var unseen = VexaFadeOut.Singleton.Covers;
-        if (unseen)
-            GameController.HurryUnseenFrames();
-        return PromiseAction.WaitForEndOfFrames(this, FramesBeforeFadeIn).Then(() =>
-        {
-            if (unseen)
-                GameController.KeepOwnPace();
-            return VexaFadeOut.Singleton.FadeIn(FadeDuration);
-        });
-    }
+    public PromiseAction FadeIn() =>
+        PromiseAction.WaitForEndOfFrames(this, FramesBeforeFadeIn).Then(() => VexaFadeOut.Singleton.FadeIn(FadeDuration));
 
     /// <summary>Shows one top-level screen in place of all others. The promise resolves when it hides.</summary>
     public PromiseAction ShowUI(VexaBaseUIController ui)
@@ -100,7 +90,11 @@ public sealed partial class MainUIController : Component
         GameController.OnGameStateChanged.Add(GameStateChanged);
     }
 
-    protected override void FirstFrameHook() => TutorialUI.Init();
+    protected override void FirstFrameHook()
+    {
+        TutorialUI.Init();
+        StartRoutine(FollowSight());
+    }
 
     void Init()
     {
@@ -117,11 +111,8 @@ public sealed partial class MainUIController : Component
 
     void UncoverIfStillLoading()
     {
-        if (GameController.GameState != GameStateEnum.Loading)
-            return;
-
-        GameController.KeepOwnPace();
-        VexaFadeOut.Singleton.FadeIn(FadeDuration);
+        if (GameController.GameState == GameStateEnum.Loading)
+            VexaFadeOut.Singleton.FadeIn(FadeDuration);
     }
 
     void GameStateChanged((GameStateEnum New, GameStateEnum Old) change)
@@ -130,6 +121,7 @@ public sealed partial class MainUIController : Component
         switch (change.New)
         {
             case GameStateEnum.Loading:
+                _loadingSince = Clock.Elapsed;
                 ShowUI(LoadingUI);
                 PromiseAction.WaitForSeconds(this, SecondsOfUnseenLoading).Then(UncoverIfStillLoading);
                 break;

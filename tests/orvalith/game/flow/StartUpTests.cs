@@ -76,6 +76,27 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Frames_behind_the_full_cover_pass_quickly_on_the_way_back_from_a_level_too()
+    {
+        using var game = new GameSession();
+        var cover = VexaFadeOut.Singleton;
+        var (covered, slow) = (0, new List<string>());
+        game.Host.OnStepped += () =>
+        {
+            covered += cover.Covers ? 1 : 0;
+            if (cover.Covers && App.FrameRate <= 30)
+                slow.Add($"{game.State} at {Clock.Elapsed:0.00} s");
+        };
+
+        game.StartLevel();
+        game.LeaveLevel();
+
+        Assert.True(covered > 10, $"{covered} covered frames");
+        Assert.Empty(slow);
+        Assert.Equal(30, App.FrameRate);
+    }
+
+    [Fact]
     public void A_failed_advertisement_set_up_still_reaches_the_menu()
     {
         using var game = new GameSession(SaveKind.Fresh);
