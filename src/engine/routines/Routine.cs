@@ -1,6 +1,9 @@
 namespace com.norvane.engine;
 
-/// <summary>A resumable sequence of steps. It stops for good when its node is deactivated or destroyed, from the call that destroys it on.</summary>
+/// <summary>
+/// A resumable sequence of steps. It stops for good when its node is deactivated, and from the call on that destroys the
+/// node or removes its component.
+/// </summary>
 public sealed class Routine
 {
     readonly Component _owner;
@@ -14,7 +17,7 @@ public sealed class Routine
 
     public bool IsRunning =>
         !_ended && !_owner.IsDestroyed && _owner.Node.ActiveInHierarchy && _owner.Node.Deactivations == _deactivationsAtStart
-        && !_owner.Node.DestructionDue;
+        && !_owner.EndDue;
 
     internal Wait Wait { get; private set; }
 

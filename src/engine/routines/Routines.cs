@@ -8,7 +8,7 @@ static class Routines
     public static Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);
-        if (!routine.IsRunning && !owner.Node.DestructionDue)
+        if (!routine.IsRunning && !owner.EndDue)
             Log.Error($"A routine cannot start on the inactive node {owner.Node.Path}");
         Resume(routine, onlyIfDue: false);
         return routine;

@@ -4,6 +4,7 @@ namespace com.norvane.engine;
 public abstract partial class Component
 {
     bool _enabled = true;
+    bool _removalDue;
 
     public Node Node { get; internal set; } = null!;
 
@@ -30,7 +31,14 @@ public abstract partial class Component
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Takes this component off its node at the end of the frame.</summary>
-    public void Remove() => Destruction.Schedule(this);
+    public void Remove()
+    {
+        _removalDue = true;
+        Destruction.Schedule(this);
+    }
+
+    /// <summary>Whether the end of this frame takes it away, removed or with its node, so that its routines stop now.</summary>
+    internal bool EndDue => _removalDue || Node.DestructionDue;
 
     /// <summary>Takes this component off its node now. Not for use while the node's components are being walked.</summary>
     public void RemoveAtOnce()

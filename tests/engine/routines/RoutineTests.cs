@@ -46,12 +46,17 @@ public sealed class RoutineTests
         }
     }
 
+    public enum Ending { NodeDestroyed, ParentDestroyed, ComponentRemoved }
+
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void A_routine_takes_no_step_after_its_node_or_a_parent_is_destroyed(bool destroyParent, bool atEndOfFrame)
+    [InlineData(Ending.NodeDestroyed, false)]
+    [InlineData(Ending.NodeDestroyed, true)]
+    [InlineData(Ending.ParentDestroyed, false)]
+    [InlineData(Ending.ParentDestroyed, true)]
+    [InlineData(Ending.ComponentRemoved, false)]
+    [InlineData(Ending.ComponentRemoved, true)]
+    public void A_routine_takes_no_step_once_its_component_is_removed_or_its_node_or_a_parent_destroyed(
+        Ending ending, bool atEndOfFrame)
     {
         using var host = new WindowlessHost();
         var owner = new Camera();
@@ -59,10 +64,16 @@ public sealed class RoutineTests
         var steps = 0;
         owner.StartRoutine(Steps());
 
-        (destroyParent ? parent : owner.Node).Destroy();
+        switch (ending)
+        {
+            case Ending.NodeDestroyed: owner.Node.Destroy(); break;
+            case Ending.ParentDestroyed: parent.Destroy(); break;
+            case Ending.ComponentRemoved: owner.Remove(); break;
+        }
         host.Step(2);
 
         Assert.Equal(1, steps);
+        Assert.Equal(ending != Ending.ComponentRemoved, owner.Node.IsDestroyed);
 
         IEnumerator<Wait> Steps()
         {

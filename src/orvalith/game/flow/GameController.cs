@@ -77,7 +77,7 @@ public sealed partial class GameController : Component
 
     protected override void ApplicationPauseHook(bool paused)
     {
-        if (!paused && GameState == GameStateEnum.Running && HasLevel && Level.LevelState == StateEnum.Running)
+        if (!paused && GameState == GameStateEnum.Running && HasLevel && Level.AcceptsPause)
             PauseGame();
     }
 

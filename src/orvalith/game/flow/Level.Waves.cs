@@ -3,6 +3,8 @@ namespace com.norvane.games.veyrion;
 // How a wave starts, and the two ways in which it ends.
 public sealed partial class Level
 {
+    bool _defeatFound;
+
     public float EnemySpeedTimeScale { get; set; }
     public float EnemySpawnTimeScale { get; set; }
     public float WeaponReloadTimeScale { get; set; }
@@ -10,6 +12,12 @@ public sealed partial class Level
 
     /// <summary>From the moment a wave is cleared or lost until the next one starts. Game time stands still meanwhile.</summary>
     public bool IsWaveOver { get; private set; }
+
+    /// <summary>
+    /// Whether the player may pause: the wave is being played, and no defeat has been found in it. A defeat is settled a
+    /// physics step after it is found, and a pause in between would stand beside the offer of a second chance.
+    /// </summary>
+    public bool AcceptsPause => LevelState == StateEnum.Running && !_defeatFound;
 
     public EventPromise OnWaveStarted { get; } = new();
 
@@ -55,6 +63,7 @@ public sealed partial class Level
         foreach (var turret in Turrets)
             turret.InitNextWave();
         IsWaveOver = false;
+        _defeatFound = false;
         LevelState = StateEnum.Running;
     }
 
@@ -88,7 +97,7 @@ public sealed partial class Level
         if (IsWaveOver || LevelState != StateEnum.Running)
             return;
 
-        IsWaveOver = true;
+        IsWaveOver = _defeatFound = true;
         PromiseAction.WaitForFixedUpdate(this).Then(() =>
         {
             LevelState = StateEnum.Defeated;

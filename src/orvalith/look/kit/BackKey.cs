@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>Marks the button on its node as the back, close or "got it" of the screen it belongs to.</summary>
+/// <summary>Marks the button on its node as the back, close, "got it" or "continue" of the screen it belongs to.</summary>
 /// <remarks>It does nothing by itself: <see cref="BackKeyRouter"/> presses it when it is what lies on top.</remarks>
 sealed class BackKey : Component
 {

@@ -1,8 +1,9 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>
-/// Escape, the back key: it presses the back, close or "got it" button of whatever is open on top, and nothing when that
-/// offers none. What lies on top is what a click would reach, so a button under a hint, a popup or a sheet is never pressed.
+/// Escape, the back key: it presses the back, close, "got it" or a notice's "continue" button of whatever is open on top, and
+/// nothing when that offers none. What lies on top is what a click would reach, so a button under a hint, a popup or a sheet
+/// is never pressed.
 /// </summary>
 sealed class BackKeyRouter : Component
 {

@@ -47,9 +47,9 @@ public static partial class Kit
     public static VexaButton BareButton(string command, params ReadOnlySpan<Child> children) =>
         Clickable(command, "clear").With(new ControlFeedback { Growth = 0.14f }).With(new Sizing()).Holding(children);
 
-    /// <summary>Leads on from a screen that only has something to show.</summary>
+    /// <summary>Leads on from a screen that only has something to show. Escape presses it, as a popup's single OK.</summary>
     public static VexaButton ContinueButton(string command = "start") =>
-        PrimaryButton("common/continue", command, icon: "next").MinWidth(260);
+        PrimaryButton("common/continue", command, icon: "next").MinWidth(260).With(new BackKey());
 
     public static VexaButton ShareButton() => Button("share/button", "share", icon: "share");
 

@@ -4,6 +4,9 @@ namespace com.norvane.tools.social;
 
 public abstract partial class GameService
 {
+    /// <summary>Whether the link that the start tried failed, so that the next refresh tries it again.</summary>
+    bool _linkAgainDue;
+
     /// <summary>
     /// Signs in to the platform: silently without a chooser; with one, it also links the account, and asks which profile to
     /// keep when another holds it. Resolves with null when the link stays as it was.
@@ -110,10 +113,12 @@ public abstract partial class GameService
     /// <summary>
     /// Links the platform's player to a profile that was never linked, as the first start does where the platform has
     /// signed its player in already. Nobody is asked: an account that another profile holds stays with it, and the settings
-    /// still offer the choice. Resolves with the credentials once they are linked, else with null; it never fails.
+    /// still offer the choice. Resolves with the credentials once they are linked, else with null; it never fails, and a
+    /// link that failed is tried again by the next refresh.
     /// </summary>
     PromiseAction<Credentials?> LinkAtStart(Credentials credentials)
     {
+        _linkAgainDue = false;
         if (!ProvesAccount(credentials))
             return SignedIn(null);
 
@@ -124,7 +129,10 @@ public abstract partial class GameService
         return linking.Finally(() =>
         {
             if (linking.Error is { } error)
-                Log.Warning("The platform account could not be linked at the start: " + error.Message);
+            {
+                Log.Warning("The platform account could not be linked: " + error.Message);
+                _linkAgainDue = true;
+            }
             return SignedIn(linking.Error is null ? linking.Result : null);
         });
     }

@@ -5,11 +5,12 @@ public abstract partial class GameService
     const string ZelkNumberKey = "zelkNumber";
 
     /// <summary>Sends what is waiting and reloads everything from the backend. Before the first login, it logs in.</summary>
-    public PromiseAction RefreshRemoteData()
-    {
-        if (!InitRemoteDone)
-            return InitRemote();
+    public PromiseAction RefreshRemoteData() => InitRemoteDone ? LinkAgainIfDue().Then(ReloadRemoteData) : InitRemote();
 
+    // The login's own refresh, right after the start tried to link, does not try again: a link that timed out would make the
+    // start wait twice as long.
+    PromiseAction ReloadRemoteData()
+    {
         PlayFabRequestQueue? queue = PlayFabRequestQueue.Singleton;
         queue?.LoadRequestQueue();
         return FinishLinkIfDue()
@@ -30,6 +31,15 @@ public abstract partial class GameService
         && OmniGameServiceConnectionWrapper.IsSignedInAs(PlayerProfile.GameServicePlayerId)
             ? FinishLink().Catch(error => Log.Warning("The link to the platform account is unfinished: " + error.Message))
                 .IgnoreFailure()
+            : PromiseAction.Resolved();
+
+    // A link that the start tried and the backend refused is tried again, with fresh credentials, for as long as the platform
+    // has its player signed in and nothing else has linked the profile meanwhile. It never fails the refresh.
+    PromiseAction LinkAgainIfDue() => _linkAgainDue && !PlayerProfile.WasAlreadyLinked
+        && OmniGameServiceConnectionWrapper.IsSignedIn()
+            ? LoginGameService(null).Then(credentials => credentials is null ? SignedIn(null) : LinkAtStart(credentials))
+                .DiscardResult()
+                .Catch(error => Log.Warning("The platform's sign-in for the link failed: " + error.Message)).IgnoreFailure()
             : PromiseAction.Resolved();
 
     /// <summary>Makes sure that the user data carries a player number, asking the backend for one if need be.</summary>

@@ -40,8 +40,12 @@ public abstract partial class GameService : PlayFabGameService
         [LocalKey] = "",
     };
 
-    /// <summary>Signed in to the platform, and not over a link that is still unfinished on the backend.</summary>
-    public bool IsGameServiceConnected => OmniGameServiceConnectionWrapper.IsSignedIn() && !PlayerProfile.HasUnfinishedLink;
+    /// <summary>
+    /// Signed in to the platform as the player whose link to the backend account is finished. A platform that has its player
+    /// signed in over no link, or over one that the backend refused or left half made, shows the player as not signed in.
+    /// </summary>
+    public bool IsGameServiceConnected => PlayerProfile is { WasAlreadyLinked: true, HasUnfinishedLink: false }
+        && OmniGameServiceConnectionWrapper.IsSignedInAs(PlayerProfile.GameServicePlayerId);
 
     public override string GetPlayFabId() => PlayerProfile.PlayFabID;
 
@@ -126,7 +130,7 @@ public abstract partial class GameService : PlayFabGameService
         PlayerProfile.UpdateWithPlayFabProfile(profile);
         OnPlayFabSignedIn.Fire();
         InitRemoteDone = true;
-        return RefreshRemoteData()
+        return ReloadRemoteData()
             .Finally(() => credentials is null
                 ? PromiseAction.Resolved()
                 : PlayFab.SetTitleUsername(credentials.DisplayName).DiscardResult())

@@ -1,3 +1,4 @@
+using com.norvane.tools.vexa;
 using static com.norvane.games.veyrion.GameController;
 
 namespace com.norvane.games.veyrion.tests;
@@ -57,6 +58,43 @@ public sealed class GameStateTests : QuietMatchTest
         Host.SetInBackground(true);
         Host.SetInBackground(false);
         Assert.Equal(GameStateEnum.Running, Game.State);
+    }
+
+    public enum PauseWay { Button, BackKey, ReturnOfFocus }
+
+    [Theory]
+    [InlineData(PauseWay.Button, 30)]
+    [InlineData(PauseWay.Button, 240)]
+    [InlineData(PauseWay.BackKey, 30)]
+    [InlineData(PauseWay.BackKey, 240)]
+    [InlineData(PauseWay.ReturnOfFocus, 30)]
+    [InlineData(PauseWay.ReturnOfFocus, 240)]
+    public void No_pause_is_taken_once_the_defeat_is_found_so_the_second_chance_is_offered_alone(
+        PauseWay way, int framesPerSecond)
+    {
+        Host.FrameTime = 1f / framesPerSecond;
+        Host.StepSeconds(1);
+        var pauseButton = ScriptedPlayer.CentreOf(
+            Screens.RunningUI.Node.AllBelow<VexaButton>().Single(button => button.ActionCommand == "pause").Node);
+        if (way == PauseWay.ReturnOfFocus)
+            Host.SetInBackground(true);
+
+        // The level finds its last building gone in the frame after the hits, and settles the defeat a physics step later.
+        Level.DevDestroyAllProperties();
+        if (way == PauseWay.Button)
+            Host.Press(pauseButton);
+        else
+            Host.Step();
+        Assert.Equal((true, StateEnum.Running), (Level.IsWaveOver, Level.LevelState));
+        switch (way)
+        {
+            case PauseWay.Button: Host.Release(pauseButton); break;
+            case PauseWay.BackKey: Host.Strike(Key.Escape); break;
+            case PauseWay.ReturnOfFocus: Host.SetInBackground(false); break;
+        }
+        Host.StepUntil(() => Screens.SecondChanceUI.Node.Active);
+
+        Assert.Equal((GameStateEnum.Running, false), (Game.State, Screens.PausedUI.Node.Active));
     }
 
     [Theory]

@@ -173,6 +173,50 @@ public sealed class SignInTests
         Assert.Empty(world.Wire.Sent("LinkGameServiceHashId"));
     }
 
+    public enum LinkRefusal { Busy, TimedOut, AlreadyClaimed }
+
+    [Theory]
+    [InlineData(LinkRefusal.Busy)]
+    [InlineData(LinkRefusal.TimedOut)]
+    [InlineData(LinkRefusal.AlreadyClaimed)]
+    public void A_link_refused_at_the_first_start_is_not_shown_signed_in_and_the_next_refresh_tries_it_again(
+        LinkRefusal refusal)
+    {
+        using var world = new OnlineWorld();
+        if (refusal == LinkRefusal.AlreadyClaimed)
+        {
+            // Another installation took the account and ended before it had a player number, by which it would be found.
+            world.Launch("old phone");
+            world.Await(world.Game.LoginWithPlayFab(null));
+            var credentials = world.Await(OmniGameServiceConnectionWrapper.SignIn());
+            world.Await(world.Game.PlayFab.LinkAccount(credentials, PlayFabService.AccountTypeEnum.Google, forceLink: false));
+        }
+        world.Launch("new phone", arrange: services => services.SignIn = new LocalSignIn(world.Cloud, "Ada", "Ada"));
+        var fault = refusal switch
+        {
+            LinkRefusal.Busy => BackendFault.Refusing,
+            LinkRefusal.TimedOut => BackendFault.Hanging,
+            _ => BackendFault.None,
+        };
+        world.Wire.Fault = request => request.Name == "LinkGoogleAccount" ? fault : BackendFault.None;
+
+        world.Await(world.Game.Init());
+        var profile = world.Game.PlayerProfile;
+        Assert.Equal(
+            (true, false, ""),
+            (OmniGameServiceConnectionWrapper.IsSignedIn(), world.Game.IsGameServiceConnected, profile.GameServicePlayerId));
+        Assert.Single(world.Wire.Sent("LinkGoogleAccount"));
+
+        world.GoOnline();
+        world.Await(world.Game.RefreshRemoteData());
+
+        bool linked = refusal != LinkRefusal.AlreadyClaimed;
+        Assert.Equal(2, world.Wire.Sent("LinkGoogleAccount").Count);
+        Assert.Equal(
+            (linked, linked ? OutsideServices.Current.SignIn.Player!.Id : ""),
+            (world.Game.IsGameServiceConnected, profile.GameServicePlayerId));
+    }
+
     [Fact]
     public void A_linked_profile_that_was_stored_before_links_were_checked_is_finished_once()
     {

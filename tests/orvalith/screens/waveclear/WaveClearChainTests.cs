@@ -37,6 +37,25 @@ public sealed class WaveClearChainTests
         Assert.Equal([chain.ChooseUpgradeUI], shown);
     }
 
+    [Fact]
+    public void Escape_leads_on_from_each_notice_as_its_continue_does()
+    {
+        using var game = InLevel();
+        var chain = game.Screens.WaveClearUI;
+        GameController.LocalGameData.NewUnlockedLevel = 2;
+
+        game.ClearWave(game.Level.StartData.NeededWaveDefeated, score: GunnersScore);
+
+        foreach (WaveClearStepUI notice in (WaveClearStepUI[])
+            [chain.MissionStateUI, chain.LevelUnlockedUI, chain.NewAchievementsUI, chain.NewRankUi])
+        {
+            game.Host.StepUntil(() => game.Player.CanClick("start", notice.Node));
+            game.Host.Strike(Key.Escape);
+            game.Host.StepUntil(() => !notice.Node.ActiveInHierarchy, withinSeconds: 3, notice.GetType().Name);
+        }
+        game.Host.StepUntil(() => chain.ChooseUpgradeUI.Node.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(SaveKind.Advanced, 2)]
     [InlineData(SaveKind.Premium, 0)]

@@ -53,7 +53,7 @@ public sealed partial class RunningUIController : GameScreenUI
 
     public void TryPauseGame()
     {
-        if (Level.LevelState == StateEnum.Running)
+        if (Level.AcceptsPause)
             Game.PauseGame();
     }
 
