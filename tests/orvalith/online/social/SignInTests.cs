@@ -191,7 +191,7 @@ public sealed class SignInTests
             var credentials = world.Await(OmniGameServiceConnectionWrapper.SignIn());
             world.Await(world.Game.PlayFab.LinkAccount(credentials, PlayFabService.AccountTypeEnum.Google, forceLink: false));
         }
-        world.Launch("new phone", arrange: services => services.SignIn = new LocalSignIn(world.Cloud, "Ada", "Ada"));
+        world.Launch("new phone", arrange: services => services.SignIn = new LocalSignIn(world.Cloud, "Ada", services.Title, "Ada"));
         var fault = refusal switch
         {
             LinkRefusal.Busy => BackendFault.Refusing,
