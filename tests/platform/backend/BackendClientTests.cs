@@ -13,25 +13,26 @@ public sealed class BackendClientTests : EngineTest
     {
         Host.IsInternetReachable = false;
         Send<LoginResult>(
-            "LoginWithCustomID", new { _client.TitleId, CustomId = "ada", CreateAccount = true, Unset = (string?)null });
+            "LoginWithCustomID", new LoginWithCustomIdRequest { TitleId = _client.TitleId, CustomId = "ada", CreateAccount = true });
         Assert.True(_client.IsReachable);
         Assert.Empty(_outcomes);
 
         Host.Step();
-        Send<UserDataReply>("GetUserData", new { });
+        Send<GetAccountInfoResult>("GetAccountInfo", new GetAccountInfoRequest(TitleDisplayName: null));
         Host.Step();
 
         Assert.Equal("""{"TitleId":"local","CustomId":"ada","CreateAccount":true}""", _wire.Requests[0].Body.ToJsonString());
+        Assert.Equal("{}", _wire.Requests[1].Body.ToJsonString());
         Assert.Equal(
             [null, Assert.IsType<LoginResult>(_outcomes[0]).SessionTicket], _wire.Requests.Select(request => request.Ticket));
-        Assert.IsType<UserDataReply>(_outcomes[1]);
+        Assert.IsType<GetAccountInfoResult>(_outcomes[1]);
     }
 
     [Fact]
     public void A_call_that_hangs_fails_once_when_its_time_is_up()
     {
         _wire.Fault = _ => BackendFault.Hanging;
-        Send<EmptyResult>("GetUserData", new { });
+        Send<EmptyResult>("GetUserData", new EmptyRequest());
 
         Host.StepSeconds(BackendClient.TimeoutSeconds - 0.1f);
         Assert.Empty(_outcomes);
@@ -49,7 +50,7 @@ public sealed class BackendClientTests : EngineTest
     public void A_reply_of_another_shape_is_a_failure_and_not_an_empty_result(string data)
     {
         _wire.Answer = _ => data;
-        Send<GetPlayerStatisticsResult>("GetPlayerStatistics", new { });
+        Send<GetPlayerStatisticsResult>("GetPlayerStatistics", new EmptyRequest());
         Host.Step();
 
         Assert.Equal(BackendErrorCode.UnreadableReply, Assert.IsType<BackendError>(Assert.Single(_outcomes)).Code);
@@ -58,7 +59,7 @@ public sealed class BackendClientTests : EngineTest
     [Fact]
     public void A_refusal_arrives_with_its_code_and_details()
     {
-        Send<LoginResult>("LoginWithCustomID", new { _client.TitleId });
+        Send<LoginResult>("LoginWithCustomID", new LoginWithCustomIdRequest { TitleId = _client.TitleId, CustomId = "" });
         Host.Step();
 
         var error = Assert.IsType<BackendError>(Assert.Single(_outcomes));
