@@ -78,6 +78,39 @@ public sealed class BackendClientTests : EngineTest
     public void The_hosted_backend_is_reached_over_https_unless_it_is_loopback(string titleId, string address, string? used) =>
         Assert.Equal(used, HostedBackend.AddressOf(new() { TitleId = titleId, Address = address })?.AbsoluteUri);
 
+    [Fact]
+    public void A_hosted_backend_is_not_followed_where_it_redirects_and_a_reply_beyond_the_largest_is_refused()
+    {
+        const string Answered = """{"code":200,"status":"OK","data":{}}""";
+        using var elsewhere = new SheetServer { Reply = Answered };
+        using var hosted = new SheetServer { Status = 307, Headers = $"Location: {elsewhere.Address}\r\n" };
+        using var client = new OutsideServices(Host.Save, new() { TitleId = "T1", Address = hosted.Address }, "Ada").Backend;
+
+        Call(client);
+        (hosted.Status, hosted.Headers, hosted.Reply) = (200, "", Answered + new string(' ', Http.LargestReply));
+        Call(client);
+
+        Assert.Equal(
+            [BackendErrorCode.UnreadableReply, BackendErrorCode.Unreachable],
+            _outcomes.Select(outcome => Assert.IsType<BackendError>(outcome).Code));
+        Assert.Empty(elsewhere.Requests);
+    }
+
+    // Frames stand still, so that the call waits for the loopback however long it takes, and never times out.
+    void Call(BackendClient client)
+    {
+        int before = _outcomes.Count;
+        Host.FrameTime = 0;
+        client.Send<EmptyResult>("GetUserData", new EmptyRequest(), _outcomes.Add, _outcomes.Add);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                Host.Step();
+                return _outcomes.Count > before;
+            },
+            TimeSpan.FromSeconds(30)));
+    }
+
     void Send<T>(string operation, object request) where T : class =>
         _client.Send<T>(operation, request, _outcomes.Add, _outcomes.Add);
 }
