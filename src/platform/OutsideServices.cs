@@ -16,7 +16,7 @@ public sealed class OutsideServices
     {
         if (HostedBackend.AddressOf(backend) is { } address)
         {
-            Backend = new(Through(intercept, HostedBackend.CreateTransport(address)), address, backend.TitleId)
+            Backend = new(Through(intercept, Http.TransportTo(address)), address, backend.TitleId)
             {
                 Reachability = () => address.IsLoopback || App.IsInternetReachable,
             };

@@ -1,17 +1,17 @@
 namespace com.norvane.engine;
 
-/// <summary>Sends web requests. A reply arrives on the main thread, in a later frame.</summary>
+/// <summary>
+/// How the game reaches any service: over https unless it is on this machine, following no redirect, keeping no cookies,
+/// and refusing a reply over the largest. A reply arrives on the main thread, in a later frame.
+/// </summary>
 public static class Http
 {
     /// <summary>A longer reply is refused whole, so that no service can fill the memory, or the save that keeps replies.</summary>
     public const int LargestReply = 4 << 20;
 
-    // A redirect would carry the whole form, password and all, to wherever it points.
-    static readonly Lazy<HttpClient> Client = new(() =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
-        {
-            MaxResponseContentBufferSize = LargestReply,
-        });
+    // The system's proxy is for the network: a service on this machine is reached directly.
+    static readonly Lazy<HttpClient> Nearby = new(() => ClientOver(TransportTo(onThisMachine: true)));
+    static readonly Lazy<HttpClient> Afar = new(() => ClientOver(TransportTo(onThisMachine: false)));
 
     /// <summary>Sends the fields as a form body, the one place where a password is not kept along the way.</summary>
     public static WebRequest PostForm(Uri address, IEnumerable<KeyValuePair<string, string>> fields) =>
@@ -30,6 +30,17 @@ public static class Http
             : new UriBuilder(address) { Scheme = Uri.UriSchemeHttps, Port = address.IsDefaultPort ? -1 : address.Port }.Uri;
     }
 
+    /// <summary>The connection to a service at a secured address.</summary>
+    public static HttpMessageHandler TransportTo(Uri address) => TransportTo(address.IsLoopback);
+
+    /// <summary>A client that sends through the transport, with addresses relative to the given one.</summary>
+    public static HttpClient ClientOver(HttpMessageHandler transport, Uri? address = null) =>
+        new(transport) { BaseAddress = address, MaxResponseContentBufferSize = LargestReply };
+
+    // A redirect would carry the whole request, password or session ticket and all, to wherever it points.
+    static SocketsHttpHandler TransportTo(bool onThisMachine) =>
+        new() { AllowAutoRedirect = false, UseCookies = false, UseProxy = !onThisMachine };
+
     static WebRequest Send(HttpMethod method, Uri address, HttpContent? content)
     {
         var request = new WebRequest();
@@ -40,7 +51,7 @@ public static class Http
     static async Task<string> Exchange(HttpMethod method, Uri address, HttpContent? content)
     {
         using var message = new HttpRequestMessage(method, address) { Content = content };
-        using var response = await Client.Value.SendAsync(message);
+        using var response = await (address.IsLoopback ? Nearby : Afar).Value.SendAsync(message);
         return await response.Content.ReadAsStringAsync();
     }
 }

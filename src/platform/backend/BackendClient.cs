@@ -8,11 +8,10 @@ public sealed class BackendClient(HttpMessageHandler transport, Uri address, str
     /// <summary>How long a call may stay unanswered, in the seconds of the frames that pass meanwhile.</summary>
     public const float TimeoutSeconds = 8;
 
-    const int LargestReply = 4 << 20;
     const int LongestTicket = 4096;
     const int LongestPlayerId = 64;
 
-    readonly HttpClient _http = new(transport) { BaseAddress = address, MaxResponseContentBufferSize = LargestReply };
+    readonly HttpClient _http = Http.ClientOver(transport, address);
     string? _ticket;
 
     public string TitleId => titleId;

@@ -10,18 +10,8 @@ public static class HostedBackend
         if (settings.TitleId == "" || !settings.TitleId.All(char.IsAsciiLetterOrDigit))
             return null;
 
+        // The operations' paths are relative to the address, which therefore ends in a slash.
         string text = settings.Address == "" ? $"https://{settings.TitleId}.playfabapi.com" : settings.Address;
-        if (!Uri.TryCreate(text.TrimEnd('/') + "/", UriKind.Absolute, out var address)
-            || address.Scheme is not ("http" or "https"))
-            return null;
-
-        // Logins and tickets never cross a network in the clear.
-        return address.IsLoopback
-            ? address
-            : new UriBuilder(address) { Scheme = Uri.UriSchemeHttps, Port = address.IsDefaultPort ? -1 : address.Port }.Uri;
+        return Http.Secured(text.TrimEnd('/') + "/");
     }
-
-    /// <summary>Follows no redirect, which would carry the session ticket to wherever it points.</summary>
-    public static HttpMessageHandler CreateTransport(Uri address) =>
-        new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = !address.IsLoopback };
 }

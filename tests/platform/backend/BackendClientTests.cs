@@ -13,25 +13,26 @@ public sealed class BackendClientTests : EngineTest
     {
         Host.IsInternetReachable = false;
         Send<LoginResult>(
-            "LoginWithCustomID", new { _client.TitleId, CustomId = "ada", CreateAccount = true, Unset = (string?)null });
+            "LoginWithCustomID", new LoginWithCustomIdRequest { TitleId = _client.TitleId, CustomId = "ada", CreateAccount = true });
         Assert.True(_client.IsReachable);
         Assert.Empty(_outcomes);
 
         Host.Step();
-        Send<UserDataReply>("GetUserData", new { });
+        Send<GetAccountInfoResult>("GetAccountInfo", new GetAccountInfoRequest(TitleDisplayName: null));
         Host.Step();
 
         Assert.Equal("""{"TitleId":"local","CustomId":"ada","CreateAccount":true}""", _wire.Requests[0].Body.ToJsonString());
+        Assert.Equal("{}", _wire.Requests[1].Body.ToJsonString());
         Assert.Equal(
             [null, Assert.IsType<LoginResult>(_outcomes[0]).SessionTicket], _wire.Requests.Select(request => request.Ticket));
-        Assert.IsType<UserDataReply>(_outcomes[1]);
+        Assert.IsType<GetAccountInfoResult>(_outcomes[1]);
     }
 
     [Fact]
     public void A_call_that_hangs_fails_once_when_its_time_is_up()
     {
         _wire.Fault = _ => BackendFault.Hanging;
-        Send<EmptyResult>("GetUserData", new { });
+        Send<EmptyResult>("GetUserData", new EmptyRequest());
 
         Host.StepSeconds(BackendClient.TimeoutSeconds - 0.1f);
         Assert.Empty(_outcomes);
@@ -49,7 +50,7 @@ public sealed class BackendClientTests : EngineTest
     public void A_reply_of_another_shape_is_a_failure_and_not_an_empty_result(string data)
     {
         _wire.Answer = _ => data;
-        Send<GetPlayerStatisticsResult>("GetPlayerStatistics", new { });
+        Send<GetPlayerStatisticsResult>("GetPlayerStatistics", new EmptyRequest());
         Host.Step();
 
         Assert.Equal(BackendErrorCode.UnreadableReply, Assert.IsType<BackendError>(Assert.Single(_outcomes)).Code);
@@ -58,7 +59,7 @@ public sealed class BackendClientTests : EngineTest
     [Fact]
     public void A_refusal_arrives_with_its_code_and_details()
     {
-        Send<LoginResult>("LoginWithCustomID", new { _client.TitleId });
+        Send<LoginResult>("LoginWithCustomID", new LoginWithCustomIdRequest { TitleId = _client.TitleId, CustomId = "" });
         Host.Step();
 
         var error = Assert.IsType<BackendError>(Assert.Single(_outcomes));
@@ -76,6 +77,39 @@ public sealed class BackendClientTests : EngineTest
     [InlineData("", "https://example.org", null)]
     public void The_hosted_backend_is_reached_over_https_unless_it_is_loopback(string titleId, string address, string? used) =>
         Assert.Equal(used, HostedBackend.AddressOf(new() { TitleId = titleId, Address = address })?.AbsoluteUri);
+
+    [Fact]
+    public void A_hosted_backend_is_not_followed_where_it_redirects_and_a_reply_beyond_the_largest_is_refused()
+    {
+        const string Answered = """{"code":200,"status":"OK","data":{}}""";
+        using var elsewhere = new SheetServer { Reply = Answered };
+        using var hosted = new SheetServer { Status = 307, Headers = $"Location: {elsewhere.Address}\r\n" };
+        using var client = new OutsideServices(Host.Save, new() { TitleId = "T1", Address = hosted.Address }, "Ada").Backend;
+
+        Call(client);
+        (hosted.Status, hosted.Headers, hosted.Reply) = (200, "", Answered + new string(' ', Http.LargestReply));
+        Call(client);
+
+        Assert.Equal(
+            [BackendErrorCode.UnreadableReply, BackendErrorCode.Unreachable],
+            _outcomes.Select(outcome => Assert.IsType<BackendError>(outcome).Code));
+        Assert.Empty(elsewhere.Requests);
+    }
+
+    // Frames stand still, so that the call waits for the loopback however long it takes, and never times out.
+    void Call(BackendClient client)
+    {
+        int before = _outcomes.Count;
+        Host.FrameTime = 0;
+        client.Send<EmptyResult>("GetUserData", new EmptyRequest(), _outcomes.Add, _outcomes.Add);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                Host.Step();
+                return _outcomes.Count > before;
+            },
+            TimeSpan.FromSeconds(30)));
+    }
 
     void Send<T>(string operation, object request) where T : class =>
         _client.Send<T>(operation, request, _outcomes.Add, _outcomes.Add);

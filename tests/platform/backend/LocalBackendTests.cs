@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace com.norvane.platform.tests;
@@ -131,7 +130,7 @@ public sealed class LocalBackendTests : EngineTest
     public void A_game_center_signature_logs_in_only_while_it_is_fresh()
     {
         var (player, signature) = SignedInPlayer();
-        string Login() => _backend.Answer("LoginWithGameCenter", null, JsonSerializer.Serialize(new
+        string Login() => _backend.Answer("LoginWithGameCenter", null, ReflectedJson.Write(new
         {
             LocalBackend.TitleId,
             PlayerId = player.Id,
@@ -215,7 +214,7 @@ public sealed class LocalBackendTests : EngineTest
 
         var statistic = _backend.Answer("UpdatePlayerStatistics", _ada, """{"Statistics":[{"StatisticName":"One more","Value":1}]}""");
         var achievement = Run(_ada, "UpdateAchievement", new { achievementId = "one-more", level = 1 });
-        var longEvent = _backend.Answer("WritePlayerEvent", _ada, JsonSerializer.Serialize(
+        var longEvent = _backend.Answer("WritePlayerEvent", _ada, ReflectedJson.Write(
             new { EventName = "Wave", Body = new { notes = new string('x', 5000) } }));
 
         Assert.Contains("\"errorCode\":1000", statistic.Body);
@@ -230,7 +229,7 @@ public sealed class LocalBackendTests : EngineTest
 
     JsonNode Ask(string? ticket, string operation, object request)
     {
-        var (status, reply) = _backend.Answer(operation, ticket, JsonSerializer.Serialize(request));
+        var (status, reply) = _backend.Answer(operation, ticket, ReflectedJson.Write(request));
         Assert.True(status == HttpStatusCode.OK, reply);
         return JsonNode.Parse(reply)!["data"]!;
     }

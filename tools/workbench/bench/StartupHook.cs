@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.Loader;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 /// <summary>
 /// The bench's way into the published game, which holds no measuring code. The runtime calls a class of this name, in no
@@ -34,7 +35,9 @@ static class StartupHook
         var method = Type.GetType(Environment.GetEnvironmentVariable(TypeVariable)!, throwOnError: true)!
             .GetMethod(Environment.GetEnvironmentVariable(MethodVariable)!, BindingFlags.Static | BindingFlags.NonPublic)!;
         var result = method.Invoke(null, null);
-        Console.WriteLine(JsonSerializer.Serialize(result));
+        // The game lists the types that it serialises and works none out itself; the bench's figures are not among them.
+        var byReflection = new JsonSerializerOptions { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        Console.WriteLine(JsonSerializer.Serialize(result, byReflection));
         Environment.Exit(0);
     }
 }

@@ -27,70 +27,90 @@ public sealed partial class PlayFabService
     {
         if (accountType != AccountTypeEnum.Google)
         {
-            return Call("LinkGameCenterAccount", new
+            return Call("LinkGameCenterAccount", new LinkGameCenterAccountRequest
             {
                 ForceLink = forceLink,
                 GameCenterId = credentials.PlayerId,
-                credentials.PublicKeyUrl,
-                credentials.Timestamp,
-                credentials.Salt,
-                credentials.Signature,
+                PublicKeyUrl = credentials.PublicKeyUrl,
+                Timestamp = credentials.Timestamp,
+                Salt = credentials.Salt,
+                Signature = credentials.Signature,
             });
         }
         return IsLoggedIn && string.IsNullOrEmpty(credentials.ServerAuthCode)
             ? PromiseAction.Rejected(new("ServerAuthCode is empty or null!"))
-            : Call("LinkGoogleAccount", new { ForceLink = forceLink, credentials.ServerAuthCode });
+            : Call("LinkGoogleAccount",
+                new LinkGoogleAccountRequest { ForceLink = forceLink, ServerAuthCode = credentials.ServerAuthCode });
     }
 
     public PromiseAction UnlinkDeviceId(string deviceId) => App.Platform switch
     {
-        PlatformKind.IOS => Call("UnlinkIOSDeviceID", new { DeviceId = deviceId }, MessageOnly),
-        PlatformKind.Android => Call("UnlinkAndroidDeviceID", new { AndroidDeviceId = deviceId }, MessageOnly),
+        PlatformKind.IOS => Call("UnlinkIOSDeviceID", new UnlinkIosDeviceIdRequest { DeviceId = deviceId }, MessageOnly),
+        PlatformKind.Android =>
+            Call("UnlinkAndroidDeviceID", new UnlinkAndroidDeviceIdRequest { AndroidDeviceId = deviceId }, MessageOnly),
         _ => PromiseAction.Rejected(new(PlatformNotSupported)),
     };
 
     public PromiseAction<string> SetTitleUsername(string playerName) => LoggedIn().Then(() =>
-        Send<DisplayNameResult>("UpdateUserTitleDisplayName", new { DisplayName = playerName }, MessageOnly)
+        Send<DisplayNameResult>("UpdateUserTitleDisplayName", new UpdateUserTitleDisplayNameRequest(playerName), MessageOnly)
             .Then(reply => Log.Info($"###SetTitleUsername ${reply.DisplayName} done###"))
             .Catch(_ => Log.Info($"###SetTitleUsername ${playerName} error###"))
             .Map(reply => reply.DisplayName));
 
-    public PromiseAction<AccountInfo> GetAccountInfo() => ReadAccount(NoFields);
+    public PromiseAction<AccountInfo> GetAccountInfo() => ReadAccount(new());
 
     public PromiseAction<AccountInfo> GetAccountInfoViaTitleDisplayName(string titleDisplayName) =>
-        ReadAccount(new { TitleDisplayName = titleDisplayName });
+        ReadAccount(new(titleDisplayName));
 
     public PromiseAction AddFriendViaTitleDisplayName(string playerName) =>
-        Call("AddFriend", new { FriendTitleDisplayName = playerName });
+        Call("AddFriend", new AddFriendRequest(FriendTitleDisplayName: playerName));
 
     public PromiseAction AddFriendViaPlayFabId(string friendPlayerId) =>
-        Call("AddFriend", new { FriendPlayFabId = friendPlayerId });
+        Call("AddFriend", new AddFriendRequest(FriendPlayFabId: friendPlayerId));
 
     public PromiseAction RemoveFriendViaTitleDisplayName(string titleDisplayName) =>
         GetAccountInfoViaTitleDisplayName(titleDisplayName)
-            .Then(account => Call("RemoveFriend", new { FriendPlayFabId = account.PlayFabId }));
+            .Then(account => Call("RemoveFriend", new RemoveFriendRequest(account.PlayFabId)));
 
-    PromiseAction<AccountInfo> ReadAccount(object request) =>
+    PromiseAction<AccountInfo> ReadAccount(GetAccountInfoRequest request) =>
         Call<GetAccountInfoResult>("GetAccountInfo", request).Map(reply => reply.AccountInfo);
 
     static PromiseAction<LoginResult> SendLogin(Credentials with, LoginTypeEnum loginType, bool createAccount) => loginType switch
     {
-        LoginTypeEnum.CustomId =>
-            Send<LoginResult>("LoginWithCustomID", new { Client.TitleId, with.CustomId, CreateAccount = createAccount }),
-        LoginTypeEnum.DeviceId when App.Platform == PlatformKind.IOS => Send<LoginResult>(
-            "LoginWithIOSDeviceID", new { Client.TitleId, DeviceId = with.IOSDeviceId, CreateAccount = createAccount }),
-        LoginTypeEnum.DeviceId when App.Platform == PlatformKind.Android => Send<LoginResult>(
-            "LoginWithAndroidDeviceID", new { Client.TitleId, with.AndroidDeviceId, CreateAccount = createAccount }),
-        LoginTypeEnum.GooglePlay => Send<LoginResult>(
-            "LoginWithGoogleAccount", new { Client.TitleId, with.ServerAuthCode, CreateAccount = createAccount }),
-        LoginTypeEnum.GameCenter => Send<LoginResult>("LoginWithGameCenter", new
+        LoginTypeEnum.CustomId => Send<LoginResult>("LoginWithCustomID", new LoginWithCustomIdRequest
         {
-            Client.TitleId,
-            with.PlayerId,
-            with.PublicKeyUrl,
-            with.Timestamp,
-            with.Salt,
-            with.Signature,
+            TitleId = Client.TitleId,
+            CustomId = with.CustomId,
+            CreateAccount = createAccount,
+        }),
+        LoginTypeEnum.DeviceId when App.Platform == PlatformKind.IOS =>
+            Send<LoginResult>("LoginWithIOSDeviceID", new LoginWithIosDeviceIdRequest
+            {
+                TitleId = Client.TitleId,
+                DeviceId = with.IOSDeviceId,
+                CreateAccount = createAccount,
+            }),
+        LoginTypeEnum.DeviceId when App.Platform == PlatformKind.Android =>
+            Send<LoginResult>("LoginWithAndroidDeviceID", new LoginWithAndroidDeviceIdRequest
+            {
+                TitleId = Client.TitleId,
+                AndroidDeviceId = with.AndroidDeviceId,
+                CreateAccount = createAccount,
+            }),
+        LoginTypeEnum.GooglePlay => Send<LoginResult>("LoginWithGoogleAccount", new LoginWithGoogleAccountRequest
+        {
+            TitleId = Client.TitleId,
+            ServerAuthCode = with.ServerAuthCode,
+            CreateAccount = createAccount,
+        }),
+        LoginTypeEnum.GameCenter => Send<LoginResult>("LoginWithGameCenter", new LoginWithGameCenterRequest
+        {
+            TitleId = Client.TitleId,
+            PlayerId = with.PlayerId,
+            PublicKeyUrl = with.PublicKeyUrl,
+            Timestamp = with.Timestamp,
+            Salt = with.Salt,
+            Signature = with.Signature,
             CreateAccount = createAccount,
         }),
         _ => PromiseAction<LoginResult>.Rejected(new(PlatformNotSupported)),

@@ -5,22 +5,21 @@ namespace com.norvane.tools.playfab;
 public sealed partial class PlayFabService
 {
     /// <summary>Sends the scores in one update. An unknown version, -1, goes out as the largest unsigned number.</summary>
-    public PromiseAction SubmitHighscore(IEnumerable<LeaderboardScore> scores) => Call("UpdatePlayerStatistics", new
-    {
-        Statistics = scores.Select(
-            score => new StatisticValue(score.LeaderboardName, score.Value, unchecked((uint)score.Version))),
-    });
+    public PromiseAction SubmitHighscore(IEnumerable<LeaderboardScore> scores) => Call(
+        "UpdatePlayerStatistics",
+        new UpdatePlayerStatisticsRequest(
+            [.. scores.Select(score => new StatisticValue(score.LeaderboardName, score.Value, unchecked((uint)score.Version)))]));
 
     public PromiseAction SubmitHighscore(LeaderboardScore leaderboardScore) => SubmitHighscore([leaderboardScore]);
 
     /// <summary>Reads one row of each leaderboard for its version. The service wants a start position with every read.</summary>
     public PromiseAction<List<(string, int)>> GetLeaderboardVersions(IEnumerable<string> leaderboardNames) =>
         ReadAll(leaderboardNames, name =>
-            Call<LeaderboardReply>("GetLeaderboard", new { StatisticName = name, StartPosition = 0, MaxResultsCount = 1 })
+            Call<LeaderboardReply>("GetLeaderboard", new LeaderboardRequest(name, StartPosition: 0, MaxResultsCount: 1))
                 .Map(reply => (name, reply.Version)));
 
     public PromiseAction<List<LeaderboardScore>> GetPlayerStatistics(IEnumerable<string> statisticNames) =>
-        Call<GetPlayerStatisticsResult>("GetPlayerStatistics", new { StatisticNames = statisticNames })
+        Call<GetPlayerStatisticsResult>("GetPlayerStatistics", new GetPlayerStatisticsRequest([.. statisticNames]))
             .Map(reply => reply.Statistics.ConvertAll(held => new LeaderboardScore
             {
                 LeaderboardName = held.StatisticName,
@@ -69,7 +68,7 @@ public sealed partial class PlayFabService
 
     PromiseAction<LeaderboardData> ReadPage(
         string operation, string name, int? start, int count, Func<BackendError, PromiseActionError>? describe = null) =>
-        Call<LeaderboardReply>(operation, new { StatisticName = name, StartPosition = start, MaxResultsCount = count }, describe)
+        Call<LeaderboardReply>(operation, new LeaderboardRequest(name, start, count), describe)
             .Map(reply => new LeaderboardData(
                 name, [.. LeaderboardData.AsAsked(reply.Leaderboard.OrderBy(row => row.Position), count).Select(ToEntry)]));
 

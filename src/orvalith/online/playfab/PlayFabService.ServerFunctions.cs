@@ -14,14 +14,12 @@ public sealed partial class PlayFabService
             return PromiseAction.Rejected(new(NoInternet));
 
         var revision = CloudScritpRevision;
-        var request = new
-        {
-            FunctionName = functionName,
-            FunctionParameter = (object)args,
-            GeneratePlayStreamEvent = true,
-            RevisionSelection = revision.RevisionOption,
-            revision.SpecificRevision,
-        };
+        var request = new ServerFunctionRequest(
+            functionName,
+            ServerFunctionArguments.Write(args),
+            GeneratePlayStreamEvent: true,
+            revision.RevisionOption,
+            revision.SpecificRevision);
         return Call<ServerFunctionReply>(
                 "ExecuteCloudScript", request, error => new("Call CloudScript: returned with error: " + error.Message))
             .Then(reply => FailureOf(reply, requestResult) is { } failure

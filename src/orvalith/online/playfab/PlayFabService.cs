@@ -6,7 +6,7 @@ public sealed partial class PlayFabService : Component
     public const string NotLoggedIn = "PlayFab client is not logged in";
     public const string NoInternet = "No internet is available or internet connectivity is poor";
 
-    static readonly object NoFields = new();
+    static readonly EmptyRequest NoFields = new();
 
     /// <summary>The revision of the server functions that release builds call.</summary>
     public int ProductionCloudScriptRevision = 1;
@@ -23,7 +23,7 @@ public sealed partial class PlayFabService : Component
     public PromiseAction<GetTitleDataResult> GetTitleData() => Call<GetTitleDataResult>("GetTitleData", NoFields, _ => new());
 
     public PromiseAction WriteEvent(string eventName, IReadOnlyDictionary<string, object> data) =>
-        Call("WritePlayerEvent", new { EventName = eventName, Body = data });
+        Call("WritePlayerEvent", new WritePlayerEventRequest(eventName, data));
 
     public PromiseAction<GetUserInventoryResult> GetUserInventory() => Call<GetUserInventoryResult>("GetUserInventory", NoFields);
 
@@ -31,7 +31,7 @@ public sealed partial class PlayFabService : Component
         Call<GetCatalogItemsResult>("GetCatalogItems", NoFields, error => new(error.Report)).Map(reply => reply.Catalog);
 
     public PromiseAction ConsumeItem(string instanceId, int consumeCount) =>
-        Call("ConsumeItem", new { ItemInstanceId = instanceId, ConsumeCount = consumeCount });
+        Call("ConsumeItem", new ConsumeItemRequest(instanceId, consumeCount));
 
     static PromiseActionError MessageOnly(BackendError error) => new PlayFabMessageError(error.Code, error.Message);
 

@@ -94,13 +94,13 @@ public sealed partial class LocalBackend
 
     string PlayerNamed(string name) => _players.WithName(name) ?? throw Refusal.NoAccount();
 
-    object AddFriend(string account, RequestFields request)
+    AddFriendResult AddFriend(string account, RequestFields request)
     {
         string friend = request.OptionalText("FriendPlayFabId") is { } id
             ? _players.Existing(id)
             : PlayerNamed(request.Text("FriendTitleDisplayName"));
         return _players.Befriend(account, friend)
-            ? new { Created = true }
+            ? new(Created: true)
             : throw new Refusal(BackendErrorCode.UsersAlreadyFriends, "The players are friends already");
     }
 

@@ -48,22 +48,15 @@ public sealed partial class LocalBackend : HttpMessageHandler
         try
         {
             object data = _save.Transaction(() => Dispatch(operation, ticket, RequestFields.Parse(body)));
-            return (HttpStatusCode.OK, WireFormat.Write(new { code = HttpStatusCode.OK, status = "OK", data }));
+            return (HttpStatusCode.OK, WireFormat.Write(new Answered(HttpStatusCode.OK, "OK", data)));
         }
         catch (Refusal refusal)
         {
             var status = refusal.Code is BackendErrorCode.NotAuthenticated or BackendErrorCode.InvalidSessionTicket
                 ? HttpStatusCode.Unauthorized
                 : HttpStatusCode.BadRequest;
-            return (status, WireFormat.Write(new
-            {
-                code = status,
-                status = status.ToString(),
-                error = refusal.Code.ToString(),
-                errorCode = refusal.Code,
-                errorMessage = refusal.Message,
-                errorDetails = refusal.Details,
-            }));
+            return (status, WireFormat.Write(new Refused(
+                status, status.ToString(), refusal.Code.ToString(), refusal.Code, refusal.Message, refusal.Details)));
         }
     }
 

@@ -61,23 +61,23 @@ sealed class Records(SaveFile save)
         "SELECT item, instance FROM backend_inventory WHERE account = $1 AND uses > 0 ORDER BY rowid",
         row => new ItemInstance(row.GetString(0), row.GetString(1)), account));
 
-    public object Consume(string account, string instance, int count)
+    public ConsumeItemResult Consume(string account, string instance, int count)
     {
         long uses = save.Number("SELECT uses FROM backend_inventory WHERE account = $1 AND instance = $2", account, instance)
             ?? throw new Refusal(BackendErrorCode.ItemNotFound, "Item not found");
         if (uses < count)
             throw new Refusal(BackendErrorCode.NoRemainingUses, "The item has too few uses left");
         save.Execute("UPDATE backend_inventory SET uses = uses - $2 WHERE instance = $1", instance, count);
-        return new { ItemInstanceId = instance, RemainingUses = uses - count };
+        return new(instance, uses - count);
     }
 
-    public object WriteEvent(string account, string name, string body)
+    public WritePlayerEventResult WriteEvent(string account, string name, string body)
     {
         if (body.Length > LongestEventBody)
             throw Refusal.Invalid("Body");
         long id = save.Number(
             "INSERT INTO backend_event VALUES (NULL, $1, $2, $3, $4) RETURNING id", account, name, body, Now) ?? 0;
         save.Execute("DELETE FROM backend_event WHERE id <= $1", id - EventsKept);
-        return new { EventId = id.ToString("x", CultureInfo.InvariantCulture) };
+        return new(id.ToString("x", CultureInfo.InvariantCulture));
     }
 }

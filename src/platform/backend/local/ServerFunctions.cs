@@ -11,24 +11,24 @@ sealed class ServerFunctions(Accounts accounts, Players players, Records records
     const int AchievementsPerPlayer = 100;
 
     /// <summary>Runs a function and wraps its payload, or its refusal, in the result envelope.</summary>
-    public object Run(string account, string name, RequestFields arguments)
+    public FunctionRun Run(string account, string name, RequestFields arguments)
     {
         var function = Find(name) ?? throw new Refusal(BackendErrorCode.CloudScriptNotFound, $"No function named {name}");
         object envelope;
         try
         {
-            envelope = new { error = false, origin = name, data = function(account, arguments) };
+            envelope = new FunctionSuccess(name, function(account, arguments));
         }
         catch (Refusal refusal)
         {
-            envelope = new { error = true, errorMessage = refusal.Message, playfabErrorCode = refusal.Code, origin = name };
+            envelope = new FunctionFailure(refusal.Message, refusal.Code, name);
         }
-        return new { FunctionResult = envelope, Logs = Array.Empty<object>() };
+        return new(FunctionResults.Write(envelope), []);
     }
 
     Func<string, RequestFields, object?>? Find(string name) => name switch
     {
-        "LinkZelkNumber" => (account, _) => new { zelkNumber = LinkNumber(account) },
+        "LinkZelkNumber" => (account, _) => new PlayerNumber(LinkNumber(account)),
         "GetZelkNumber" => GetNumber,
         "GetLeaderboards" => GetLeaderboards,
         "AddFriendViceVersa" => AddFriend,
@@ -50,9 +50,9 @@ sealed class ServerFunctions(Accounts accounts, Players players, Records records
 
     object GetNumber(string account, RequestFields arguments) => arguments.OptionalText(NumberKey) switch
     {
-        null => new { zelkNumber = LinkNumber(account) },
-        var number when players.WithNumber(number) is not null => new { zelkNumber = number },
-        _ => new { error = true, errorMessage = "Unknown player number", playFabErrorCode = BackendErrorCode.AccountNotFound },
+        null => new PlayerNumber(LinkNumber(account)),
+        var number when players.WithNumber(number) is not null => new PlayerNumber(number),
+        _ => new UnknownNumber("Unknown player number", BackendErrorCode.AccountNotFound),
     };
 
     object AddFriend(string account, RequestFields arguments)
@@ -69,10 +69,10 @@ sealed class ServerFunctions(Accounts accounts, Players players, Records records
         if (!accounts.HasPlatformLogin(account, hashId))
         {
             string message = holder is null ? "The player has no platform login with this id" : "Another player holds this id";
-            return new { error = true, errorMessage = message, alreadyClaimed = holder is not null, claimedBy = holder };
+            return new HashIdRefusal(message, holder is not null, holder);
         }
         players.ClaimHashId(account, hashId);
-        return new { alreadyClaimed = holder == account, claimedBy = account };
+        return new HashIdClaim(holder == account, account);
     }
 
     // A linking that was cut short has left its login but no hash id, and that profile must still be found. Looking
@@ -81,13 +81,13 @@ sealed class ServerFunctions(Accounts accounts, Players players, Records records
     {
         string hashId = arguments.Text("hashId");
         string? holder = players.WithHashId(hashId) ?? accounts.OtherPlatformHolder(account, hashId);
-        return holder is null ? null : new { zelkNumber = players.StoredNumberOf(holder) };
+        return holder is null ? null : new PlayerNumber(players.StoredNumberOf(holder));
     }
 
     object? DeleteProfile(string account, RequestFields arguments)
     {
         accounts.Delete(account);
-        return new { players = new[] { account } };
+        return new DeletedProfiles([account]);
     }
 
     // Queued writes can arrive after newer ones, so a level never goes down.
@@ -130,17 +130,15 @@ sealed class ServerFunctions(Accounts accounts, Players players, Records records
         var page = arguments.OptionalText("aroundUser") is { } centre
             ? statistics.PageAround(main, players.Existing(centre), count, friendsOf)
             : statistics.Page(main, arguments.Number("offset", least: 0, fallback: 0), count, friendsOf);
-        return new { scores = page.Leaderboard.ConvertAll(row => MergedRow(row, main, additional)) };
+        return new MergedPage(page.Leaderboard.ConvertAll(row => Merged(row, main, additional)));
     }
 
-    object MergedRow(LeaderboardRow row, string main, string[] additional) => new
-    {
-        playfabId = row.PlayFabId,
-        displayName = row.DisplayName ?? "",
-        position = row.Position,
-        leaderboard = main,
-        score = row.StatValue,
-        additionalScores = statistics.Read(row.PlayFabId, additional).Statistics
-            .ConvertAll(held => new { leaderboard = held.StatisticName, score = held.Value, version = held.Version }),
-    };
+    MergedRow Merged(LeaderboardRow row, string main, string[] additional) => new(
+        row.PlayFabId,
+        row.DisplayName ?? "",
+        row.Position,
+        main,
+        row.StatValue,
+        statistics.Read(row.PlayFabId, additional).Statistics
+            .ConvertAll(held => new AdditionalScore(held.StatisticName, held.Value, held.Version)));
 }

@@ -18,3 +18,5 @@ public sealed record GetAccountInfoResult(AccountInfo AccountInfo);
 public sealed record AccountInfo(string PlayFabId, TitleInfo? TitleInfo = null);
 
 public sealed record TitleInfo(string? DisplayName = null);
+
+public sealed record AddFriendResult(bool Created);

@@ -16,6 +16,10 @@ public sealed record GetCatalogItemsResult(List<CatalogItem> Catalog);
 
 public sealed record CatalogItem(string ItemId);
 
+public sealed record ConsumeItemResult(string ItemInstanceId, long RemainingUses);
+
+public sealed record WritePlayerEventResult(string EventId);
+
 /// <summary>A server function that throws still answers with success: its fault is in <paramref name="Error"/>.</summary>
 public sealed record ServerFunctionReply(JsonElement? FunctionResult = null, ServerFunctionFault? Error = null);
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace com.norvane.games.veyrion.tests;
@@ -94,7 +93,7 @@ public sealed class TableLoadingTests() : GameTest(SaveKind.Fresh)
         var shipped = PlayedNumbers();
         var rows = JsonNode.Parse(GSheetsConnector.Singleton.GetShippedCopy(ShippedSheets.Config(sheet))!
             .First(candidate => candidate.Name == table).Rows)!.AsArray();
-        rows[^1]![column] = JsonSerializer.SerializeToNode(value);
+        rows[^1]![column] = ReflectedJson.ToNode(value);
         Game.Restart();
         Sheets.Receive(sheet, (table, rows.ToJsonString()));
         Game.ReachMenu();

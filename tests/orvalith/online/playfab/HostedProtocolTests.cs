@@ -1,5 +1,4 @@
 using System.Net;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using static com.norvane.tools.playfab.PlayFabService;
 
@@ -125,6 +124,6 @@ public sealed class HostedProtocolTests
     {
         ["code"] = 200,
         ["status"] = "OK",
-        ["data"] = new JsonObject { ["Leaderboard"] = JsonSerializer.SerializeToNode(rows), ["Version"] = 0 },
+        ["data"] = new JsonObject { ["Leaderboard"] = ReflectedJson.ToNode(rows), ["Version"] = 0 },
     }.ToJsonString();
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using com.norvane.tools.vexa;
 
 namespace com.norvane.games.veyrion.tests;
@@ -164,7 +163,7 @@ public sealed class RankingsTests : IDisposable
 
     // What a hosted backend could answer to the merged read: positions, names, and the three leaderboards' scores.
     static string Table(params (int Position, string Name, int Highscore, int Total, int Wave)[] rows) =>
-        JsonSerializer.Serialize(new
+        ReflectedJson.Write(new
         {
             FunctionResult = new
             {
