@@ -31,7 +31,7 @@ public sealed partial class SaveFile
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
             ReportUnwritable(path, error, tellPlayer);
-            return new(CopyIntoMemory(path), heldLock: heldLock);
+            return new(CopyIntoMemory(path, [.. tables], tellPlayer), heldLock: heldLock);
         }
     }
 
@@ -83,11 +83,8 @@ public sealed partial class SaveFile
         var connection = Connect(path, SqliteOpenMode.ReadWrite);
         try
         {
-            using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
-            if (check.ExecuteScalar() is string verdict and not "ok")
-                throw new SqliteException(verdict, SQLITE_CORRUPT);
-            if (TableOfAnotherShape(connection, tables) is { } table)
-                throw new SqliteException($"its table {table} is not as this version of the game keeps it", SQLITE_CORRUPT);
+            if (Unusable(connection, tables) is { } why)
+                throw new SqliteException(why, SQLITE_CORRUPT);
 
             // With a write-ahead log a commit outlives the process without waiting for the disk, so it costs no frame.
             using var setUp = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", connection);
@@ -101,7 +98,30 @@ public sealed partial class SaveFile
         }
     }
 
-    static SqliteConnection CopyIntoMemory(string path)
+    /// <summary>Why the game cannot play on this save: it is damaged, or a table of the game has another shape. Null if it can.</summary>
+    static string? Unusable(SqliteConnection connection, string[] tables)
+    {
+        using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+        if (check.ExecuteScalar() is string verdict and not "ok")
+            return verdict;
+        return TableOfAnotherShape(connection, tables) is { } table
+            ? $"its table {table} is not as this version of the game keeps it"
+            : null;
+    }
+
+    // A save that cannot be set aside stays where it is, untouched; the game plays on a fresh one in memory.
+    static SqliteConnection CopyIntoMemory(string path, string[] tables, Action<Notice> tellPlayer)
+    {
+        var copy = CopyOf(path);
+        if (Unusable(copy, tables) is not { } why)
+            return copy;
+        copy.Dispose();
+        Log.Warning($"The save cannot be read ({why}). It stays as it was, and the game plays on a fresh one.");
+        tellPlayer(new(NoticeKind.SaveDamaged, path));
+        return ConnectInMemory();
+    }
+
+    static SqliteConnection CopyOf(string path)
     {
         var memory = ConnectInMemory();
         if (PlainFile.Fault(path) != null)

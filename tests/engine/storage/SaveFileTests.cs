@@ -146,6 +146,24 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_of_another_shape_that_cannot_be_set_aside_stays_as_it_is_and_the_game_plays_on_a_fresh_one()
+    {
+        using (var written = SaveFile.Open(SavePath, _notices.Add, []))
+            written.Execute("CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL)");
+        var before = File.ReadAllBytes(SavePath);
+        // A lock that cannot be taken, nor cleared away, leaves the save where it is.
+        File.Delete(SavePath + ".lock");
+        Directory.CreateDirectory(_folder.PathOf("save.db.lock/held"));
+
+        using var save = OpenStore();
+        PreferenceStore.SetInt("wave", 2);
+
+        Assert.Equal(2, PreferenceStore.GetInt("wave"));
+        Assert.Equal([NoticeKind.SaveNotWritable, NoticeKind.SaveDamaged], _notices.Select(notice => notice.Kind));
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
     public void A_full_disk_keeps_what_was_saved_and_plays_on_in_memory()
     {
         using (var save = OpenStore())
