@@ -78,7 +78,7 @@ public partial class LocalizationManager
                 .FirstOrDefault(unfitness => unfitness is not null);
             if (unfit is null)
                 continue;
-            Log.Warning($"The texts of '{key}' have {unfit} than the shipped ones, so the shipped texts stand");
+            Log.Warning($"The texts of {Log.Excerpt(key)} have {unfit} than the shipped ones, so the shipped texts stand");
             table[key] = new(original);
         }
     }

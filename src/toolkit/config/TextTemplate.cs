@@ -43,7 +43,7 @@ public static class TextTemplate
         }
         catch (FormatException)
         {
-            Log.Warning($"The text of '{key}' cannot take {values.Length} values: {Log.Excerpt(text)}");
+            Log.Warning($"The text of {Log.Excerpt(key)} cannot take {values.Length} values: {Log.Excerpt(text)}");
             return text;
         }
     }

@@ -56,7 +56,7 @@ public class GSheetsLocalizationManager : LocalizationManager
             .Then(reply => resolve(($"{{\"{GSheetTableName}\": {reply.TableData.FirstOrDefault("[]")}}}", reply.DataSource)))
             .Catch(error =>
             {
-                Log.Error($"Error load loca datatable from gsheet: {error}");
+                Log.Error($"Error load loca datatable from gsheet: {Log.Excerpt(error.ToString())}");
                 reject(new("Table could not be loaded from GSheetsConnector"));
             }));
     }

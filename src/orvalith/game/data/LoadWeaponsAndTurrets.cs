@@ -105,7 +105,7 @@ public sealed class LoadWeaponsAndTurrets : Component
         var name = table.Name.Split('_');
         if (!Enum.GetNames<T>().Contains(name[0]))
         {
-            Log.Error($"WeaponData.ValueType not found: {name[0]}");
+            Log.Error($"WeaponData.ValueType not found: {Log.Excerpt(name[0])}");
             return [];
         }
 

@@ -151,4 +151,17 @@ public sealed class TableLoadingTests() : GameTest(SaveKind.Fresh)
         Assert.InRange(refusal.Length, 0, 2 * Log.ExcerptLength);
         Assert.Equal("EnemyData not found: 'ghost' for level '1'", Host.Errors.Last());
     }
+
+    [Fact]
+    public void A_served_name_is_quoted_in_short_and_on_one_line()
+    {
+        var ghost = "gh\u2028ost" + new string('o', 100_000);
+        Sheets.Ship("survival", ("0", $"[{{'EnemyId':'{ghost}'}},{{'EnemyId':'bomb'}}]"));
+        Game.ReachMenu();
+
+        var refusal = Assert.Single(Host.Errors);
+        Assert.StartsWith("EnemyData not found: 'gh ost", refusal);
+        Assert.EndsWith("(100006 characters) for level '0'", refusal);
+        Assert.InRange(refusal.Length, 0, 2 * Log.ExcerptLength);
+    }
 }

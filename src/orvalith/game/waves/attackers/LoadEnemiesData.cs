@@ -49,7 +49,7 @@ public sealed partial class LoadEnemiesData : Component
             if (row.IsPlayable)
                 KindNamed(row.Id)?.ParseDynamicData(row);
             else
-                Log.Error($"EnemyData not usable: {row.Id}");
+                Log.Error($"EnemyData not usable: {Log.Excerpt(row.Id)}");
         }
     }
 

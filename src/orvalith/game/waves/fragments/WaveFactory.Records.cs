@@ -32,6 +32,6 @@ public sealed partial class WaveFactory
         public float Delay;
 
         /// <summary>Looks up the row's kind of attacker, and tells whether there is one.</summary>
-        public bool Initialize() => EnemyData.TryResolve(EnemyId, $"Enemy with di not found: {EnemyId}", out Enemy);
+        public bool Initialize() => EnemyData.TryResolve(EnemyId, $"Enemy with di not found: {Log.Excerpt(EnemyId)}", out Enemy);
     }
 }

@@ -30,7 +30,7 @@ public sealed class SurvivalWaveLoader : Component
 
     static EnemyDefinition[] KnownAttackersOf(Table table, int levelIndex) =>
         Array.FindAll(SheetLoading.RowsOf<EnemyDefinition>(table) ?? [], row => EnemyData.TryResolve(
-            row.EnemyId, $"EnemyData not found: '{row.EnemyId}' for level '{levelIndex}'", out row.EnemyData));
+            row.EnemyId, $"EnemyData not found: {Log.Excerpt(row.EnemyId)} for level '{levelIndex}'", out row.EnemyData));
 
     void Parse(CallbackData[] replies)
     {
