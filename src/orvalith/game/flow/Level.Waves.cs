@@ -3,8 +3,6 @@ namespace com.norvane.games.veyrion;
 // How a wave starts, and the two ways in which it ends.
 public sealed partial class Level
 {
-    bool _defeatFound;
-
     public float EnemySpeedTimeScale { get; set; }
     public float EnemySpawnTimeScale { get; set; }
     public float WeaponReloadTimeScale { get; set; }
@@ -14,10 +12,10 @@ public sealed partial class Level
     public bool IsWaveOver { get; private set; }
 
     /// <summary>
-    /// Whether the player may pause: the wave is being played, and no defeat has been found in it. A defeat is settled a
-    /// physics step after it is found, and a pause in between would stand beside the offer of a second chance.
+    /// Whether the player may pause: the wave is being played, and is not yet cleared or lost. Its end is settled a physics
+    /// step after it is found, and a pause in between would stand beside what follows, such as the offer of a second chance.
     /// </summary>
-    public bool AcceptsPause => LevelState == StateEnum.Running && !_defeatFound;
+    public bool AcceptsPause => LevelState == StateEnum.Running && !IsWaveOver;
 
     public EventPromise OnWaveStarted { get; } = new();
 
@@ -63,7 +61,6 @@ public sealed partial class Level
         foreach (var turret in Turrets)
             turret.InitNextWave();
         IsWaveOver = false;
-        _defeatFound = false;
         LevelState = StateEnum.Running;
     }
 
@@ -97,7 +94,7 @@ public sealed partial class Level
         if (IsWaveOver || LevelState != StateEnum.Running)
             return;
 
-        IsWaveOver = _defeatFound = true;
+        IsWaveOver = true;
         PromiseAction.WaitForFixedUpdate(this).Then(() =>
         {
             LevelState = StateEnum.Defeated;
