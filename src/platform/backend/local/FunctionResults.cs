@@ -6,6 +6,7 @@ namespace com.norvane.platform;
 /// <summary>The result envelope of a server function that ran to its end. The game's server functions speak camel case.</summary>
 sealed record FunctionSuccess(string Origin, object? Data)
 {
+    // The flag leads every envelope and every refusal in a payload, as it always has.
     [JsonPropertyOrder(-1)]
     public bool Error => false;
 }

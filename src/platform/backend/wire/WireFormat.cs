@@ -51,12 +51,12 @@ public static partial class WireFormat
         }
     }
 
-    // Generated, because the serialiser's own way of working a type out makes code at run time, which some systems do not
-    // allow. A type that is missing here cannot be sent or read: the tests, which run without that way, find it.
-    // A reply that lacks a member is refused: read as "no statistics", it would wipe the player's local scores.
+    // Generated: working a type out by reflection makes code at run time, which crashed the game under Wine. A type left out
+    // of this list can be neither sent nor read, and the tests, which run without reflection, find it.
     [JsonSourceGenerationOptions(
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        // A reply that lacks a member is refused: read as "no statistics", it would wipe the player's local scores.
         RespectRequiredConstructorParameters = true)]
     [JsonSerializable(typeof(LoginWithCustomIdRequest))]
     [JsonSerializable(typeof(LoginWithAndroidDeviceIdRequest))]
