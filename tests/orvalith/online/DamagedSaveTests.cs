@@ -7,11 +7,25 @@ public sealed class DamagedSaveTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // The player is linked from the first start, so their account is reached through the platform's login alone.
     [Theory]
     [InlineData("UPDATE platform_secret SET value = ''")]
     [InlineData("UPDATE platform_secret SET value = x'FF'")]
     [InlineData("UPDATE backend_login SET digest = 'x'")]
     [InlineData("UPDATE backend_login SET account = 'x'")]
+    public void Where_the_platform_s_login_is_refused_the_player_keeps_their_account_and_scores_and_gets_no_new_one(
+        string damage)
+    {
+        _game.SubmitScore(LeaderboardNames.TotalScore, 500);
+        var before = (KestrixHelper.TotalScore, KestrixHelper.GetLevelMaxWave(6), PlayerNumber, Accounts);
+
+        RestartAfter(damage);
+
+        Assert.NotNull(FailureOfRefresh());
+        Assert.Equal(before, (KestrixHelper.TotalScore, KestrixHelper.GetLevelMaxWave(6), PlayerNumber, Accounts));
+    }
+
+    [Theory]
     [InlineData("DELETE FROM backend_login; UPDATE preferences SET value = '' WHERE key = 'PlayerProfile'")]
     [InlineData("UPDATE preferences SET value = json_set(value, '$.GameServicePlayerId', 7) WHERE key = 'PlayerProfile'")]
     [InlineData("UPDATE backend_statistic SET version = -5")]
@@ -64,6 +78,10 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Equal(int.MaxValue, KestrixHelper.Highscore);
     }
+
+    static string PlayerNumber => GameController.GameService.GetPlayFabId();
+
+    int Accounts => _game.Host.Save.Query("SELECT COUNT(*) FROM backend_account", row => row.GetInt32(0)).Single();
 
     void RestartAfter(string damage)
     {

@@ -38,6 +38,9 @@ public sealed class DropdownWidget : ControlWidget, IClickListener
         }
     }
 
+    /// <summary>The unfolded list's sheet, which covers the canvas in front of everything on it; null while folded.</summary>
+    public Node? Unfolded => _sheet;
+
     Canvas Canvas => Node.FindAbove<Canvas>()!;
 
     public void SetValueSilently(int index) => _value = Math.Clamp(index, 0, Math.Max(Options.Count - 1, 0));
@@ -109,7 +112,8 @@ public sealed class DropdownWidget : ControlWidget, IClickListener
         list.LocalPosition = (new Vector2(own.X, bottom) + list.Size * list.Pivot).WithZ();
     }
 
-    void Fold()
+    /// <summary>Closes the unfolded list without a choice, as a click beside it does.</summary>
+    public void Fold()
     {
         _sheet?.Destroy();
         (_sheet, _list) = (null, null);

@@ -1,22 +1,43 @@
 namespace com.norvane.games.veyrion;
 
 /// <summary>
-/// Escape, the back key: it presses the back, close, "got it" or a notice's "continue" button of whatever is open on top, and
-/// nothing when that offers none. What lies on top is what a click would reach, so a button under a hint, a popup or a sheet
-/// is never pressed.
+/// Escape, the back key: it goes to the front-most thing that is open, and to nothing behind it. An unfolded list folds
+/// without a choice; a popup, a hint, a notice or a screen takes the button marked as its way back, and nothing happens when
+/// it offers none. What lies in front is what a click would reach, so nothing under a list, a hint, a popup or a sheet is
+/// pressed.
 /// </summary>
 sealed class BackKeyRouter : Component
 {
     protected override void FrameHook()
     {
         if (Input.WasPressed(Key.Escape))
-            Frontmost()?.Press();
+            Frontmost()?.Invoke();
     }
 
-    /// <summary>Of several in reach, the one drawn last: canvases in their order, and within a canvas in tree order.</summary>
-    static BackKey? Frontmost() => Scenes.All<BackKey>()
-        .Where(key => key.IsInReach)
-        .OrderBy(key => key.Canvas!.Space == CanvasSpace.Screen)
-        .ThenBy(key => key.Canvas!.SortingOrder)
-        .LastOrDefault();
+    /// <summary>Of the ways back in reach, the one drawn last: canvases in their order, and within a canvas in tree order.</summary>
+    static Action? Frontmost()
+    {
+        // An unfolded list stands in the tree where its sheet is, which covers the canvas.
+        var lists = Scenes.All<DropdownWidget>().Where(IsInReach).ToDictionary(dropdown => dropdown.Unfolded!);
+        return Scenes.All<Component>()
+            .Select(WayBack)
+            .Where(way => way.Canvas != null)
+            .OrderBy(way => way.Canvas!.Space == CanvasSpace.Screen)
+            .ThenBy(way => way.Canvas!.SortingOrder)
+            .LastOrDefault().Take;
+
+        (Canvas? Canvas, Action? Take) WayBack(Component component) => component switch
+        {
+            BackKey key when key.IsInReach => (key.Canvas, key.Press),
+            _ when component.Node.Components[0] == component && lists.TryGetValue(component.Node, out var list) =>
+                (component.Node.FindAbove<Canvas>(), list.Fold),
+            _ => (null, null),
+        };
+    }
+
+    // Where nothing on another canvas lies over the sheet, a click on it lands on the sheet or on its list.
+    static bool IsInReach(DropdownWidget dropdown) => dropdown.Unfolded is { IsDestroyed: false } sheet
+        && sheet.FindAbove<Canvas>() is { } canvas
+        && PointerEvents.ClickTargetAt(canvas.ScreenRectOf(sheet).Center) is { } target
+        && target.IsWithin(sheet);
 }

@@ -27,7 +27,8 @@ static class PopupView
                     popup.ThreeButtonsBottomPanel = Row(
                         popup.Options0Button = Button("", "option0").Flex(),
                         popup.Options1Button = Button("", "option1").Flex(),
-                        popup.Options2Button = Button("", "option2").Flex())),
+                        // The last option is the way out, as "Cancel" where the player chooses a profile.
+                        popup.Options2Button = Button("", "option2").With(new BackKey()).Flex())),
                 popup.DialogPanel = Content(
                     popup.DialogLabel = Message(),
                     popup.DialogInputField = InputField(),

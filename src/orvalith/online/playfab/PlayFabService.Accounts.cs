@@ -101,7 +101,6 @@ public sealed partial class PlayFabService
         {
             TitleId = Client.TitleId,
             ServerAuthCode = with.ServerAuthCode,
-            CreateAccount = createAccount,
         }),
         LoginTypeEnum.GameCenter => Send<LoginResult>("LoginWithGameCenter", new LoginWithGameCenterRequest
         {
@@ -111,7 +110,6 @@ public sealed partial class PlayFabService
             Timestamp = with.Timestamp,
             Salt = with.Salt,
             Signature = with.Signature,
-            CreateAccount = createAccount,
         }),
         _ => PromiseAction<LoginResult>.Rejected(new(PlatformNotSupported)),
     };

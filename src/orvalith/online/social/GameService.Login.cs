@@ -26,6 +26,8 @@ public abstract partial class GameService
         if (!IsAndroid && !IsIos)
             return PromiseAction<PlayFabService.PlayerProfile>.Rejected(new(PlatformNotSupported));
 
+        // A refused platform login is not tried again as this device. Linking took the device login away, so that would
+        // make a new account: the player would get a new player number, which their friends do not know.
         return credentials is { PlayerId.Length: > 0 } && (IsIos || credentials.ServerAuthCode != "")
             ? PlayFab.Login(credentials, PlatformLoginType, createAccount: false)
             : PlayFab.Login(GetDeviceIdCredentials(), LoginTypeEnum.DeviceId, createAccount: true);
@@ -86,20 +88,5 @@ public abstract partial class GameService
     {
         PlayerProfile.GameServicePlayerId = "";
         return OmniGameServiceConnectionWrapper.SignOut(this).Finally(() => ResetLocalDatas(resetTitleData: false));
-    }
-
-    // The backend does not know the platform's account. Linking removes the device login: where that still works, the
-    // stored link is damage; where it does not either, the account is lost, and the device gets a new one with the scores
-    // kept here. Either way the platform's player is linked anew, as at a first start.
-    PromiseAction RecoverLostLink(PromiseActionError failure, Credentials credentials)
-    {
-        if (failure is not PlayFabPromiseActionError { PlayFabError.Code: BackendErrorCode.AccountNotFound })
-            return PromiseAction.Rejected(failure);
-
-        return PlayFab.Login(GetDeviceIdCredentials(), LoginTypeEnum.DeviceId, createAccount: true).Then(profile =>
-        {
-            PlayerProfile.GameServicePlayerId = "";
-            return LinkAtStart(credentials).Then(link => CompleteLogin(profile, link));
-        });
     }
 }

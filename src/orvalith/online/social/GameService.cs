@@ -85,11 +85,10 @@ public abstract partial class GameService : PlayFabGameService
         return PromiseAction<PlayFabService.Credentials?>.Conditional(signInDue, null, () => LoginGameService(null))
             .Catch(LogInDevelopment)
             .Then(credentials => linked || credentials is null
-                ? LoginWithPlayFab(credentials)
-                    .Then(profile => CompleteLogin(profile, credentials))
-                    .Recover(error => credentials is null ? PromiseAction.Rejected(error) : RecoverLostLink(error, credentials))
+                ? LoginWithPlayFab(credentials).Then(profile => CompleteLogin(profile, credentials))
                 : LoginWithPlayFab(null)
-                    .Then(profile => LinkAtStart(credentials).Then(link => CompleteLogin(profile, link))));
+                    .Then(profile => LinkAtStart(credentials).Then(link => CompleteLogin(profile, link))))
+            .Catch(error => Log.Warning("No login at the start; the game plays on what it holds: " + Log.Excerpt(error.Message)));
     }
 
     protected abstract PlayerProfile InitLocalProfile();

@@ -27,7 +27,6 @@ public sealed class LoginWithGoogleAccountRequest
 {
     public required string TitleId { get; init; }
     public required string ServerAuthCode { get; init; }
-    public bool CreateAccount { get; init; }
 }
 
 public sealed class LoginWithGameCenterRequest
@@ -38,7 +37,6 @@ public sealed class LoginWithGameCenterRequest
     public required string Timestamp { get; init; }
     public required string Salt { get; init; }
     public required string Signature { get; init; }
-    public bool CreateAccount { get; init; }
 }
 
 public sealed class LinkGoogleAccountRequest

@@ -23,43 +23,70 @@ public sealed class HostedProtocolTests
     [Theory]
     [InlineData(PlatformKind.Android, LoginTypeEnum.GooglePlay, "LoginWithGoogleAccount")]
     [InlineData(PlatformKind.IOS, LoginTypeEnum.GameCenter, "LoginWithGameCenter")]
-    public void A_platform_login_creates_an_account_when_its_caller_asks_and_only_then(
+    public void A_platform_login_sends_no_create_flag_and_creates_no_account_whatever_its_caller_asks(
         PlatformKind platform, LoginTypeEnum kind, string operation)
+    {
+        var contract = new WireContract();
+        using var world = new OnlineWorld(platform, contract: contract);
+        world.Start();
+        var credentials = world.Await(OmniGameServiceConnectionWrapper.SignIn());
+        int accounts = AccountsIn(world);
+
+        var refusals = new[] { false, true }.Select(create => world.Game.PlayFab.Login(credentials, kind, create)).ToList();
+
+        Assert.All(refusals, refused => Assert.NotNull(world.FailureOf(refused)));
+        Assert.All(refusals, refused => Assert.Equal(
+            BackendErrorCode.AccountNotFound, Assert.IsType<PlayFabPromiseActionError>(refused.Error).PlayFabError.Code));
+        Assert.Equal(accounts, AccountsIn(world));
+        Assert.Equal(2, world.Wire.Sent(operation).Count);
+        Assert.All(world.Wire.Sent(operation), body => Assert.False(body.ContainsKey("CreateAccount")));
+        Assert.Empty(contract.Breaches);
+    }
+
+    /// <summary>Every refusal that the service can give, bare and with all its members.</summary>
+    public static TheoryData<PlatformKind, string> Refusals()
+    {
+        var refusals = new TheoryData<PlatformKind, string>();
+        foreach (var platform in new[] { PlatformKind.Android, PlatformKind.IOS })
+        {
+            foreach (int code in Enum.GetValues<BackendErrorCode>().Cast<int>().Where(code => code >= 1000))
+            {
+                refusals.Add(platform, $$$"""{"code":400,"errorCode":{{{code}}}}""");
+                refusals.Add(platform, $$$"""
+                    {"code":400,"status":"BadRequest","error":"E","errorCode":{{{code}}},"errorMessage":"No","errorDetails":{"a":["b"]}}
+                    """);
+            }
+            refusals.Add(platform, """{"code":503,"status":"ServiceUnavailable","errorCode":1123}""");
+        }
+        return refusals;
+    }
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void A_refused_platform_login_leaves_the_player_on_their_account_and_creates_none(PlatformKind platform, string refusal)
     {
         using var world = new OnlineWorld(platform, overHttp: true);
         world.Start();
-        var credentials = world.Await(OmniGameServiceConnectionWrapper.SignIn());
-
-        var refused = world.Game.PlayFab.Login(credentials, kind, createAccount: false);
-        Assert.NotNull(world.FailureOf(refused));
-        var created = world.Await(world.Game.PlayFab.Login(credentials, kind, createAccount: true));
-
-        Assert.Equal(BackendErrorCode.AccountNotFound, Assert.IsType<PlayFabPromiseActionError>(refused.Error).PlayFabError.Code);
-        Assert.True(created.NewlyCreated);
-        Assert.Equal([false, true], world.Wire.Sent(operation).Select(body => (bool)body["CreateAccount"]!));
-    }
-
-    [Theory]
-    [InlineData("""{"code":400,"errorCode":1001}""")]
-    [InlineData("""{"code":400,"errorCode":1001,"errorMessage":"No such account","errorDetails":"ServerAuthCode"}""")]
-    [InlineData("""{"code":400,"status":"BadRequest","errorCode":1001,"errorDetails":{"ServerAuthCode":"unknown","N":[1]}}""")]
-    public void A_refusal_with_only_its_codes_still_lets_a_damaged_link_fall_back_to_the_device_login(string refusal)
-    {
-        using var world = new OnlineWorld(overHttp: true);
-        world.Start();
+        world.SignIn();
         world.Earn(70);
-        string player = world.PlayerId;
-        world.Game.PlayerProfile.GameServicePlayerId = "a player that this backend never saw";
-        world.Server.Override = operation =>
-            operation == "LoginWithGoogleAccount" ? (HttpStatusCode.BadRequest, refusal) : null;
+        var (player, accounts) = (world.PlayerId, AccountsIn(world));
+        string login = platform == PlatformKind.IOS ? "LoginWithGameCenter" : "LoginWithGoogleAccount";
+        world.Server.Override = operation => operation == login ? (HttpStatusCode.BadRequest, refusal) : null;
 
         world.Start();
 
-        Assert.True(world.Game.InitRemoteDone);
-        Assert.Equal((player, 70), (world.PlayerId, world.TotalScore));
-        // The device's account is linked again to the player whom the platform has signed in.
-        Assert.NotEqual("a player that this backend never saw", world.Game.PlayerProfile.GameServicePlayerId);
+        Assert.False(world.Game.InitRemoteDone);
+        Assert.Equal((player, 70, accounts), (world.PlayerId, world.TotalScore, AccountsIn(world)));
+        Assert.Equal([login], world.Wire.Requests.Select(request => request.Name));
+        Assert.Contains(world.Host.Logged, line => line.Contains("No login at the start", StringComparison.Ordinal));
+
+        // Once the platform's login is taken again, the same account goes on.
+        world.Server.Override = _ => null;
+        world.Start();
+        Assert.Equal((true, player, 70), (world.Game.InitRemoteDone, world.PlayerId, world.TotalScore));
     }
+
+    static int AccountsIn(OnlineWorld world) =>
+        world.Cloud.Query("SELECT COUNT(*) FROM backend_account", row => row.GetInt32(0)).Single();
 
     [Theory]
     [InlineData("A1B2C3", "ticket\r\nX-Forwarded-For: 10.0.0.1", "session ticket could not travel")]
