@@ -52,7 +52,7 @@ static class PlayableRows
 
         var shippedRows = shipped == null ? [] : RowsIn(shipped.Rows) ?? [];
         if (rows.Count > MostRows)
-            Log.Error($"The table '{table.Name}' has {rows.Count} rows; only the first {MostRows} are played");
+            Log.Error($"The table {Log.Excerpt(table.Name)} has {rows.Count} rows; only the first {MostRows} are played");
         List<string> kept = [];
         foreach (var (index, row) in rows.Take(MostRows).Index())
         {
@@ -62,7 +62,7 @@ static class PlayableRows
                 continue;
             }
             var stands = index < shippedRows.Count;
-            Log.Error($"Row {index + 1} of the table '{table.Name}' is refused: {reason}. "
+            Log.Error($"Row {index + 1} of the table {Log.Excerpt(table.Name)} is refused: {reason}. "
                 + (stands ? "The shipped row stands." : "It is left out."));
             if (stands)
                 kept.Add(shippedRows[index].GetRawText());
