@@ -89,7 +89,30 @@ static class PlayableRows
     {
         if (row.ValueKind != JsonValueKind.Object)
             return null;
+        try
+        {
+            ReadTexts(row);
+            return NumberRefusal(table, row, rangeOf);
+        }
+        catch (InvalidOperationException)
+        {
+            // JSON may write half of a character, which no text of ours can hold.
+            return "a name or text in it is no text";
+        }
+    }
 
+    // Every name and text is read here, so that one that cannot be read refuses its row before any loader meets it.
+    static void ReadTexts(JsonElement row)
+    {
+        foreach (var cell in row.EnumerateObject())
+        {
+            if (cell.Value.ValueKind == JsonValueKind.String)
+                _ = cell.Value.GetString();
+        }
+    }
+
+    static string? NumberRefusal(string table, JsonElement row, RangeOf rangeOf)
+    {
         foreach (var cell in row.EnumerateObject())
         {
             // An empty cell is no value: the row keeps its default there, as a shipped row without that cell does.
