@@ -106,7 +106,7 @@ public sealed class LogLines
     string Held(Kind kind, LogLevel level, DateTime time)
     {
         kind.Told = kind.Seen - MostOfAKind;
-        return LineOf(new(level, FormattableString.Invariant($"{kind.Told} more were held back of {kind.Quoted}")), time);
+        return LineOf(new(level, FormattableString.Invariant($"{kind.Told} more {kind.Quoted} were held back")), time);
     }
 
     // Lines of one kind differ in their numbers and in what they quote: those are left out.

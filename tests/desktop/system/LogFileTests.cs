@@ -76,13 +76,10 @@ public sealed class LogFileTests : IDisposable
         var lines = HostileText.ReadersLines(text.TrimEnd('\n'));
         Assert.Equal(LogLines.MostOfAKind, lines.Count(line => line.EndsWith("is refused", StringComparison.Ordinal)));
         Assert.Equal(
-            ["10 more were held back", "100 more were held back", "1000 more were held back", "A later line",
-                "3830 more were held back"],
+            ["Error: 10 more", "Error: 100 more", "Error: 1000 more", "Warning: A later line", "Error: 3830 more"],
             lines.Where(line => !line.EndsWith("is refused", StringComparison.Ordinal)).Skip(1)
-                .Select(line => line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..]).Select(Start));
+                .Select(line => line[13..].Split(" lines like \"Row 0 of the table '0\\u2028forged' is refused\" were held back")[0]));
         Assert.All(lines.Skip(1), line => Assert.Null(HostileText.FaultOfLogLine(line)));
-
-        static string Start(string message) => message.Split(" of lines like")[0];
     }
 
     string Written(Action logging)
