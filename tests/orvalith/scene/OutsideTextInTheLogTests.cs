@@ -161,6 +161,9 @@ public sealed class OutsideTextInTheLogTests : IDisposable
         Assert.All(logged, part => Assert.Contains(host.Logged, message => message.Contains(part, StringComparison.Ordinal)));
         Assert.All(log, line => Assert.Null(HostileText.FaultOfLogLine(line)));
         Assert.EndsWith("Info: A later line", log[^1], StringComparison.Ordinal);
+
+        // All that a hostile service or file can make the game log takes a sliver of the log's 4 MB.
+        Assert.InRange(log.Sum(line => line.Length), 0, 64 << 10);
         Assert.All(host.Logged, message => Assert.True(message.Length <= LongestMessage, Log.Excerpt(message)));
     }
 
