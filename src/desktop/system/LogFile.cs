@@ -8,12 +8,9 @@ sealed class LogFile : IDisposable
     // A fault that repeats every frame must not fill the disk.
     const long LargestSize = 4 << 20;
 
-    // However long one line, those after it still find room. A stack trace is far shorter.
-    const int LongestLine = 16 << 10;
-
     readonly Lock _lock = new();
+    readonly LogLines _lines = new();
     Stream _output = new MemoryStream();
-    string? _lastMessage;
 
     public LogFile() => Log.OnEntry += Write;
 
@@ -51,33 +48,38 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.OnEntry -= Write;
-        _output.Dispose();
+        lock (_lock)
+        {
+            foreach (var line in _lines.Closing(DateTime.Now))
+                Write(line, LogLevel.Info);
+            _output.Dispose();
+        }
     }
 
     void Write(LogEntry entry)
     {
         lock (_lock)
         {
-            if (entry.Message == _lastMessage || _output.Position > LargestSize)
-                return;
+            foreach (var line in _lines.Of(entry, DateTime.Now))
+                Write(line, entry.Level);
+        }
+    }
 
-            _lastMessage = entry.Message;
-            var line = FormattableString.Invariant($"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
-            if (entry.Exception != null)
-                line += $"{entry.Exception}\n";
-            if (line.Length > LongestLine)
-                line = FormattableString.Invariant($"{line[..LongestLine]}… ({line.Length} characters in all)\n");
-            line = line.ReplaceLineEndings();
-            if (entry.Level >= LogLevel.Warning)
-                Console.Error.Write(line);
-            try
-            {
-                _output.Write(Encoding.UTF8.GetBytes(line));
-            }
-            catch (IOException)
-            {
-                // The disk is full. The save tells the player so, and there is nowhere left to log it.
-            }
+    void Write(string line, LogLevel level)
+    {
+        if (_output.Position > LargestSize)
+            return;
+
+        line += Environment.NewLine;
+        if (level >= LogLevel.Warning)
+            Console.Error.Write(line);
+        try
+        {
+            _output.Write(Encoding.UTF8.GetBytes(line));
+        }
+        catch (IOException)
+        {
+            // The disk is full. The save tells the player so, and there is nowhere left to log it.
         }
     }
 }

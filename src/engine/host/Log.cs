@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace com.norvane.engine;
 
 public enum LogLevel { Info, Warning, Error, Exception }
@@ -28,17 +26,12 @@ public static class Log
         var start = string.Create(length, text, static (shown, whole) =>
         {
             for (var i = 0; i < shown.Length; i++)
-                shown[i] = BreaksTheLine(whole[i]) ? ' ' : whole[i];
+                shown[i] = LogLines.Breaks(whole, i) ? ' ' : whole[i];
         });
         return start.Length == text.Length
             ? $"'{start}'"
             : FormattableString.Invariant($"'{start}…' ({text.Length} characters)");
     }
-
-    // The log file takes a line separator for the end of a line, as it takes a control character.
-    static bool BreaksTheLine(char character) =>
-        char.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.LineSeparator
-            or UnicodeCategory.ParagraphSeparator;
 
     public static void Info(string message) => OnEntry?.Invoke(new(LogLevel.Info, message));
 

@@ -76,9 +76,10 @@ sealed class BackendCall<TReply>(string operation, Action<TReply> onReply, Actio
             string message = TextOf(body["errorMessage"]) ?? TextOf(body["error"]) ?? $"The backend refused the call ({error:D})";
             return Failure(error, message, DetailsOf(body["errorDetails"]));
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            // The text stays out of the message: it may hold a session ticket.
+            // The text stays out of the message: it may hold a session ticket. JSON may write half of a character, which no
+            // text can hold.
             return Failure(BackendErrorCode.UnreadableReply, $"The backend's reply ({status}) cannot be read");
         }
     }

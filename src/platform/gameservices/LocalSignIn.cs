@@ -90,8 +90,10 @@ public sealed class LocalSignIn : ISignInClient
     /// </summary>
     string NameFor(string userName)
     {
+        // No half of a character is kept, and a lone one would fail the normalisation: a name on Windows may hold one.
+        var whole = string.Concat(userName.Where(character => !char.IsSurrogate(character)));
         var kept = new StringBuilder();
-        foreach (char character in userName.Normalize(NormalizationForm.FormC))
+        foreach (char character in whole.Normalize(NormalizationForm.FormC))
         {
             if (IsNameCharacter(character) && _title.FontCoverage(character))
                 kept.Append(character);

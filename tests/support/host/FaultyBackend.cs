@@ -32,6 +32,9 @@ public sealed class FaultyBackend : DelegatingHandler
     /// <summary>What happens to a request. One that goes wrong never reaches the backend.</summary>
     public Func<BackendRequest, BackendFault> Fault { get; set; } = _ => BackendFault.None;
 
+    /// <summary>Gives the JSON of the message that a refused request is answered with.</summary>
+    public Func<BackendRequest, string> RefusalMessage { get; set; } = _ => "\"Try later\"";
+
     /// <summary>Gives the JSON of the "data" to answer a request with, or null to leave it to the backend.</summary>
     public Func<BackendRequest, string?> Answer { get; set; } = _ => null;
 
@@ -56,8 +59,8 @@ public sealed class FaultyBackend : DelegatingHandler
         {
             BackendFault.Unreachable => throw new HttpRequestException("No route to host"),
             BackendFault.Hanging => await new TaskCompletionSource<HttpResponseMessage>().Task.ConfigureAwait(false),
-            BackendFault.Refusing => Reply(
-                HttpStatusCode.ServiceUnavailable, """{"code":503,"error":"Busy","errorCode":1123,"errorMessage":"Try later"}"""),
+            BackendFault.Refusing => Reply(HttpStatusCode.ServiceUnavailable,
+                $$"""{"code":503,"error":"Busy","errorCode":1123,"errorMessage":{{RefusalMessage(request)}}}"""),
             BackendFault.Garbage => Reply(HttpStatusCode.OK, Garbage[_garbageSent++ % Garbage.Length]),
             _ when Answer(request) is { } data => Reply(HttpStatusCode.OK, $$"""{"code":200,"status":"OK","data":{{data}}}"""),
             _ => await base.SendAsync(message, cancellation).ConfigureAwait(false),

@@ -7,6 +7,7 @@ namespace com.norvane.testing;
 public sealed class WindowlessHost : Hands, IHost, IDisposable
 {
     readonly Queue<LogEntry> _exceptions = [];
+    readonly LogLines _lines = new();
     readonly Lazy<TemporaryFolder> _home = new(() => new());
     readonly SaveFile? _ownSave;
     Rect? _safeArea;
@@ -56,6 +57,9 @@ public sealed class WindowlessHost : Hands, IHost, IDisposable
     public bool Draws { get; set; } = true;
 
     public List<LogEntry> LogEntries { get; } = [];
+
+    /// <summary>The log as the desktop's file holds it, on the host's clock, and what it tells at the end once disposed.</summary>
+    public List<string> WrittenLog { get; } = [];
     public List<Uri> OpenedAddresses { get; } = [];
     public bool HasQuit { get; private set; }
     public string? QuitFailure { get; private set; }
@@ -108,6 +112,7 @@ public sealed class WindowlessHost : Hands, IHost, IDisposable
     {
         Engine.Stop();
         Log.OnEntry -= Record;
+        WrittenLog.AddRange(_lines.Closing(Time.GetLocalNow().DateTime));
         _ownSave?.Dispose();
         if (_home.IsValueCreated)
             _home.Value.Dispose();
@@ -125,6 +130,7 @@ public sealed class WindowlessHost : Hands, IHost, IDisposable
     void Record(LogEntry entry)
     {
         LogEntries.Add(entry);
+        WrittenLog.AddRange(_lines.Of(entry, Time.GetLocalNow().DateTime));
         if (entry.Level == LogLevel.Exception)
             _exceptions.Enqueue(entry);
     }

@@ -114,7 +114,7 @@ public sealed class LoadWeaponsAndTurrets : Component
         var isGapless = rows.Select(row => row.Level).Order().SequenceEqual(Enumerable.Range(1, rows.Length));
         if (!isGapless || (name.Length > 1 && !int.TryParse(name[1], CultureInfo.InvariantCulture, out link)))
         {
-            Log.Error($"The table '{table.Name}' needs a whole link number, and levels from 1 without gaps");
+            Log.Error($"The table {Log.Excerpt(table.Name)} needs a whole link number, and levels from 1 without gaps");
             return [];
         }
 

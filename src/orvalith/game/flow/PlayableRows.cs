@@ -52,7 +52,7 @@ static class PlayableRows
 
         var shippedRows = shipped == null ? [] : RowsIn(shipped.Rows) ?? [];
         if (rows.Count > MostRows)
-            Log.Error($"The table '{table.Name}' has {rows.Count} rows; only the first {MostRows} are played");
+            Log.Error($"The table {Log.Excerpt(table.Name)} has {rows.Count} rows; only the first {MostRows} are played");
         List<string> kept = [];
         foreach (var (index, row) in rows.Take(MostRows).Index())
         {
@@ -62,7 +62,7 @@ static class PlayableRows
                 continue;
             }
             var stands = index < shippedRows.Count;
-            Log.Error($"Row {index + 1} of the table '{table.Name}' is refused: {reason}. "
+            Log.Error($"Row {index + 1} of the table {Log.Excerpt(table.Name)} is refused: {reason}. "
                 + (stands ? "The shipped row stands." : "It is left out."));
             if (stands)
                 kept.Add(shippedRows[index].GetRawText());
@@ -89,7 +89,30 @@ static class PlayableRows
     {
         if (row.ValueKind != JsonValueKind.Object)
             return null;
+        try
+        {
+            ReadTexts(row);
+            return NumberRefusal(table, row, rangeOf);
+        }
+        catch (InvalidOperationException)
+        {
+            // JSON may write half of a character, which no text of ours can hold.
+            return "a name or text in it is no text";
+        }
+    }
 
+    // Every name and text is read here, so that one that cannot be read refuses its row before any loader meets it.
+    static void ReadTexts(JsonElement row)
+    {
+        foreach (var cell in row.EnumerateObject())
+        {
+            if (cell.Value.ValueKind == JsonValueKind.String)
+                _ = cell.Value.GetString();
+        }
+    }
+
+    static string? NumberRefusal(string table, JsonElement row, RangeOf rangeOf)
+    {
         foreach (var cell in row.EnumerateObject())
         {
             // An empty cell is no value: the row keeps its default there, as a shipped row without that cell does.

@@ -53,8 +53,8 @@ public sealed partial class PlayFabService
 
     public PromiseAction<string> SetTitleUsername(string playerName) => LoggedIn().Then(() =>
         Send<DisplayNameResult>("UpdateUserTitleDisplayName", new UpdateUserTitleDisplayNameRequest(playerName), MessageOnly)
-            .Then(reply => Log.Info($"###SetTitleUsername ${reply.DisplayName} done###"))
-            .Catch(_ => Log.Info($"###SetTitleUsername ${playerName} error###"))
+            .Then(reply => Log.Info($"###SetTitleUsername ${Log.Excerpt(reply.DisplayName)} done###"))
+            .Catch(_ => Log.Info($"###SetTitleUsername ${Log.Excerpt(playerName)} error###"))
             .Map(reply => reply.DisplayName));
 
     public PromiseAction<AccountInfo> GetAccountInfo() => ReadAccount(new());

@@ -45,7 +45,7 @@ public sealed class TableLoadingTests() : GameTest(SaveKind.Fresh)
         Assert.Equal((1, 2, 0.5f), (dart.SpeedMin, dart.SpeedMax, dart.IncreaseSpeedPerSecond));
         Assert.Same(EnemyData.Find("bomb"), Assert.Single(dart.Spawns).Data);
         Assert.Equal(
-            ["EnemyData not found: ghost", "Enemy for Spawn 'missile_111' not found: ghost", "EnemyData not found: nobody"],
+            ["EnemyData not found: 'ghost'", "Enemy for Spawn 'missile_111' not found: 'ghost'", "EnemyData not found: 'nobody'"],
             Host.Errors);
     }
 

@@ -69,12 +69,12 @@ public sealed partial class LoadEnemiesData : Component
                 continue;
             if (!rows.All(IsPlayable))
             {
-                Log.Error($"Spawns not usable: {table.Name}");
+                Log.Error($"Spawns not usable: {Log.Excerpt(table.Name)}");
                 continue;
             }
 
             var releases = Array.FindAll(rows, row =>
-                EnemyData.TryResolve(row.DataId, $"Enemy for Spawn '{table.Name}' not found: {row.DataId}", out row.Data));
+                EnemyData.TryResolve(row.DataId, $"Enemy for Spawn {Log.Excerpt(table.Name)} not found: {Log.Excerpt(row.DataId)}", out row.Data));
             KindNamed(table.Name)?.ParseDynamicSpawns(releases);
         }
     }
@@ -93,5 +93,5 @@ public sealed partial class LoadEnemiesData : Component
         }
     }
 
-    static EnemyData? KindNamed(string? id) => EnemyData.TryResolve(id, $"EnemyData not found: {id}", out var kind) ? kind : null;
+    static EnemyData? KindNamed(string? id) => EnemyData.TryResolve(id, $"EnemyData not found: {Log.Excerpt(id)}", out var kind) ? kind : null;
 }
