@@ -7,6 +7,8 @@ public sealed class GSheetsConnectorTests : ToolkitTest
     const string Shipped = "TBLS_DATA\r\nTYPE_shipped_ENDTYPE\r\n[]";
     const string Served = "TBLS_DATA\nTYPE_a_ENDTYPE\n[{\"Speed\":0.5,\"Id\":\"größe\"}]TYPE_b_1_ENDTYPE\n[]\n";
 
+    const string CopyKey = "GSheets/Copy/id", TimeKey = "GSheets/CopyTime/id";
+
     readonly SheetServer _server = new();
     readonly GSheetsConnector _connector;
     readonly GSheetsConfig _config;
@@ -130,7 +132,7 @@ public sealed class GSheetsConnectorTests : ToolkitTest
         Assert.Equal(["shipped"], read.Result!.TableNames);
 
         release.SetResult();
-        StepUntilAnswered(() => PreferenceStore.Contains("id"));
+        StepUntilAnswered(() => PreferenceStore.Contains(CopyKey));
         Assert.Equal(["a", "b_1"], _connector.GetAllTables(_config, SourceTypeEnum.Local).Result.TableNames);
     }
 
@@ -159,13 +161,40 @@ public sealed class GSheetsConnectorTests : ToolkitTest
     [InlineData("TBLS_DATA\nTYPE_a_ENDTYPE\n[{", "2029-05-17T10:20:31Z", false)]
     public void A_stored_copy_is_dropped_unless_it_is_sound_and_newer_than_the_build(string copy, string storedAt, bool serves)
     {
-        PreferenceStore.SetText("id", copy);
-        PreferenceStore.SetText("id_timestamp", storedAt);
+        PreferenceStore.SetText(TimeKey, storedAt);
+        PreferenceStore.SetText(CopyKey, copy);
 
         var data = _connector.GetAllTables(_config, SourceTypeEnum.Local).Result;
 
         Assert.Equal(serves ? "a" : "shipped", data.TableNames[0]);
-        Assert.Equal(serves ? 2 : 0, PreferenceStore.Keys.Count);
+        Assert.Equal(serves ? [CopyKey, TimeKey] : [], PreferenceStore.Keys.Order());
+    }
+
+    [Theory]
+    [InlineData(Served, "2029-05-17T10:20:31Z", true)]
+    [InlineData(Served, "2029-05-17T10:20:30Z", false)]
+    [InlineData("{\"the player's\":1}", "2029-05-17T10:20:31Z", false)]
+    [InlineData(Served, null, false)]
+    public void A_copy_kept_under_its_bare_id_moves_to_the_copies_if_it_serves_and_is_else_left_alone(
+        string copy, string? storedAt, bool moves)
+    {
+        PreferenceStore.SetText("id", copy);
+        if (storedAt != null)
+            PreferenceStore.SetText("id_timestamp", storedAt);
+        var before = PreferenceStore.Keys.ToDictionary(key => key, key => PreferenceStore.GetText(key));
+
+        var data = _connector.GetAllTables(_config, SourceTypeEnum.Local).Result;
+
+        Assert.Equal(moves ? "a" : "shipped", data.TableNames[0]);
+        if (moves)
+        {
+            Assert.Equal(
+                [(CopyKey, copy), (TimeKey, storedAt!)], PreferenceStore.Keys.Order().Select(key => (key, PreferenceStore.GetText(key))));
+        }
+        else
+        {
+            Assert.Equal(before, PreferenceStore.Keys.ToDictionary(key => key, key => PreferenceStore.GetText(key)));
+        }
     }
 
     [Fact]
