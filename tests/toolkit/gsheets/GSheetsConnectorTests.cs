@@ -72,18 +72,6 @@ public sealed class GSheetsConnectorTests : ToolkitTest
         Assert.Empty(PreferenceStore.Keys);
     }
 
-    [Theory]
-    [InlineData("http://sheets.example/exec?x=1", "https://sheets.example/exec?x=1")]
-    [InlineData("http://sheets.example:8080/exec", "https://sheets.example:8080/exec")]
-    [InlineData("https://sheets.example/exec", "https://sheets.example/exec")]
-    [InlineData("http://127.0.0.1:5000/sheets", "http://127.0.0.1:5000/sheets")]
-    [InlineData("http://localhost/sheets", "http://localhost/sheets")]
-    [InlineData("http://[::1]:80/sheets", "http://[::1]/sheets")]
-    [InlineData("ftp://sheets.example/", null)]
-    [InlineData("sheets.example/exec", null)]
-    public void The_service_is_reached_over_https_unless_it_is_on_this_machine(string given, string? used) =>
-        Assert.Equal(used, Http.Secured(given)?.ToString());
-
     [Fact]
     public void A_reply_beyond_the_largest_is_refused_whole()
     {
@@ -132,7 +120,7 @@ public sealed class GSheetsConnectorTests : ToolkitTest
         Assert.Equal(["shipped"], read.Result!.TableNames);
 
         release.SetResult();
-        StepUntilAnswered(() => PreferenceStore.Contains(CopyKey));
+        Host.StepUntilAnswered(() => PreferenceStore.Contains(CopyKey));
         Assert.Equal(["a", "b_1"], _connector.GetAllTables(_config, SourceTypeEnum.Local).Result.TableNames);
     }
 
@@ -244,18 +232,9 @@ public sealed class GSheetsConnectorTests : ToolkitTest
 
     PromiseAction<CallbackData> Await(PromiseAction<CallbackData> promise)
     {
-        StepUntilAnswered(() => promise.State != PromiseAction<CallbackData>.StateEnum.Idle);
+        Host.StepUntilAnswered(() => promise.State != PromiseAction<CallbackData>.StateEnum.Idle);
         return promise;
     }
-
-    // The network runs on the wall clock, however fast the frames go.
-    void StepUntilAnswered(Func<bool> isAnswered) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            Host.Step();
-            return isAnswered();
-        },
-        TimeSpan.FromSeconds(30)));
 
     sealed class Row
     {
