@@ -15,7 +15,9 @@ sealed class DesktopHost : IHost, IDisposable
     {
         Settings = EndpointSettings.Load(Path.Combine(Folders.Data, "settings.json"), Notices.Enqueue);
         Save = SaveFile.Open(
-            Path.Combine(Folders.Data, BackendSettings.Of(Settings).SaveFileName), Notices.Enqueue, [WindowPlace.Schema, .. OrvalithGame.SaveTables]);
+            Path.Combine(Folders.Data, BackendSettings.Of(Settings).SaveFileName),
+            Notices.Enqueue,
+            [WindowPlace.Schema, .. OrvalithGame.SaveTables]);
     }
 
     public TimeProvider Time => TimeProvider.System;
@@ -84,5 +86,6 @@ sealed class DesktopHost : IHost, IDisposable
 
     /// <summary>A service on this machine is reached without a network.</summary>
     internal static bool HasServiceOnThisMachine(EndpointSettings settings) =>
-        Http.IsOnThisMachine(BackendSettings.Of(settings).Address) || Http.IsOnThisMachine(SpreadsheetSettings.Of(settings).Address);
+        Http.IsOnThisMachine(BackendSettings.Of(settings).Address)
+        || Http.IsOnThisMachine(SpreadsheetSettings.Of(settings).Address);
 }

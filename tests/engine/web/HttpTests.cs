@@ -45,8 +45,10 @@ public sealed class HttpTests : EngineTest
     [Fact]
     public void A_form_goes_afar_only_over_https_and_to_this_machine_as_it_is_given()
     {
-        string[] afar = ["http://sheets.example/exec", "http://[::127.0.0.1]/", "http://localhost./", "HTTP://127.0.0.1.example:81/"];
-        var nearby = HostileAddresses.ReachingLoopback.Select(form => string.Format(CultureInfo.InvariantCulture, form, Network.Port));
+        string[] afar =
+            ["http://sheets.example/exec", "http://[::127.0.0.1]/", "http://localhost./", "HTTP://127.0.0.1.example:81/"];
+        var nearby = HostileAddresses.ReachingLoopback
+            .Select(form => string.Format(CultureInfo.InvariantCulture, form, Network.Port)).ToArray();
 
         var sent = afar.Concat(nearby).Select(address => Send(address, ("pass", "s3cret"))).ToArray();
 
@@ -56,7 +58,7 @@ public sealed class HttpTests : EngineTest
             Network.Requests.Select(request => request.Line).Where(line => line.StartsWith("CONNECT", StringComparison.Ordinal)));
         Assert.All(sent.Skip(afar.Length), request => Assert.Equal(("ok", null), (request.Text, request.Error)));
         Assert.Equal(
-            Enumerable.Repeat("POST / pass=s3cret", nearby.Count()),
+            Enumerable.Repeat("POST / pass=s3cret", nearby.Length),
             Network.Requests.Select(request => request.Line).Where(line => line.StartsWith("POST", StringComparison.Ordinal)));
     }
 

@@ -129,7 +129,8 @@ public sealed class HostileServices : IDisposable
                 Password = Password,
                 Ids = _sheets.Keys.ToDictionary(sheet => sheet, RemoteId),
             };
-            return $$"""{"{{BackendSettings.Section}}":{{Json.Write(backend)}},"{{SpreadsheetSettings.Section}}":{{Json.Write(sheets)}}}""";
+            return $"{{\"{BackendSettings.Section}\":{Json.Write(backend)},"
+                + $"\"{SpreadsheetSettings.Section}\":{Json.Write(sheets)}}}";
         }
     }
 

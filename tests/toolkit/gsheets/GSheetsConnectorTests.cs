@@ -177,7 +177,8 @@ public sealed class GSheetsConnectorTests : ToolkitTest
         if (moves)
         {
             Assert.Equal(
-                [(CopyKey, copy), (TimeKey, storedAt!)], PreferenceStore.Keys.Order().Select(key => (key, PreferenceStore.GetText(key))));
+                [(CopyKey, copy), (TimeKey, storedAt!)],
+                PreferenceStore.Keys.Order().Select(key => (key, PreferenceStore.GetText(key))));
         }
         else
         {

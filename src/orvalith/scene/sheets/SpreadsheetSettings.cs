@@ -1,6 +1,6 @@
 namespace com.norvane.games.veyrion;
 
-/// <summary>Where the spreadsheets are served, as the "Spreadsheets" of settings.json give it; with none, the shipped ones.</summary>
+/// <summary>Where the spreadsheets are served, as the "Spreadsheets" of settings.json say; without, the shipped ones serve.</summary>
 public sealed class SpreadsheetSettings
 {
     public const string Section = "Spreadsheets";
@@ -27,9 +27,10 @@ public sealed class SpreadsheetSettings
     /// <summary>Refuses each id that no service gives out, with a log line: its sheet then plays on the shipped copy.</summary>
     void Hold()
     {
-        foreach (var (sheet, id) in Ids.Where(entry => entry.Value.Length > LongestId || entry.Value.Any(char.IsControl)).ToList())
+        foreach (var (sheet, id) in Ids.Where(entry => entry.Value.Length > LongestId || entry.Value.Any(char.IsControl)).ToArray())
         {
-            Log.Warning($"The settings' id for the spreadsheet {Log.Excerpt(sheet)} is no id that a service gives out: {Log.Excerpt(id)}");
+            Log.Warning(
+                $"The settings' id for the spreadsheet {Log.Excerpt(sheet)} is no id that a service gives out: {Log.Excerpt(id)}");
             Ids.Remove(sheet);
         }
     }
