@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net.NetworkInformation;
 using com.norvane.games.veyrion;
+using com.norvane.platform;
 
 namespace com.norvane.desktop;
 
@@ -14,7 +15,9 @@ sealed class DesktopHost : IHost, IDisposable
     {
         Settings = EndpointSettings.Load(Path.Combine(Folders.Data, "settings.json"), Notices.Enqueue);
         Save = SaveFile.Open(
-            Path.Combine(Folders.Data, Settings.SaveFileName), Notices.Enqueue, [WindowPlace.Schema, .. OrvalithGame.SaveTables]);
+            Path.Combine(Folders.Data, BackendSettings.Of(Settings).SaveFileName),
+            Notices.Enqueue,
+            [WindowPlace.Schema, .. OrvalithGame.SaveTables]);
     }
 
     public TimeProvider Time => TimeProvider.System;
@@ -38,10 +41,7 @@ sealed class DesktopHost : IHost, IDisposable
 
     public string SystemLanguage => CultureInfo.GetCultureInfo(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName).EnglishName;
 
-    public bool IsInternetReachable =>
-        IsLoopback(Settings.Backend.Address)
-        || IsLoopback(Settings.Spreadsheets.Address)
-        || NetworkInterface.GetIsNetworkAvailable();
+    public bool IsInternetReachable => HasServiceOnThisMachine(Settings) || NetworkInterface.GetIsNetworkAvailable();
 
     public string UserName => Environment.UserName;
     public string AssetFolder => Folders.Assets;
@@ -84,5 +84,8 @@ sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose() => Save.Dispose();
 
-    static bool IsLoopback(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsLoopback;
+    /// <summary>A service on this machine is reached without a network.</summary>
+    internal static bool HasServiceOnThisMachine(EndpointSettings settings) =>
+        Http.IsOnThisMachine(BackendSettings.Of(settings).Address)
+        || Http.IsOnThisMachine(SpreadsheetSettings.Of(settings).Address);
 }

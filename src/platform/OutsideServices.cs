@@ -12,13 +12,13 @@ public sealed class OutsideServices
     /// <param name="userName">Whom the platform account is named after.</param>
     /// <param name="intercept">Stands between the backend client and its transport, to let the backend misbehave.</param>
     public OutsideServices(
-        SaveFile save, EndpointSettings.BackendSettings backend, string userName, DelegatingHandler? intercept = null)
+        SaveFile save, BackendSettings backend, string userName, DelegatingHandler? intercept = null)
     {
         if (HostedBackend.AddressOf(backend) is { } address)
         {
             Backend = new(Through(intercept, Http.TransportTo(address)), address, backend.TitleId)
             {
-                Reachability = () => address.IsLoopback || App.IsInternetReachable,
+                Reachability = () => Http.IsOnThisMachine(address) || App.IsInternetReachable,
             };
         }
         else
@@ -63,7 +63,7 @@ public sealed class OutsideServices
     public IPlatformPresenter? Presenter { get; set; }
 
     public static OutsideServices ForThisGame(DelegatingHandler? intercept = null) =>
-        new(App.Save, App.Settings.Backend, App.UserName, intercept);
+        new(App.Save, BackendSettings.Of(App.Settings), App.UserName, intercept);
 
     /// <summary>Makes these the services of the running game, until it ends.</summary>
     public OutsideServices Install()

@@ -1,28 +1,20 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
 namespace com.norvane.engine;
 
 /// <summary>
-/// What settings.json may set. With every value at its default, the game runs on the local services. The file may also hold
-/// sections that only the game knows; it reads them with <see cref="Section{T}"/>.
+/// settings.json, read whole. Each of its sections belongs to what it sets, which reads it with <see cref="Section{T}"/>:
+/// the backend's, the spreadsheets' and the links' sections are the game's. Without the file every value is its default, and
+/// the game runs on the local services.
 /// </summary>
 public sealed class EndpointSettings
 {
     /// <summary>Far more than any real settings need; a larger file is not read at all, so that it cannot fill the memory.</summary>
     public const long LargestFile = 2 << 20;
 
-    public BackendSettings Backend = new();
-    public SpreadsheetSettings Spreadsheets = new();
-
     readonly Dictionary<string, object> _sections = [];
     JsonElement _file;
-
-    /// <summary>A hosted backend has a save of its own, so that switching to it never overwrites local progress.</summary>
-    public string SaveFileName => Backend.TitleId == ""
-        ? "save.db"
-        : $"save-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Backend.TitleId)), 0, 4)}.db";
 
     /// <summary>Reads the file if there is one. A broken file gives the defaults and a notice.</summary>
     public static EndpointSettings Load(string path, Action<Notice> tellPlayer)
@@ -33,10 +25,10 @@ public sealed class EndpointSettings
             return Refused($"{path} {fault}, so the default settings hold.");
         try
         {
-            var text = ReadAtMost(path, LargestFile);
-            var settings = Json.Read<EndpointSettings>(text) ?? new();
-            settings._file = Json.Read<JsonElement>(text);
-            return settings;
+            var file = Json.Read<JsonElement>(ReadAtMost(path, LargestFile));
+            if (file.ValueKind is not (JsonValueKind.Object or JsonValueKind.Undefined))
+                throw new ArgumentException("The settings are no record of sections.");
+            return new() { _file = file };
         }
         catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
         {
@@ -53,7 +45,7 @@ public sealed class EndpointSettings
     }
 
     /// <summary>
-    /// The file's member of that name, read like the rest: what is missing or does not fit keeps its default. It is read
+    /// The file's member of that name, read as a record: what is missing or does not fit keeps its default. It is read
     /// once, so that a change made to it holds for the rest of the run.
     /// </summary>
     public T Section<T>(string name) where T : class, new()
@@ -80,25 +72,5 @@ public sealed class EndpointSettings
             text.Append(buffer, 0, read);
         }
         return text.ToString();
-    }
-
-    public sealed class BackendSettings
-    {
-        /// <summary>The title on the hosted backend; empty for the local one.</summary>
-        public string TitleId = "";
-
-        /// <summary>Empty for the title's usual address.</summary>
-        public string Address = "";
-    }
-
-    public sealed class SpreadsheetSettings
-    {
-        /// <summary>The web service; empty to play on the shipped tables.</summary>
-        public string Address = "";
-
-        public string Password = "";
-
-        /// <summary>The service's spreadsheet id for each shipped sheet, by the sheet's name.</summary>
-        public Dictionary<string, string> Ids = [];
     }
 }

@@ -4,7 +4,7 @@ namespace com.norvane.platform;
 public static class HostedBackend
 {
     /// <summary>The address that the settings name, or null when they name none that can be used.</summary>
-    public static Uri? AddressOf(EndpointSettings.BackendSettings settings)
+    public static Uri? AddressOf(BackendSettings settings)
     {
         // The title id becomes part of a host name, where any other character could send the logins elsewhere.
         if (settings.TitleId == "" || !settings.TitleId.All(char.IsAsciiLetterOrDigit))

@@ -9,7 +9,7 @@ public class GSheetsConfig
     /// </summary>
     public string webServiceUrl = "";
 
-    /// <summary>Also the name of the stored and the shipped copy.</summary>
+    /// <summary>Also names the shipped copy, and the stored one, which is kept apart from the player's values.</summary>
     public string spreadsheetId = "";
 
     public string servicePassword = "";

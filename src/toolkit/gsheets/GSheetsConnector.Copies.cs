@@ -4,7 +4,13 @@ public partial class GSheetsConnector
 {
     public const string DefaultResourcesPath = "GSheets/Cache";
 
-    const string TimestampSuffix = "_timestamp";
+    // The copies have keys of their own, apart from the player's: an id from the settings may be any text at all, even the
+    // name of a stored item, and a copy kept under it would overwrite that item, or be dropped with it.
+    const string CopyPrefix = "GSheets/Copy/";
+    const string TimePrefix = "GSheets/CopyTime/";
+
+    // A build before these keys kept a copy under the id itself, and its time under the id and this.
+    const string FormerTimestampSuffix = "_timestamp";
 
     /// <summary>The resource folder of the shipped copies.</summary>
     public string ResourcesPath = DefaultResourcesPath;
@@ -29,25 +35,53 @@ public partial class GSheetsConnector
 
     public void TrySetToCache(string spreadsheetId, string json)
     {
-        PreferenceStore.SetText(spreadsheetId + TimestampSuffix, Clock.UtcNow.ToIsoUtcString());
-        PreferenceStore.SetText(spreadsheetId, json);
+        PreferenceStore.SetText(TimePrefix + spreadsheetId, Clock.UtcNow.ToIsoUtcString());
+        PreferenceStore.SetText(CopyPrefix + spreadsheetId, json);
     }
+
+    /// <summary>Whether the key is one that the copies of served spreadsheets are kept under; no other key may be.</summary>
+    public static bool IsCopyKey(string key) =>
+        key.StartsWith(CopyPrefix, StringComparison.OrdinalIgnoreCase)
+        || key.StartsWith(TimePrefix, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Drops a copy that is outdated or does not decode, which would otherwise fail every later start.</summary>
     static string? StoredCopy(string id)
     {
-        if (!PreferenceStore.Contains(id))
+        var (copyKey, timeKey) = (CopyPrefix + id, TimePrefix + id);
+        if (!PreferenceStore.Contains(copyKey) && !TakeFormerCopy(id))
             return null;
 
-        var copy = PreferenceStore.GetText(id);
-        var storedAt = StringTools.DateTimeFromIsoUtcStringOrEarliest(PreferenceStore.GetText(id + TimestampSuffix));
-        var data = new CallbackData();
-        if (storedAt > EngineTools.BuildDate && Unpack(copy, data) != null && IsIntact(data))
+        if (Serves(PreferenceStore.GetText(copyKey), PreferenceStore.GetText(timeKey)) is { } copy)
             return copy;
 
-        PreferenceStore.Delete(id);
-        PreferenceStore.Delete(id + TimestampSuffix);
+        PreferenceStore.Delete(copyKey);
+        PreferenceStore.Delete(timeKey);
         return null;
+    }
+
+    static string? Serves(string copy, string storedAt)
+    {
+        var data = new CallbackData();
+        return StringTools.DateTimeFromIsoUtcStringOrEarliest(storedAt) > EngineTools.BuildDate
+            && Unpack(copy, data) != null && IsIntact(data) ? copy : null;
+    }
+
+    /// <summary>
+    /// Moves a copy that an earlier build kept under the id itself to the copies' keys, if it would still serve. Anything
+    /// else under the id may be the player's, and stays as it is: the spreadsheet is then read afresh from the service.
+    /// </summary>
+    static bool TakeFormerCopy(string id)
+    {
+        var timeKey = id + FormerTimestampSuffix;
+        if (!PreferenceStore.Contains(id) || !PreferenceStore.Contains(timeKey)
+            || Serves(PreferenceStore.GetText(id), PreferenceStore.GetText(timeKey)) is not { } copy)
+            return false;
+
+        PreferenceStore.SetText(TimePrefix + id, PreferenceStore.GetText(timeKey));
+        PreferenceStore.SetText(CopyPrefix + id, copy);
+        PreferenceStore.Delete(id);
+        PreferenceStore.Delete(timeKey);
+        return true;
     }
 
     string? ShippedText(string id) => Resources.AtPath<string>($"{ResourcesPath}/{id}")?.Replace("\r", "");

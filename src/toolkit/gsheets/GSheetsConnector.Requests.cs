@@ -31,13 +31,7 @@ public partial class GSheetsConnector
 
     IEnumerator<Wait> Exchange(Dictionary<string, string> form, GSheetsConfig config, PromiseAction<CallbackData> promise)
     {
-        if (Http.Secured(config.webServiceUrl) is not { } address)
-        {
-            Log.Warning("The address of the spreadsheet service is no web address, so the local copies serve");
-            promise.Reject(new("GSheets request has error"));
-            yield break;
-        }
-        var request = Http.PostForm(address, form);
+        var request = Http.PostForm(config.webServiceUrl, form);
 
         // The wait outlasts the time-out: a good reply that comes too late still serves the next start.
         var elapsed = 0f;

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using com.norvane.platform;
 
 namespace com.norvane.desktop.tests;
 
@@ -90,7 +91,7 @@ public sealed class PlayerFilesTests : IDisposable
 
         var loaded = await Task.Run(() => EndpointSettings.Load(settings, notices.Add)).WaitAsync(Patience);
 
-        Assert.Equal("save.db", loaded.SaveFileName);
+        Assert.Equal("save.db", BackendSettings.Of(loaded).SaveFileName);
         Assert.Equal(new Notice(NoticeKind.SettingsBroken, settings), Assert.Single(notices));
     }
 

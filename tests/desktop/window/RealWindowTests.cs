@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using com.norvane.games.veyrion;
+using com.norvane.platform;
 using static com.norvane.testing.VirtualDesktop;
 
 namespace com.norvane.desktop.tests;
@@ -168,7 +169,7 @@ public class RealWindowTests
     {
         using var desktop = new VirtualDesktop(screen: "800x600");
         var folder = Directory.CreateDirectory(Path.Combine(desktop.Home, DesktopApp.Title)).FullName;
-        using (var save = SaveFile.Open(Path.Combine(folder, new EndpointSettings().SaveFileName), _ => { }, []))
+        using (var save = SaveFile.Open(Path.Combine(folder, new BackendSettings().SaveFileName), _ => { }, []))
             new WindowPlace(50, 40, 1400, 800, FullScreen: false).Store(save);
 
         var game = Probe.StartOn(desktop);

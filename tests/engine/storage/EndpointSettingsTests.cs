@@ -9,22 +9,15 @@ public class EndpointSettingsTests
         return EndpointSettings.Load(folder.PathOf("settings.json"), notices.Add);
     }
 
-    [Fact]
-    public void A_hosted_backend_gets_a_save_of_its_own_whatever_its_title_holds()
-    {
-        var settings = Load("""{ "Backend": { "TitleId": "../A1" }, "Spreadsheets": { "Ids": { "Loca": "x" } } }""", []);
-
-        Assert.Matches(@"^save-[0-9a-f]+\.db$", settings.SaveFileName);
-        Assert.Equal("x", settings.Spreadsheets.Ids["Loca"]);
-    }
-
     [Theory]
-    [InlineData("""{ "Backend": { "TitleId": "A1" """, 0)]
-    [InlineData("""{ "Backend": { "TitleId": "A1" } }""", EndpointSettings.LargestFile)]
+    [InlineData("""{ "Extra": { "Count": 5 """, 0)]
+    [InlineData("""{ "Extra": { "Count": 5 } }""", EndpointSettings.LargestFile)]
+    [InlineData("""[{ "Extra": { "Count": 5 } }]""", 0)]
+    [InlineData("null", 0)]
     public void A_broken_or_oversized_file_gives_the_defaults_and_a_notice(string text, long padding)
     {
         List<Notice> notices = [];
-        Assert.Equal("save.db", Load(text + new string(' ', (int)padding), notices).SaveFileName);
+        Assert.Equal(3, Load(text + new string(' ', (int)padding), notices).Section<Extra>("Extra").Count);
         Assert.Equal(NoticeKind.SettingsBroken, Assert.Single(notices).Kind);
     }
 

@@ -32,7 +32,8 @@ public sealed class HostedContractTests : IDisposable
             host.Platform = platform;
             // The platform's sign-in proves itself with the tables of the game's save, so the backend keeps them there too.
             _server ??= new(host.Save, TitleId) { Contract = _contract };
-            host.Settings = new() { Backend = { TitleId = TitleId, Address = _server.Address } };
+            var backend = BackendSettings.Of(host.Settings = new());
+            (backend.TitleId, backend.Address) = (TitleId, _server.Address);
             var wire = new RequestsOnTheWire();
             OutsideServices.ForThisGame(wire).Install();
             host.OnStepped += () => wire.AwaitServer(_server);

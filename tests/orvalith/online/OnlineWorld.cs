@@ -41,7 +41,7 @@ sealed class OnlineWorld : IDisposable
 
         // Frames pass far faster than a real connection answers, so over HTTP each stands for next to no time.
         Host = new(save: save) { Platform = _platform, Draws = false, FrameTime = _server is null ? 0.1f : 1e-7f };
-        EndpointSettings.BackendSettings settings = _server is null ? new() : new() { TitleId = TitleId, Address = _server.Address };
+        BackendSettings settings = _server is null ? new() : new() { TitleId = TitleId, Address = _server.Address };
         var services = new OutsideServices(Cloud, settings, user, Wire = new())
         {
             DeviceId = $"the-secret-device-id-of-the-{device}",

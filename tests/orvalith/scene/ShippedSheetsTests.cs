@@ -52,7 +52,10 @@ public sealed class ShippedSheetsTests : EngineTest
     {
         Host.IsInternetReachable = false;
         if (serviceId != null)
-            Host.Settings.Spreadsheets = new() { Address = "http://localhost", Ids = { [ShippedSheets.Texts] = serviceId } };
+        {
+            var sheets = SpreadsheetSettings.Of(Host.Settings);
+            (sheets.Address, sheets.Ids) = ("http://localhost", new() { [ShippedSheets.Texts] = serviceId });
+        }
         ShippedSheets.Register();
         Host.Add(new GSheetsConnector());
         var config = ShippedSheets.Config(ShippedSheets.Texts);
@@ -67,22 +70,48 @@ public sealed class ShippedSheetsTests : EngineTest
     }
 
     [Fact]
+    public void An_id_that_no_service_gives_out_is_refused_and_its_sheet_plays_on_the_shipped_copy()
+    {
+        var settings = SpreadsheetSettings.Of(Host.Settings);
+        settings.Address = "https://sheets.example/exec";
+        settings.Ids = new()
+        {
+            ["texts"] = "1AbC-served_id",
+            ["survival"] = new string('x', SpreadsheetSettings.LongestId + 1),
+            ["waves"] = "id\nwith a line break",
+        };
+
+        var configs = new[] { "texts", "survival", "waves" }.Select(ShippedSheets.Config).ToArray();
+
+        Assert.Equal(
+            [("1AbC-served_id", "https://sheets.example/exec"), ("survival", ""), ("waves", "")],
+            configs.Select(config => (config.spreadsheetId, config.webServiceUrl)));
+        Assert.Equal(2, Host.Logged.Count(line => line.Contains("is no id that a service gives out", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void The_settings_example_of_the_readme_names_only_what_the_game_reads()
     {
         var readme = File.ReadAllText(Repository.PathOf("README.md"));
         var start = readme.IndexOf("```json\n", StringComparison.Ordinal) + "```json\n".Length;
         using var example = JsonDocument.Parse(readme[start..readme.IndexOf("```", start, StringComparison.Ordinal)]);
 
-        AssertNamesFieldsOf(typeof(EndpointSettings), example.RootElement, LinkSettings.Section);
-        AssertNamesFieldsOf(typeof(LinkSettings), example.RootElement.GetProperty(LinkSettings.Section));
+        var sections = new Dictionary<string, Type>
+        {
+            [BackendSettings.Section] = typeof(BackendSettings),
+            [SpreadsheetSettings.Section] = typeof(SpreadsheetSettings),
+            [LinkSettings.Section] = typeof(LinkSettings),
+        };
+        Assert.All(example.RootElement.EnumerateObject(), section =>
+            AssertNamesFieldsOf(Assert.Contains(section.Name, sections), section.Value));
         var sheets = Directory.EnumerateDirectories(App.AssetPath("sheets")).Select(Path.GetFileName);
-        Assert.All(example.RootElement.GetProperty("Spreadsheets").GetProperty("Ids").EnumerateObject(),
+        Assert.All(example.RootElement.GetProperty(SpreadsheetSettings.Section).GetProperty("Ids").EnumerateObject(),
             id => Assert.Contains(id.Name, sheets));
     }
 
-    static void AssertNamesFieldsOf(Type type, JsonElement record, string? gameSection = null)
+    static void AssertNamesFieldsOf(Type type, JsonElement record)
     {
-        foreach (var member in record.EnumerateObject().Where(member => member.Name != gameSection))
+        foreach (var member in record.EnumerateObject())
         {
             var field = type.GetField(member.Name);
             Assert.True(field != null, $"{type.Name} has no {member.Name}");

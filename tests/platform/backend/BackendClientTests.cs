@@ -79,6 +79,25 @@ public sealed class BackendClientTests : EngineTest
         Assert.Equal(used, HostedBackend.AddressOf(new() { TitleId = titleId, Address = address })?.AbsoluteUri);
 
     [Fact]
+    public void Whether_the_hosted_backend_is_on_this_machine_is_decided_by_the_one_rule_of_the_transport()
+    {
+        Host.IsInternetReachable = false;
+
+        // An empty address is the title's usual one.
+        Assert.All(HostileAddresses.All.Where(entry => entry.Address != ""), entry =>
+        {
+            var (text, onThisMachine) = entry;
+            var address = HostedBackend.AddressOf(new() { TitleId = "T1", Address = text });
+            using var client = new OutsideServices(Host.Save, new() { TitleId = "T1", Address = text }, "Ada").Backend;
+
+            Assert.Equal(onThisMachine != null, address != null);
+            if (address != null)
+                Assert.Equal(onThisMachine == true ? new Uri(text).Scheme : "https", address.Scheme);
+            Assert.Equal(onThisMachine != false, client.IsReachable);
+        });
+    }
+
+    [Fact]
     public void A_hosted_backend_is_not_followed_where_it_redirects_and_a_reply_beyond_the_largest_is_refused()
     {
         const string Answered = """{"code":200,"status":"OK","data":{}}""";
@@ -102,13 +121,7 @@ public sealed class BackendClientTests : EngineTest
         int before = _outcomes.Count;
         Host.FrameTime = 0;
         client.Send<EmptyResult>("GetUserData", new EmptyRequest(), _outcomes.Add, _outcomes.Add);
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                Host.Step();
-                return _outcomes.Count > before;
-            },
-            TimeSpan.FromSeconds(30)));
+        Host.StepUntilAnswered(() => _outcomes.Count > before);
     }
 
     void Send<T>(string operation, object request) where T : class =>

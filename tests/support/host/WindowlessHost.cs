@@ -108,6 +108,25 @@ public sealed class WindowlessHost : Hands, IHost, IDisposable
         }
     }
 
+    /// <summary>
+    /// Steps until a reply from outside has come, and fails when none comes within 30 seconds of the wall clock: the network
+    /// runs on that clock, however fast the frames go.
+    /// </summary>
+    public void StepUntilAnswered(
+        Func<bool> isAnswered,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(isAnswered))] string awaited = "")
+    {
+        var answered = SpinWait.SpinUntil(
+            () =>
+            {
+                Step();
+                return isAnswered();
+            },
+            TimeSpan.FromSeconds(30));
+        if (!answered)
+            throw new TimeoutException($"No answer within 30 s: {awaited}");
+    }
+
     public void Dispose()
     {
         Engine.Stop();

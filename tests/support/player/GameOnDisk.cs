@@ -1,4 +1,5 @@
 using com.norvane.games.veyrion;
+using com.norvane.platform;
 
 namespace com.norvane.testing;
 
@@ -13,7 +14,7 @@ public sealed class GameOnDisk : IDisposable
     public GameOnDisk(string folder, SaveKind kind = SaveKind.Fresh, int seed = 1, Action<WindowlessHost>? prepare = null)
     {
         var settings = EndpointSettings.Load(Path.Combine(folder, "settings.json"), Notices.Add);
-        _save = SaveFile.Open(Path.Combine(folder, settings.SaveFileName), notice =>
+        _save = SaveFile.Open(Path.Combine(folder, BackendSettings.Of(settings).SaveFileName), notice =>
         {
             Notices.Add(notice);
             _host?.Notices.Enqueue(notice);

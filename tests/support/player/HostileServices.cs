@@ -118,16 +118,21 @@ public sealed class HostileServices : IDisposable
     public bool IsMended { get; private set; }
 
     /// <summary>The settings that lead a game to these services.</summary>
-    public string SettingsJson => Json.Write(new EndpointSettings
+    public string SettingsJson
     {
-        Backend = new() { TitleId = TitleId, Address = BackendServer.Address },
-        Spreadsheets = new()
+        get
         {
-            Address = Sheets.Address,
-            Password = Password,
-            Ids = _sheets.Keys.ToDictionary(sheet => sheet, RemoteId),
-        },
-    });
+            var backend = new BackendSettings { TitleId = TitleId, Address = BackendServer.Address };
+            var sheets = new SpreadsheetSettings
+            {
+                Address = Sheets.Address,
+                Password = Password,
+                Ids = _sheets.Keys.ToDictionary(sheet => sheet, RemoteId),
+            };
+            return $"{{\"{BackendSettings.Section}\":{Json.Write(backend)},"
+                + $"\"{SpreadsheetSettings.Section}\":{Json.Write(sheets)}}}";
+        }
+    }
 
     /// <summary>Gives the game that starts next its services, with the backend client's requests counted.</summary>
     public void Connect() => OutsideServices.ForThisGame(new RequestsOnTheWay(_onTheWay)).Install();

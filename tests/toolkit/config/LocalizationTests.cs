@@ -118,13 +118,7 @@ public class LocalizationTests : ToolkitTest
             GSheetsConfig = new() { spreadsheetId = "texts", webServiceUrl = server.Address },
         });
 
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                Host.Step();
-                return manager.IsLoaded;
-            },
-            TimeSpan.FromSeconds(30)));
+        Host.StepUntilAnswered(() => manager.IsLoaded);
 
         Assert.Equal((shown, "Hey"), ("rank".Localize(3, 9), "hi".Localize()));
         var refused = shown == "Rank 3 of 9";

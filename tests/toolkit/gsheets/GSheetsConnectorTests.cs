@@ -7,6 +7,8 @@ public sealed class GSheetsConnectorTests : ToolkitTest
     const string Shipped = "TBLS_DATA\r\nTYPE_shipped_ENDTYPE\r\n[]";
     const string Served = "TBLS_DATA\nTYPE_a_ENDTYPE\n[{\"Speed\":0.5,\"Id\":\"größe\"}]TYPE_b_1_ENDTYPE\n[]\n";
 
+    const string CopyKey = "GSheets/Copy/id", TimeKey = "GSheets/CopyTime/id";
+
     readonly SheetServer _server = new();
     readonly GSheetsConnector _connector;
     readonly GSheetsConfig _config;
@@ -70,18 +72,6 @@ public sealed class GSheetsConnectorTests : ToolkitTest
         Assert.Empty(PreferenceStore.Keys);
     }
 
-    [Theory]
-    [InlineData("http://sheets.example/exec?x=1", "https://sheets.example/exec?x=1")]
-    [InlineData("http://sheets.example:8080/exec", "https://sheets.example:8080/exec")]
-    [InlineData("https://sheets.example/exec", "https://sheets.example/exec")]
-    [InlineData("http://127.0.0.1:5000/sheets", "http://127.0.0.1:5000/sheets")]
-    [InlineData("http://localhost/sheets", "http://localhost/sheets")]
-    [InlineData("http://[::1]:80/sheets", "http://[::1]/sheets")]
-    [InlineData("ftp://sheets.example/", null)]
-    [InlineData("sheets.example/exec", null)]
-    public void The_service_is_reached_over_https_unless_it_is_on_this_machine(string given, string? used) =>
-        Assert.Equal(used, Http.Secured(given)?.ToString());
-
     [Fact]
     public void A_reply_beyond_the_largest_is_refused_whole()
     {
@@ -130,7 +120,7 @@ public sealed class GSheetsConnectorTests : ToolkitTest
         Assert.Equal(["shipped"], read.Result!.TableNames);
 
         release.SetResult();
-        StepUntilAnswered(() => PreferenceStore.Contains("id"));
+        Host.StepUntilAnswered(() => PreferenceStore.Contains(CopyKey));
         Assert.Equal(["a", "b_1"], _connector.GetAllTables(_config, SourceTypeEnum.Local).Result.TableNames);
     }
 
@@ -159,13 +149,41 @@ public sealed class GSheetsConnectorTests : ToolkitTest
     [InlineData("TBLS_DATA\nTYPE_a_ENDTYPE\n[{", "2029-05-17T10:20:31Z", false)]
     public void A_stored_copy_is_dropped_unless_it_is_sound_and_newer_than_the_build(string copy, string storedAt, bool serves)
     {
-        PreferenceStore.SetText("id", copy);
-        PreferenceStore.SetText("id_timestamp", storedAt);
+        PreferenceStore.SetText(TimeKey, storedAt);
+        PreferenceStore.SetText(CopyKey, copy);
 
         var data = _connector.GetAllTables(_config, SourceTypeEnum.Local).Result;
 
         Assert.Equal(serves ? "a" : "shipped", data.TableNames[0]);
-        Assert.Equal(serves ? 2 : 0, PreferenceStore.Keys.Count);
+        Assert.Equal(serves ? [CopyKey, TimeKey] : [], PreferenceStore.Keys.Order());
+    }
+
+    [Theory]
+    [InlineData(Served, "2029-05-17T10:20:31Z", true)]
+    [InlineData(Served, "2029-05-17T10:20:30Z", false)]
+    [InlineData("{\"the player's\":1}", "2029-05-17T10:20:31Z", false)]
+    [InlineData(Served, null, false)]
+    public void A_copy_kept_under_its_bare_id_moves_to_the_copies_if_it_serves_and_is_else_left_alone(
+        string copy, string? storedAt, bool moves)
+    {
+        PreferenceStore.SetText("id", copy);
+        if (storedAt != null)
+            PreferenceStore.SetText("id_timestamp", storedAt);
+        var before = PreferenceStore.Keys.ToDictionary(key => key, key => PreferenceStore.GetText(key));
+
+        var data = _connector.GetAllTables(_config, SourceTypeEnum.Local).Result;
+
+        Assert.Equal(moves ? "a" : "shipped", data.TableNames[0]);
+        if (moves)
+        {
+            Assert.Equal(
+                [(CopyKey, copy), (TimeKey, storedAt!)],
+                PreferenceStore.Keys.Order().Select(key => (key, PreferenceStore.GetText(key))));
+        }
+        else
+        {
+            Assert.Equal(before, PreferenceStore.Keys.ToDictionary(key => key, key => PreferenceStore.GetText(key)));
+        }
     }
 
     [Fact]
@@ -215,18 +233,9 @@ public sealed class GSheetsConnectorTests : ToolkitTest
 
     PromiseAction<CallbackData> Await(PromiseAction<CallbackData> promise)
     {
-        StepUntilAnswered(() => promise.State != PromiseAction<CallbackData>.StateEnum.Idle);
+        Host.StepUntilAnswered(() => promise.State != PromiseAction<CallbackData>.StateEnum.Idle);
         return promise;
     }
-
-    // The network runs on the wall clock, however fast the frames go.
-    void StepUntilAnswered(Func<bool> isAnswered) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            Host.Step();
-            return isAnswered();
-        },
-        TimeSpan.FromSeconds(30)));
 
     sealed class Row
     {

@@ -2,6 +2,7 @@ using System.Text.Json;
 using com.norvane.desktop;
 using com.norvane.games.veyrion;
 using com.norvane.testing;
+using com.norvane.platform;
 
 namespace com.norvane.workbench;
 
@@ -25,7 +26,7 @@ sealed class PublishedGame : IDisposable
         var folder = Directory.CreateDirectory(Path.Combine(_desktop.Home, DesktopApp.Title));
         Array.ForEach(folder.GetFiles(), file => file.Delete());
         using var save = SaveFile.Open(
-            Path.Combine(folder.FullName, new EndpointSettings().SaveFileName), _ => { }, OrvalithGame.SaveTables);
+            Path.Combine(folder.FullName, new BackendSettings().SaveFileName), _ => { }, OrvalithGame.SaveTables);
         using var host = new WindowlessHost(save: save) { Draws = false, Time = new() { Now = DateTimeOffset.UtcNow } };
         using var game = new GameSession(host, SaveKind.Premium);
     }

@@ -16,7 +16,7 @@ public static class ShippedSheets
     /// <summary>A spreadsheet is read from the service if the settings give it an id there, else from its shipped copy.</summary>
     public static GSheetsConfig Config(string sheet)
     {
-        var service = App.Settings.Spreadsheets;
+        var service = SpreadsheetSettings.Of(App.Settings);
         return service.Ids.GetValueOrDefault(sheet) is { Length: > 0 } id
             ? new() { spreadsheetId = id, webServiceUrl = service.Address, servicePassword = service.Password }
             : new() { spreadsheetId = sheet };

@@ -20,7 +20,8 @@ public sealed class StartUpTests
         var tables = sheets.ToDictionary(sheet => sheet, sheet => Resources.AtPath<string>($"GSheets/Cache/{sheet}")!);
         server.Answer = request => tables.First(sheet => request.Contains($"ssid={sheet.Key}&", StringComparison.Ordinal))
             is var (sheet, reply) && sheet != failing ? reply : "PASS_ERROR";
-        service.Spreadsheets = new() { Address = server.Address, Ids = sheets.ToDictionary(sheet => sheet) };
+        (SpreadsheetSettings.Of(service).Address, SpreadsheetSettings.Of(service).Ids) =
+            (server.Address, sheets.ToDictionary(sheet => sheet));
         game.Host.Save.Execute(
             "INSERT INTO backend_title_data VALUES ('lastSpreadsheetUpdate', $1), ('chanceToUpdate', $2)",
             Published.ToIsoUtcString(),
