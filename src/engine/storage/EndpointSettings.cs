@@ -15,6 +15,8 @@ public sealed class EndpointSettings
 
     readonly Dictionary<string, object> _sections = [];
     JsonElement _file;
+    string _path = "";
+    Action<Notice>? _tellPlayer;
 
     /// <summary>Reads the file if there is one. A broken file gives the defaults and a notice.</summary>
     public static EndpointSettings Load(string path, Action<Notice> tellPlayer)
@@ -28,7 +30,7 @@ public sealed class EndpointSettings
             var file = Json.Read<JsonElement>(ReadAtMost(path, LargestFile));
             if (file.ValueKind is not (JsonValueKind.Object or JsonValueKind.Undefined))
                 throw new ArgumentException("The settings are no record of sections.");
-            return new() { _file = file };
+            return new() { _file = file, _path = path, _tellPlayer = tellPlayer };
         }
         catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException)
         {
@@ -45,16 +47,27 @@ public sealed class EndpointSettings
     }
 
     /// <summary>
-    /// The file's member of that name, read as a record: what is missing or does not fit keeps its default. It is read
-    /// once, so that a change made to it holds for the rest of the run.
+    /// The file's member of that name, read as a record: a missing one keeps its defaults, and so does one that cannot be
+    /// read, which is logged and told as a broken file is (once for the file). It is read once, so that a change made to it holds for the rest
+    /// of the run.
     /// </summary>
     public T Section<T>(string name) where T : class, new()
     {
         if (_sections.GetValueOrDefault(name) is T kept)
             return kept;
 
-        var section = _file.ValueKind == JsonValueKind.Object && _file.TryGetProperty(name, out var member)
-            && Json.TryRead<T>(member.GetRawText(), out var read) ? read : new();
+        var section = new T();
+        if (_file.ValueKind == JsonValueKind.Object && _file.TryGetProperty(name, out var member))
+        {
+            if (Json.TryRead<T>(member.GetRawText(), out var read))
+                section = read;
+            else
+            {
+                Log.Warning($"The section {Log.Excerpt(name)} of {_path} could not be read, so its default settings hold.");
+                _tellPlayer?.Invoke(new(NoticeKind.SettingsBroken, _path));
+                _tellPlayer = null;
+            }
+        }
         _sections[name] = section;
         return section;
     }

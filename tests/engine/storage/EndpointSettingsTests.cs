@@ -40,6 +40,17 @@ public class EndpointSettingsTests
         Assert.Equal(3, new EndpointSettings().Section<Extra>("Extra").Count);
     }
 
+    [Fact]
+    public void Sections_that_cannot_be_read_keep_their_defaults_and_are_told_once_for_the_file()
+    {
+        List<Notice> notices = [];
+        var settings = Load("""{ "Extra": [{ "Count": 5 }], "Other": "\udc00", "Fine": { "Count": 4 } }""", notices);
+
+        Assert.Equal((3, 3, 4), (settings.Section<Extra>("Extra").Count, settings.Section<Extra>("Other").Count,
+            settings.Section<Extra>("Fine").Count));
+        Assert.Equal(NoticeKind.SettingsBroken, Assert.Single(notices).Kind);
+    }
+
     sealed class Extra
     {
         public string Address = "shipped";
