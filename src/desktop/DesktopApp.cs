@@ -58,7 +58,7 @@ public static class DesktopApp
         var displays = Sdl.Displays();
         var place = WindowPlace.Read(host.Save, displays);
         var opening = place.OpeningBounds(displays);
-        host.ScreenSize = new((int)opening.Width, (int)opening.Height);
+        host.ScreenSize = WindowPicture.Of(new((int)opening.Width, (int)opening.Height)).Layout;
 
         // Building and waking the scene takes as long as opening the window, and needs nothing of it.
         var starting = Task.Factory.StartNew(() =>

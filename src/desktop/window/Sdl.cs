@@ -8,7 +8,10 @@ static unsafe partial class Sdl
     const string Library = "SDL2";
     const uint VideoSubsystem = 0x20;
     const uint ErrorBox = 0x10;
-    const uint ShownWindow = 0x4;
+    const uint FullScreenFlag = 0x1001;
+    const uint ShownFlag = 0x4;
+    const uint MinimisedFlag = 0x40;
+    const uint MaximisedFlag = 0x80;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -27,6 +30,9 @@ static unsafe partial class Sdl
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         return Init(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
     }
+
+    /// <summary>Whether the desktop frames windows and grants full screen: every desktop does but a bare X server.</summary>
+    public static bool HasWindowManager() => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) != "x11" || X11.HasWindowManager();
 
     public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
 
@@ -76,15 +82,21 @@ static unsafe partial class Sdl
             : default;
     }
 
-    public static bool IsShown(nint window) => (GetWindowFlags(window) & ShownWindow) != 0;
-
-    public static (int X, int Y, int Width, int Height) WindowBounds(nint window)
+    /// <summary>How the window stands now, as far as SDL has heard from the desktop.</summary>
+    public static WindowState StateOf(nint window)
     {
-        int x, y, width, height;
+        int x, y, width, height, pixelsWide, pixelsHigh;
         GetWindowPosition(window, &x, &y);
         GetWindowSize(window, &width, &height);
-        return (x, y, width, height);
+        GetDrawableSize(window, &pixelsWide, &pixelsHigh);
+        var flags = GetWindowFlags(window);
+        return new(
+            (flags & ShownFlag) != 0, (flags & FullScreenFlag) == FullScreenFlag, (flags & MaximisedFlag) != 0,
+            (flags & MinimisedFlag) != 0, new(x, y, width, height), new(pixelsWide, pixelsHigh));
     }
+
+    /// <summary>Asks the desktop to show the window on the whole of its display, or to give it back its place.</summary>
+    public static void SetFullScreen(nint window, bool fullScreen) => SetWindowFullscreen(window, fullScreen ? FullScreenFlag : 0);
 
     static void WithPicture(string pngPath, Action<nint, IntVector2> use)
     {
@@ -124,8 +136,14 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
     public static partial void SetWindowSize(nint window, int width, int height);
 
-    [LibraryImport(Library, EntryPoint = "SDL_SetWindowBordered")]
-    public static partial void SetWindowBordered(nint window, [MarshalAs(UnmanagedType.I4)] bool bordered);
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowFullscreen")]
+    private static partial int SetWindowFullscreen(nint window, uint flags);
+
+    [LibraryImport(Library, EntryPoint = "SDL_MaximizeWindow")]
+    public static partial void MaximizeWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
+    private static partial void GetDrawableSize(nint window, int* width, int* height);
 
     [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
     public static partial void EnableScreenSaver();

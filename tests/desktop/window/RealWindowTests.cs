@@ -173,8 +173,9 @@ public class RealWindowTests
 
         var game = Probe.StartOn(desktop);
 
-        // Smaller than the game's smallest window, too, since the display has no room for more.
-        Assert.Equal(["start 1 at 800x600"], await LinesOf(game, 1));
+        // Smaller than the game's smallest window, too, since the display has no room for more: the picture is laid out at
+        // the smallest size, in the window's shape, and shrunk to fit.
+        Assert.Equal(["start 1 at 960x720"], await LinesOf(game, 1));
         Assert.Equal("0,0 800x600", await PlaceOfWindow(desktop));
     }
 
