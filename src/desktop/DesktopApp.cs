@@ -46,10 +46,11 @@ public static class DesktopApp
     static string? Play(Action startGame, IFramePacer pacer)
     {
         using var log = new LogFile();
-        Folders.PrepareData(Folders.Data);
+        Folders.CreateData(Folders.Data);
         using var host = new DesktopHost();
 
         // Only now is it sure that no other copy is writing the same files: a copy that is refused leaves them all alone.
+        Folders.KeepDataToOwner(Folders.Data);
         log.Open(Path.Combine(Folders.Data, "orvalith.log"));
         Folders.KeepReportsToOwner(Folders.Data);
         CompileAhead(Folders.Data);

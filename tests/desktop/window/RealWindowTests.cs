@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.Versioning;
 using com.norvane.games.veyrion;
 using static com.norvane.testing.VirtualDesktop;
 
@@ -90,7 +91,7 @@ public class RealWindowTests
         Assert.Equal("submitted GrüßeGrüße", await LineStartingWith("submitted", game.StandardOutput));
     }
 
-    [LinuxFact]
+    [LinuxFact, UnsupportedOSPlatform("windows")]
     public async Task The_game_refuses_a_second_copy_that_touches_nothing_keeps_its_save_through_a_kill_and_quits_cleanly()
     {
         using var desktop = new VirtualDesktop();
@@ -99,10 +100,14 @@ public class RealWindowTests
         Assert.Equal(["start 1 at 1280x720"], await LinesOf(first, 1));
         var untouched = LastNotesOfStartUp(data);
 
+        // The player opened the folder to others meanwhile; that is not the second copy's to undo.
+        const UnixFileMode opened = (UnixFileMode)0b111_101_000;
+        File.SetUnixFileMode(data, opened);
         var second = Probe.StartOn(desktop);
         Assert.Contains("already running", await FailureOf(second));
         Assert.Equal(1, await ExitCodeOf(second));
         Assert.Equal(untouched, LastNotesOfStartUp(data));
+        Assert.Equal(opened, File.GetUnixFileMode(data));
         first.Kill();
         await ExitCodeOf(first);
 
@@ -110,8 +115,7 @@ public class RealWindowTests
         Assert.Equal(["start 2 at 1280x720"], await LinesOf(third, 1));
         desktop.Perform("key End");
         Assert.Equal(0, await ExitCodeOf(third));
-        Assert.All(Directory.GetFiles(data), file => Assert.Equal(
-            UnixFileMode.UserRead | UnixFileMode.UserWrite, OperatingSystem.IsWindows() ? default : File.GetUnixFileMode(file)));
+        Assert.All(Directory.GetFiles(data), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
     }
 
     [LinuxFact]
