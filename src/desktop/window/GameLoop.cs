@@ -154,10 +154,13 @@ sealed class GameLoop : Game
             if (now.IsPlain && _settling > 0)
                 Settle(now);
             else if (now.IsPlain)
-                _place = _place with { X = (int)now.Bounds.X, Y = (int)now.Bounds.Y, Width = (int)now.Bounds.Width, Height = (int)now.Bounds.Height };
+                _place = _place.At(now.Bounds);
             _place = _place with { Maximised = now.Maximised };
         }
 
+        // The window library hears of some changes of size only, and places the picture by the height that it last heard of.
+        var buffer = GraphicsDevice.PresentationParameters;
+        (buffer.BackBufferWidth, buffer.BackBufferHeight) = (now.Pixels.X, now.Pixels.Y);
         _picture = WindowPicture.Of(now.Pixels);
         _host.ScreenSize = _picture.Layout;
         _events?.PointerScale = new(_picture.Layout.X / now.Bounds.Width, _picture.Layout.Y / now.Bounds.Height);
@@ -166,6 +169,9 @@ sealed class GameLoop : Game
     void Settle(WindowState now)
     {
         _place = _place.FittedTo(Sdl.Displays(), Sdl.FrameOf(Window.Handle));
+
+        // A display with no room for the smallest window with its frame leaves a smaller one.
+        Sdl.SetMinimumSize(Window.Handle, Math.Min(SmallestWidth, _place.Width), Math.Min(SmallestHeight, _place.Height));
         if (now.Bounds == _place.Bounds)
         {
             _settling = 0;

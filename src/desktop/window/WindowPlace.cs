@@ -20,6 +20,10 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
 
     public Rect Bounds => new(X, Y, Width, Height);
 
+    /// <summary>The same place, of other bounds.</summary>
+    public WindowPlace At(Rect bounds) =>
+        this with { X = (int)bounds.X, Y = (int)bounds.Y, Width = (int)bounds.Width, Height = (int)bounds.Height };
+
     /// <summary>The first window: the first size, in the middle of the first display.</summary>
     public static WindowPlace Default(IReadOnlyList<DesktopDisplay> displays) =>
         Centred(GameLoop.FirstSize.X, GameLoop.FirstSize.Y, fullScreen: false, displays);
