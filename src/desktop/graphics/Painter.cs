@@ -51,13 +51,14 @@ public sealed class Painter(GraphicsDevice device, TextureCache textures)
         }
     }
 
-    /// <summary>Draws off screen, at the list's own size.</summary>
-    public Picture Capture(DrawList list)
+    /// <summary>Draws off screen, at the list's own size or at another.</summary>
+    public Picture Capture(DrawList list, IntVector2? pixels = null)
     {
-        var picture = new Picture((int)list.Size.X, (int)list.Size.Y);
+        var (wide, high) = pixels ?? new((int)list.Size.X, (int)list.Size.Y);
+        var picture = new Picture(wide, high);
         using var target = new RenderTarget2D(device, picture.Width, picture.Height);
         device.SetRenderTarget(target);
-        Draw(list, waitsForDetail: true);
+        Draw(list, pixels, waitsForDetail: true);
         device.SetRenderTarget(null);
         target.GetData(picture.Pixels);
         return picture;

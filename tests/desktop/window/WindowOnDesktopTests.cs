@@ -34,7 +34,7 @@ public class WindowOnDesktopTests
             : new WindowPlace(
                 random.Next(-(int)screen.Width / 2, 3 * (int)screen.Width / 2),
                 random.Next(-(int)screen.Height / 2, 3 * (int)screen.Height / 2), width, height, FullScreen: false);
-        var generated = $"{stored} on {screen.Width}x{screen.Height}, framed by {frames ?? "nothing"}";
+        var generated = $"{stored.X},{stored.Y} {stored.Width}x{stored.Height} on {screen.Width}x{screen.Height}, framed by {frames ?? "nothing"}";
 
         using var desktop = new VirtualDesktop(screen: $"{screen.Width}x{screen.Height}", frames: frames);
         Store(desktop, stored);
