@@ -51,11 +51,13 @@ public sealed class Painter(GraphicsDevice device, TextureCache textures)
         }
     }
 
-    /// <summary>Draws off screen, at the list's own size or at another.</summary>
-    public Picture Capture(DrawList list, IntVector2? pixels = null)
+    /// <summary>Draws off screen, at the list's own size.</summary>
+    public Picture Capture(DrawList list) => Capture(list, new((int)list.Size.X, (int)list.Size.Y));
+
+    /// <summary>Draws off screen, at another size.</summary>
+    public Picture Capture(DrawList list, IntVector2 pixels)
     {
-        var (wide, high) = pixels ?? new((int)list.Size.X, (int)list.Size.Y);
-        var picture = new Picture(wide, high);
+        var picture = new Picture(pixels.X, pixels.Y);
         using var target = new RenderTarget2D(device, picture.Width, picture.Height);
         device.SetRenderTarget(target);
         Draw(list, pixels, waitsForDetail: true);

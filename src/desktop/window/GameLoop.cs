@@ -33,8 +33,8 @@ sealed class GameLoop : Game
     /// <param name="starting">Runs the first frame on another thread. Until it is done, the engine is left alone.</param>
     /// <param name="place">Where the window stood when the game last closed.</param>
     /// <param name="firstBounds">
-    /// Where it opens: in full screen, a window that starts so shows no frame of its smaller self. A frame that the desktop
-    /// tells of before the window is shown may make it a little smaller.
+    /// The size of the first picture: in full screen the display's, so that a window that starts so shows no picture of its
+    /// smaller self.
     /// </param>
     public GameLoop(DesktopHost host, Task starting, IFramePacer pacer, WindowPlace place, Rect firstBounds)
     {
@@ -60,7 +60,7 @@ sealed class GameLoop : Game
     {
         Window.Title = DesktopApp.Title;
         Window.AllowUserResizing = true;
-        Sdl.SetMinimumSize(Window.Handle, Math.Min(SmallestWidth, _place.Width), Math.Min(SmallestHeight, _place.Height));
+        KeepFromShrinking();
 
         // The window library makes its window at a size of its own, and the graphics context takes that size. A software
         // driver learns the true one only as it shows a picture, and would show the first cut off at the old size: so the
@@ -163,15 +163,14 @@ sealed class GameLoop : Game
         (buffer.BackBufferWidth, buffer.BackBufferHeight) = (now.Pixels.X, now.Pixels.Y);
         _picture = WindowPicture.Of(now.Pixels);
         _host.ScreenSize = _picture.Layout;
-        _events?.PointerScale = new(_picture.Layout.X / now.Bounds.Width, _picture.Layout.Y / now.Bounds.Height);
+        _events?.PointerScale = new System.Numerics.Vector2(_picture.Layout.X, _picture.Layout.Y)
+            / System.Numerics.Vector2.Max(now.Bounds.Size, System.Numerics.Vector2.One);
     }
 
     void Settle(WindowState now)
     {
         _place = _place.FittedTo(Sdl.Displays(), Sdl.FrameOf(Window.Handle));
-
-        // A display with no room for the smallest window with its frame leaves a smaller one.
-        Sdl.SetMinimumSize(Window.Handle, Math.Min(SmallestWidth, _place.Width), Math.Min(SmallestHeight, _place.Height));
+        KeepFromShrinking();
         if (now.Bounds == _place.Bounds)
         {
             _settling = 0;
@@ -181,6 +180,10 @@ sealed class GameLoop : Game
         Sdl.SetWindowSize(Window.Handle, _place.Width, _place.Height);
         Sdl.SetWindowPosition(Window.Handle, _place.X, _place.Y);
     }
+
+    // A display with no room for the smallest window with its frame leaves a smaller one.
+    void KeepFromShrinking() =>
+        Sdl.SetMinimumSize(Window.Handle, Math.Min(SmallestWidth, _place.Width), Math.Min(SmallestHeight, _place.Height));
 
     void FollowFullScreenWish()
     {

@@ -34,6 +34,13 @@ static unsafe partial class Sdl
     /// <summary>Whether the desktop frames windows and grants full screen: every desktop does but a bare X server.</summary>
     public static bool HasWindowManager() => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) != "x11" || X11.HasWindowManager();
 
+    /// <summary>
+    /// Whether the window manager hears of a minimum size. Wine tells the X window manager nothing of it, and holds only its own
+    /// idea of the window's size to it: a window made smaller on the screen would show the picture cut off.
+    /// </summary>
+    public static bool MinimumSizeReachesDesktop { get; } =
+        !OperatingSystem.IsWindows() || !NativeLibrary.TryGetExport(NativeLibrary.Load("ntdll.dll"), "wine_get_version", out _);
+
     public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
 
     public static string ReadClipboard()
@@ -127,8 +134,15 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint context);
 
+    /// <summary>Keeps the player from making the window smaller, where the desktop can be told so.</summary>
+    public static void SetMinimumSize(nint window, int width, int height)
+    {
+        if (MinimumSizeReachesDesktop)
+            SetWindowMinimumSize(window, width, height);
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
-    public static partial void SetMinimumSize(nint window, int width, int height);
+    private static partial void SetWindowMinimumSize(nint window, int width, int height);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
     public static partial void SetWindowPosition(nint window, int x, int y);
