@@ -29,6 +29,7 @@ sealed class GameLoop : Game
     WindowPicture _picture;
     int _fullScreenSwitches;
     int _settling = SettlingTries;
+    Rect? _plainBounds;
 
     /// <param name="starting">Runs the first frame on another thread. Until it is done, the engine is left alone.</param>
     /// <param name="place">Where the window stood when the game last closed.</param>
@@ -153,9 +154,12 @@ sealed class GameLoop : Game
         {
             if (now.IsPlain && _settling > 0)
                 Settle(now);
-            else if (now.IsPlain)
+            else if (now.IsPlain && now.Bounds == _plainBounds)
                 _place = _place.At(now.Bounds);
             _place = _place with { Maximised = now.Maximised };
+
+            // A desktop may tell of a maximised window's size a frame before it tells that it is maximised.
+            _plainBounds = now.IsPlain ? now.Bounds : null;
         }
 
         // The window library hears of some changes of size only, and places the picture by the height that it last heard of.

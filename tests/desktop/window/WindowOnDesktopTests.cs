@@ -137,6 +137,10 @@ public class WindowOnDesktopTests
         var window = await SeenWindow.Of(desktop);
         Assert.Equal(new Rect(0, 0, 800, 450), window.Area);
         await window.AssertShowsWholePicture(desktop);
+
+        // The mouse points at what is drawn under it.
+        desktop.Perform("mousemove 400 225 click 1");
+        Assert.Equal("press 480,270", await LineStartingWith("press", game.StandardOutput));
     }
 
     [LinuxTheory, MemberData(nameof(Desktops))]
