@@ -46,10 +46,11 @@ public static class DesktopApp
     static string? Play(Action startGame, IFramePacer pacer)
     {
         using var log = new LogFile();
-        Folders.PrepareData(Folders.Data);
+        Folders.CreateData(Folders.Data);
         using var host = new DesktopHost();
 
         // Only now is it sure that no other copy is writing the same files: a copy that is refused leaves them all alone.
+        Folders.KeepDataToOwner(Folders.Data);
         log.Open(Path.Combine(Folders.Data, "orvalith.log"));
         Folders.KeepReportsToOwner(Folders.Data);
         CompileAhead(Folders.Data);
@@ -58,7 +59,7 @@ public static class DesktopApp
         var displays = Sdl.Displays();
         var place = WindowPlace.Read(host.Save, displays);
         var opening = place.OpeningBounds(displays);
-        host.ScreenSize = new((int)opening.Width, (int)opening.Height);
+        host.ScreenSize = WindowPicture.Of(new((int)opening.Width, (int)opening.Height)).Layout;
 
         // Building and waking the scene takes as long as opening the window, and needs nothing of it.
         var starting = Task.Factory.StartNew(() =>

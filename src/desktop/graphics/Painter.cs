@@ -23,12 +23,15 @@ public sealed class Painter(GraphicsDevice device, TextureCache textures)
     internal TextureCache Textures => textures;
 
     /// <summary>Draws onto the device's present target.</summary>
+    /// <param name="pixels">What the picture fills on the target, from its top left; by default, the list's own size.</param>
     /// <param name="waitsForDetail">Otherwise a page that is needed larger is drawn as it is, until that has loaded.</param>
-    public void Draw(DrawList list, bool waitsForDetail = false)
+    public void Draw(DrawList list, IntVector2? pixels = null, bool waitsForDetail = false)
     {
         textures.BeginFrame(device, list, waitsForDetail);
         var background = list.Background;
-        device.Viewport = new(0, 0, (int)list.Size.X, (int)list.Size.Y);
+        var (wide, high) = pixels ?? new((int)list.Size.X, (int)list.Size.Y);
+        var scale = new Vector2(wide / list.Size.X, high / list.Size.Y);
+        device.Viewport = new(0, 0, wide, high);
         device.RasterizerState = RasterizerState.CullNone;
         device.Clear(new Xna.Color(background.R, background.G, background.B));
         device.RasterizerState = _clipped;
@@ -36,25 +39,28 @@ public sealed class Painter(GraphicsDevice device, TextureCache textures)
         device.DepthStencilState = DepthStencilState.None;
 
         // The engine's y points up, the device's down.
-        _effect.TransformMatrix = Xna.Matrix.CreateScale(1, -1, 1) * Xna.Matrix.CreateTranslation(0, list.Size.Y, 0);
+        _effect.TransformMatrix = Xna.Matrix.CreateScale(scale.X, -scale.Y, 1) * Xna.Matrix.CreateTranslation(0, high, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
         foreach (var batch in list.Batches)
         {
             var copy = textures.CopyOf(batch.Texture);
             device.Textures[0] = copy;
             device.SamplerStates[0] = copy.Width < batch.Texture.Width ? _ofHalved : _ofWhole;
-            device.ScissorRectangle = ScissorOf(batch.Clip, list.Size);
+            device.ScissorRectangle = ScissorOf(new(batch.Clip.Min * scale, batch.Clip.Size * scale), high);
             device.DrawUserPrimitives(PrimitiveType.TriangleList, list.Vertices, batch.First, batch.Count / 3, _layout);
         }
     }
 
     /// <summary>Draws off screen, at the list's own size.</summary>
-    public Picture Capture(DrawList list)
+    public Picture Capture(DrawList list) => Capture(list, new((int)list.Size.X, (int)list.Size.Y));
+
+    /// <summary>Draws off screen, at another size.</summary>
+    public Picture Capture(DrawList list, IntVector2 pixels)
     {
-        var picture = new Picture((int)list.Size.X, (int)list.Size.Y);
+        var picture = new Picture(pixels.X, pixels.Y);
         using var target = new RenderTarget2D(device, picture.Width, picture.Height);
         device.SetRenderTarget(target);
-        Draw(list, waitsForDetail: true);
+        Draw(list, pixels, waitsForDetail: true);
         device.SetRenderTarget(null);
         target.GetData(picture.Pixels);
         return picture;
@@ -70,10 +76,11 @@ public sealed class Painter(GraphicsDevice device, TextureCache textures)
         MipMapLevelOfDetailBias = ShippedPage.DetailBias,
     };
 
-    static Xna.Rectangle ScissorOf(Rect clip, Vector2 size)
+    /// <param name="clip">In the target's pixels, from the bottom left.</param>
+    static Xna.Rectangle ScissorOf(Rect clip, int height)
     {
-        var (left, top) = (Maths.Round(clip.X), Maths.Round(size.Y - clip.Max.Y));
-        var (right, bottom) = (Maths.Round(clip.Max.X), Maths.Round(size.Y - clip.Y));
+        var (left, top) = (Maths.Round(clip.X), Maths.Round(height - clip.Max.Y));
+        var (right, bottom) = (Maths.Round(clip.Max.X), Maths.Round(height - clip.Y));
         return new(left, top, Math.Max(right - left, 0), Math.Max(bottom - top, 0));
     }
 }

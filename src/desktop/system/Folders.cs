@@ -17,28 +17,25 @@ static class Folders
 
     public static string Pictures => Find(SpecialFolder.MyPictures);
 
-    /// <summary>Creates the data folder for the player alone, and closes one that an earlier version left open to others.</summary>
-    public static void PrepareData(string folder)
+    /// <summary>Creates the data folder for the player alone, where there is none. One that is there is left as it is.</summary>
+    public static void CreateData(string folder) => Survive(() =>
     {
-        try
-        {
-            if (OperatingSystem.IsWindows())
-            {
-                Directory.CreateDirectory(folder);
-                return;
-            }
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
             Directory.CreateDirectory(folder, OwnerOnlyFolder);
+    });
 
-            // A folder that the player linked elsewhere is theirs to open or close.
-            if (new DirectoryInfo(folder).LinkTarget == null)
-                File.SetUnixFileMode(folder, OwnerOnlyFolder);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // The save reports a folder that cannot be written, and the crash report goes elsewhere.
-            Console.Error.WriteLine(error.Message);
-        }
-    }
+    /// <summary>
+    /// Closes a data folder that an earlier version left open to others. Only a copy that holds the save may: a copy that
+    /// is refused changes nothing.
+    /// </summary>
+    public static void KeepDataToOwner(string folder) => Survive(() =>
+    {
+        // A folder that the player linked elsewhere is theirs to open or close.
+        if (!OperatingSystem.IsWindows() && new DirectoryInfo(folder).LinkTarget == null)
+            File.SetUnixFileMode(folder, OwnerOnlyFolder);
+    });
 
     /// <summary>Gives a file that may have been written by an earlier version to the player alone. A link is left alone.</summary>
     public static void KeepToOwner(string file)
@@ -67,6 +64,19 @@ static class Folders
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The crash reports in {folder} could not be closed to others: {error.Message}");
+        }
+    }
+
+    static void Survive(Action prepare)
+    {
+        try
+        {
+            prepare();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The save reports a folder that cannot be written, and the crash report goes elsewhere.
+            Console.Error.WriteLine(error.Message);
         }
     }
 

@@ -8,6 +8,9 @@ sealed class GameLoop : Game
 {
     const int BackgroundFrameRate = 10;
 
+    // A desktop that will not have the window where it was asked is not asked for ever.
+    const int SettlingTries = 4;
+
     public const int SmallestWidth = 960;
     public const int SmallestHeight = 540;
 
@@ -23,18 +26,21 @@ sealed class GameLoop : Game
     nint _sight;
     bool _showsSight;
     WindowPlace _place;
+    WindowPicture _picture;
     int _fullScreenSwitches;
-    bool _fittedAsShown;
+    int _settling = SettlingTries;
+    Rect? _plainBounds;
 
     /// <param name="starting">Runs the first frame on another thread. Until it is done, the engine is left alone.</param>
     /// <param name="place">Where the window stood when the game last closed.</param>
     /// <param name="firstBounds">
-    /// Where it opens: in full screen, a window that starts so shows no frame of its smaller self. A frame that the desktop
-    /// tells of before the window is shown may make it a little smaller.
+    /// The size of the first picture: in full screen the display's, so that a window that starts so shows no picture of its
+    /// smaller self.
     /// </param>
     public GameLoop(DesktopHost host, Task starting, IFramePacer pacer, WindowPlace place, Rect firstBounds)
     {
         (_host, _starting, _pacer, _place, _firstBounds) = (host, starting, pacer, place, firstBounds);
+        _picture = WindowPicture.Of(new((int)firstBounds.Width, (int)firstBounds.Height));
         _sound = new(Path.Combine(host.AssetFolder, "sound"));
         _ = new GraphicsDeviceManager(this)
         {
@@ -55,18 +61,23 @@ sealed class GameLoop : Game
     {
         Window.Title = DesktopApp.Title;
         Window.AllowUserResizing = true;
-        FitWithFrame();
-        var opening = _place.FullScreen ? _firstBounds : _place.Bounds;
-        Sdl.SetMinimumSize(Window.Handle, Math.Min(SmallestWidth, _place.Width), Math.Min(SmallestHeight, _place.Height));
+        KeepFromShrinking();
 
         // The window library makes its window at a size of its own, and the graphics context takes that size. A software
         // driver learns the true one only as it shows a picture, and would show the first cut off at the old size: so the
         // window takes its size, and shows an empty picture, while it is still hidden.
-        Sdl.SetWindowSize(Window.Handle, (int)opening.Width, (int)opening.Height);
+        Sdl.SetWindowSize(Window.Handle, (int)_firstBounds.Width, (int)_firstBounds.Height);
         GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
         GraphicsDevice.Present();
-        Window.Position = new((int)opening.X, (int)opening.Y);
-        Sdl.SetWindowBordered(Window.Handle, !_place.FullScreen);
+
+        // The way back from full screen or from a maximised window leads to the place; the desktop is asked for the rest,
+        // which it grants as it shows the window.
+        Sdl.SetWindowSize(Window.Handle, _place.Width, _place.Height);
+        Sdl.SetWindowPosition(Window.Handle, _place.X, _place.Y);
+        if (_place.FullScreen)
+            ShowFullScreen();
+        else if (_place.Maximised && Sdl.HasWindowManager())
+            Sdl.MaximizeWindow(Window.Handle);
         Sdl.SetIcon(Window.Handle, Path.Combine(_host.AssetFolder, "icon.png"));
         _sight = Sdl.CreateCentredPointer(Path.Combine(_host.AssetFolder, "sight.png"));
 
@@ -82,9 +93,8 @@ sealed class GameLoop : Game
 
     protected override void Update(GameTime gameTime)
     {
-        FitAsShown();
         FollowFullScreenWish();
-        FollowWindowSize();
+        FollowWindow();
         _events?.ReportBackground();
 
         // As on a phone, no time passes in the background. Frames go on, so that a resized window is laid out again.
@@ -100,7 +110,7 @@ sealed class GameLoop : Game
     protected override void Draw(GameTime gameTime)
     {
         if (!IsMinimised)
-            _host.Painter.Draw(Engine.DrawList);
+            _host.Painter.Draw(Engine.DrawList, _picture.Pixels);
     }
 
     // The wait comes last, so that the next frame begins with the freshest input.
@@ -113,7 +123,6 @@ sealed class GameLoop : Game
 
     protected override void EndRun()
     {
-        NotePlace();
         _place.Store(_host.Save);
         Engine.Stop();
     }
@@ -128,35 +137,57 @@ sealed class GameLoop : Game
         base.Dispose(disposing);
     }
 
-    void FollowWindowSize()
+    /// <summary>
+    /// Holds the window to one rule, whatever the desktop did with it: the place is that of what the game draws. Until the
+    /// window has stood as a plain window at its place, it is brought there, with its frame on its display, as the desktop
+    /// now tells of the frame: a desktop that places the frame's corner where the window's was asked for, or that tells of
+    /// the frame only once the window is shown, or that gives back a place of its own after full screen, is answered so.
+    /// Afterwards the place follows the window. The picture is drawn whole into what the window really has.
+    /// </summary>
+    void FollowWindow()
     {
-        var picture = GraphicsDevice.PresentationParameters;
-        _host.ScreenSize = new(picture.BackBufferWidth, picture.BackBufferHeight);
-    }
-
-    /// <summary>Fits the window and its frame on its display, as far as the desktop tells of the frame.</summary>
-    /// <returns>Whether the window has to move for it.</returns>
-    bool FitWithFrame()
-    {
-        var fitted = _place.FittedTo(Sdl.Displays(), Sdl.FrameOf(Window.Handle));
-        (var moves, _place) = (fitted != _place, fitted);
-        return moves;
-    }
-
-    /// <summary>Some desktops tell of the window's frame only once it is shown: then it is fitted again.</summary>
-    void FitAsShown()
-    {
-        if (_fittedAsShown || !Sdl.IsShown(Window.Handle))
+        var now = Sdl.StateOf(Window.Handle);
+        if (now.Minimised || !now.Shown)
             return;
 
-        // In full screen the window fills its display, and the place waits for the way back.
-        _fittedAsShown = true;
-        if (FitWithFrame() && !_place.FullScreen)
+        if (!_place.FullScreen)
         {
-            Sdl.SetWindowSize(Window.Handle, _place.Width, _place.Height);
-            Sdl.SetWindowPosition(Window.Handle, _place.X, _place.Y);
+            if (now.IsPlain && _settling > 0)
+                Settle(now);
+            else if (now.IsPlain && now.Bounds == _plainBounds)
+                _place = _place.At(now.Bounds);
+            _place = _place with { Maximised = now.Maximised };
+
+            // A desktop may tell of a maximised window's size a frame before it tells that it is maximised.
+            _plainBounds = now.IsPlain ? now.Bounds : null;
         }
+
+        // The window library hears of some changes of size only, and places the picture by the height that it last heard of.
+        var buffer = GraphicsDevice.PresentationParameters;
+        (buffer.BackBufferWidth, buffer.BackBufferHeight) = (now.Pixels.X, now.Pixels.Y);
+        _picture = WindowPicture.Of(now.Pixels);
+        _host.ScreenSize = _picture.Layout;
+        _events?.PointerScale = new System.Numerics.Vector2(_picture.Layout.X, _picture.Layout.Y)
+            / System.Numerics.Vector2.Max(now.Bounds.Size, System.Numerics.Vector2.One);
     }
+
+    void Settle(WindowState now)
+    {
+        _place = _place.FittedTo(Sdl.Displays(), Sdl.FrameOf(Window.Handle));
+        KeepFromShrinking();
+        if (now.Bounds == _place.Bounds)
+        {
+            _settling = 0;
+            return;
+        }
+        _settling--;
+        Sdl.SetWindowSize(Window.Handle, _place.Width, _place.Height);
+        Sdl.SetWindowPosition(Window.Handle, _place.X, _place.Y);
+    }
+
+    // A display with no room for the smallest window with its frame leaves a smaller one.
+    void KeepFromShrinking() =>
+        Sdl.SetMinimumSize(Window.Handle, Math.Min(SmallestWidth, _place.Width), Math.Min(SmallestHeight, _place.Height));
 
     void FollowFullScreenWish()
     {
@@ -164,41 +195,32 @@ sealed class GameLoop : Game
             return;
 
         _fullScreenSwitches = _events.FullScreenSwitches;
-        NotePlace();
-        bool fullScreen = !_place.FullScreen;
-        if (fullScreen)
+        _place = _place with { FullScreen = !_place.FullScreen };
+        if (_place.FullScreen)
         {
-            FillDisplay();
+            ShowFullScreen();
         }
         else
         {
             // Back in the window, it takes the size and place that it had before.
-            Sdl.SetWindowBordered(Window.Handle, true);
-            Sdl.SetWindowSize(Window.Handle, _place.Width, _place.Height);
-            Sdl.SetWindowPosition(Window.Handle, _place.X, _place.Y);
+            Sdl.SetFullScreen(Window.Handle, false);
+            _settling = SettlingTries;
         }
-        _place = _place with { FullScreen = fullScreen };
         _place.Store(_host.Save);
     }
 
-    // A borderless window as large as its display: the display keeps its mode, so switching is instant and the other
-    // displays stay as they were. The layout follows as it does for any resize.
-    void FillDisplay()
+    // The desktop is asked, which takes the frame away and keeps the window's place. With nobody to ask there is no frame,
+    // and the window is made as large as its display.
+    void ShowFullScreen()
     {
+        if (Sdl.HasWindowManager())
+        {
+            Sdl.SetFullScreen(Window.Handle, true);
+            return;
+        }
         var display = _place.FullScreenBounds(Sdl.Displays());
-        Sdl.SetWindowBordered(Window.Handle, false);
         Sdl.SetWindowPosition(Window.Handle, (int)display.X, (int)display.Y);
         Sdl.SetWindowSize(Window.Handle, (int)display.Width, (int)display.Height);
-    }
-
-    /// <summary>Notes where the window stands. In full screen it keeps the window's last place, for the way back.</summary>
-    void NotePlace()
-    {
-        if (!_place.FullScreen)
-        {
-            var (x, y, width, height) = Sdl.WindowBounds(Window.Handle);
-            _place = new(x, y, width, height, FullScreen: false);
-        }
     }
 
     void FollowScreenSaverWish()

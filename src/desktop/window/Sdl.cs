@@ -8,7 +8,10 @@ static unsafe partial class Sdl
     const string Library = "SDL2";
     const uint VideoSubsystem = 0x20;
     const uint ErrorBox = 0x10;
-    const uint ShownWindow = 0x4;
+    const uint FullScreenFlag = 0x1001;
+    const uint ShownFlag = 0x4;
+    const uint MinimisedFlag = 0x40;
+    const uint MaximisedFlag = 0x80;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -27,6 +30,16 @@ static unsafe partial class Sdl
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         return Init(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
     }
+
+    /// <summary>Whether the desktop frames windows and grants full screen: every desktop does but a bare X server.</summary>
+    public static bool HasWindowManager() => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) != "x11" || X11.HasWindowManager();
+
+    /// <summary>
+    /// Whether the window manager hears of a minimum size. Wine tells the X window manager nothing of it, and holds only its own
+    /// idea of the window's size to it: a window made smaller on the screen would show the picture cut off.
+    /// </summary>
+    public static bool MinimumSizeReachesDesktop { get; } =
+        !OperatingSystem.IsWindows() || !NativeLibrary.TryGetExport(NativeLibrary.Load("ntdll.dll"), "wine_get_version", out _);
 
     public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0);
 
@@ -76,15 +89,21 @@ static unsafe partial class Sdl
             : default;
     }
 
-    public static bool IsShown(nint window) => (GetWindowFlags(window) & ShownWindow) != 0;
-
-    public static (int X, int Y, int Width, int Height) WindowBounds(nint window)
+    /// <summary>How the window stands now, as far as SDL has heard from the desktop.</summary>
+    public static WindowState StateOf(nint window)
     {
-        int x, y, width, height;
+        int x, y, width, height, pixelsWide, pixelsHigh;
         GetWindowPosition(window, &x, &y);
         GetWindowSize(window, &width, &height);
-        return (x, y, width, height);
+        GetDrawableSize(window, &pixelsWide, &pixelsHigh);
+        var flags = GetWindowFlags(window);
+        return new(
+            (flags & ShownFlag) != 0, (flags & FullScreenFlag) == FullScreenFlag, (flags & MaximisedFlag) != 0,
+            (flags & MinimisedFlag) != 0, new(x, y, width, height), new(pixelsWide, pixelsHigh));
     }
+
+    /// <summary>Asks the desktop to show the window on the whole of its display, or to give it back its place.</summary>
+    public static void SetFullScreen(nint window, bool fullScreen) => SetWindowFullscreen(window, fullScreen ? FullScreenFlag : 0);
 
     static void WithPicture(string pngPath, Action<nint, IntVector2> use)
     {
@@ -115,8 +134,15 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint context);
 
+    /// <summary>Keeps the player from making the window smaller, where the desktop can be told so.</summary>
+    public static void SetMinimumSize(nint window, int width, int height)
+    {
+        if (MinimumSizeReachesDesktop)
+            SetWindowMinimumSize(window, width, height);
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
-    public static partial void SetMinimumSize(nint window, int width, int height);
+    private static partial void SetWindowMinimumSize(nint window, int width, int height);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
     public static partial void SetWindowPosition(nint window, int x, int y);
@@ -124,8 +150,14 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
     public static partial void SetWindowSize(nint window, int width, int height);
 
-    [LibraryImport(Library, EntryPoint = "SDL_SetWindowBordered")]
-    public static partial void SetWindowBordered(nint window, [MarshalAs(UnmanagedType.I4)] bool bordered);
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowFullscreen")]
+    private static partial int SetWindowFullscreen(nint window, uint flags);
+
+    [LibraryImport(Library, EntryPoint = "SDL_MaximizeWindow")]
+    public static partial void MaximizeWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
+    private static partial void GetDrawableSize(nint window, int* width, int* height);
 
     [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
     public static partial void EnableScreenSaver();

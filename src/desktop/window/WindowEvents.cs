@@ -20,6 +20,9 @@ sealed unsafe class WindowEvents : IDisposable
 
     public bool IsInBackground { get; private set; }
 
+    /// <summary>The layout's pixels for each of the window's, where the picture is drawn larger or smaller than laid out.</summary>
+    public Vector2 PointerScale { get; set; } = Vector2.One;
+
     /// <summary>How often the player has asked to switch between the window and full screen.</summary>
     public int FullScreenSwitches { get; private set; }
 
@@ -123,6 +126,7 @@ sealed unsafe class WindowEvents : IDisposable
         _ => false,
     };
 
-    /// <summary>The middle of the pixel under the mouse, from the bottom left.</summary>
-    static Vector2 PositionOf(SdlEvent* mouse) => new(mouse->X + 0.5f, Display.Height - mouse->Y - 0.5f);
+    /// <summary>The middle of the pixel under the mouse, from the bottom left, in the layout's pixels.</summary>
+    Vector2 PositionOf(SdlEvent* mouse) =>
+        new((mouse->X + 0.5f) * PointerScale.X, Display.Height - (mouse->Y + 0.5f) * PointerScale.Y);
 }

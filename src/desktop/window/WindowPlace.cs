@@ -1,10 +1,11 @@
 namespace com.norvane.desktop;
 
 /// <summary>
-/// Where the window stands on the desktop, in screen pixels from the top left, and whether it fills its display. The size
-/// and position are those of the window; full screen keeps them for the way back.
+/// Where the window stands on the desktop, in screen pixels from the top left, and whether it fills its display or is
+/// maximised. The size and position are those of what the game draws, never of the frame that the desktop draws around it;
+/// full screen and a maximised window keep them for the way back.
 /// </summary>
-public readonly record struct WindowPlace(int X, int Y, int Width, int Height, bool FullScreen)
+public readonly record struct WindowPlace(int X, int Y, int Width, int Height, bool FullScreen, bool Maximised = false)
 {
     public const int LargestSide = 16384;
 
@@ -13,10 +14,15 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
 
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS desktop_window (
-            id INTEGER PRIMARY KEY CHECK (id = 1), x INTEGER, y INTEGER, width INTEGER, height INTEGER, full_screen INTEGER)
+            id INTEGER PRIMARY KEY CHECK (id = 1), x INTEGER, y INTEGER, width INTEGER, height INTEGER, full_screen INTEGER);
+        CREATE TABLE IF NOT EXISTS desktop_window_maximised (id INTEGER PRIMARY KEY CHECK (id = 1), maximised INTEGER)
         """;
 
     public Rect Bounds => new(X, Y, Width, Height);
+
+    /// <summary>The same place, of other bounds.</summary>
+    public WindowPlace At(Rect bounds) =>
+        this with { X = (int)bounds.X, Y = (int)bounds.Y, Width = (int)bounds.Width, Height = (int)bounds.Height };
 
     /// <summary>The first window: the first size, in the middle of the first display.</summary>
     public static WindowPlace Default(IReadOnlyList<DesktopDisplay> displays) =>
@@ -32,7 +38,15 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
             row => (X: Number(row, 0), Y: Number(row, 1), Width: Number(row, 2), Height: Number(row, 3), Full: Number(row, 4)));
         if (stored is not [var place])
             return Default(displays);
+        return ReadPlace(place, displays) with
+        {
+            // Kept apart from the place, which a save of an earlier version holds in the same shape.
+            Maximised = save.Query("SELECT maximised FROM desktop_window_maximised", row => Number(row, 0)) is [1],
+        };
+    }
 
+    static WindowPlace ReadPlace((long X, long Y, long Width, long Height, long Full) place, IReadOnlyList<DesktopDisplay> displays)
+    {
         // Only a display smaller than the game's smallest window leaves a smaller one.
         var (smallestWidth, smallestHeight) = (GameLoop.SmallestWidth, GameLoop.SmallestHeight);
         if (displays.Count > 0)
@@ -105,6 +119,7 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
         save.Execute(Schema);
         save.Execute(
             "INSERT OR REPLACE INTO desktop_window VALUES (1, $1, $2, $3, $4, $5)", X, Y, Width, Height, FullScreen ? 1 : 0);
+        save.Execute("INSERT OR REPLACE INTO desktop_window_maximised VALUES (1, $1)", Maximised ? 1 : 0);
     }
 
     DesktopDisplay? DisplayIn(IReadOnlyList<DesktopDisplay> displays)

@@ -45,12 +45,33 @@ public class PainterTests
         AssertNear(new(255, 255, 255, 255), At(56, 7));
         AssertNear(new(0, 0, 255, 255), At(56, 8));
         AssertPageIsHeldWholeOnlyWhileDrawnLarge(card.Painter, assets);
+        AssertAListIsDrawnWholeIntoFewerPixels(card.Painter);
         AssertNoFrameWaitsForAPreparedPageThatItDoesNotDraw(card.Painter, assets);
 
         void Add(Sprite sprite, float x, Blend blend) =>
             list.AddSprite(sprite, new(x, 0), new(16, 0), new(0, 16), Vertex.TintOf(Color.White, blend));
 
         ByteColor At(int x, int y) => picture.Pixels[(picture.Height - 1 - y) * picture.Width + x];
+    }
+
+    /// <summary>A window smaller than the layout shows all of it, shrunk, its clipping too.</summary>
+    static void AssertAListIsDrawnWholeIntoFewerPixels(Painter painter)
+    {
+        var list = new DrawList();
+        list.Begin(new(960, 540), Color.Blue);
+        list.AddSprite(Sprite.White, new(900, 480), new(60, 0), new(0, 60), Vertex.TintOf(Color.White));
+        list.Clip = new(0, 0, 60, 30);
+        list.AddSprite(Sprite.White, new(0, 0), new(60, 0), new(0, 60), Vertex.TintOf(Color.Hex(0xFF0000)));
+
+        var picture = painter.Capture(list, new(800, 450));
+
+        // From the top left: the corner marks of 50 pixels, the lower one clipped to half its height.
+        AssertNear(new(255, 255, 255, 255), picture.Pixels[1 * 800 + 798]);
+        AssertNear(new(255, 255, 255, 255), picture.Pixels[49 * 800 + 751]);
+        AssertNear(new(0, 0, 255, 255), picture.Pixels[51 * 800 + 751]);
+        AssertNear(new(255, 0, 0, 255), picture.Pixels[448 * 800 + 1]);
+        AssertNear(new(255, 0, 0, 255), picture.Pixels[426 * 800 + 48]);
+        AssertNear(new(0, 0, 255, 255), picture.Pixels[423 * 800 + 48]);
     }
 
     static void AssertNoFrameWaitsForAPreparedPageThatItDoesNotDraw(Painter painter, TemporaryFolder assets)

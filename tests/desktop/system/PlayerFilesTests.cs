@@ -31,8 +31,9 @@ public sealed class PlayerFilesTests : IDisposable
         }
         Plant(Path.Combine(data, "orvalith-crash-20250101-000001-abc.log"), "a link", "the player's own file");
 
-        Folders.PrepareData(data);
-        Folders.PrepareData(_folder.PathOf("new"));
+        Folders.CreateData(data);
+        Folders.KeepDataToOwner(data);
+        Folders.CreateData(_folder.PathOf("new"));
         using (var file = new LogFile())
             file.Open(log);
         Folders.KeepReportsToOwner(data);

@@ -9,6 +9,9 @@ sealed class Probe : Component
 {
     const string StartsKey = "starts";
 
+    /// <summary>The side of each mark in the corners, in the layout's pixels.</summary>
+    public const int MarkSide = 40;
+
     IntVector2? _reportedSize;
 
     public static Process StartOn(VirtualDesktop desktop, string mode = "") =>
@@ -21,6 +24,7 @@ sealed class Probe : Component
         ["wave"] => StartPlaying,
         ["field"] => () => Begin(AddField),
         ["red"] => () => Begin(ShowRedSlowly),
+        ["marked"] => () => Begin(MarkCorners),
         ["slow"] => () => Begin(StartSlowly),
         _ => () => Begin(() => App.FrameRate = 30),
     });
@@ -49,6 +53,24 @@ sealed class Probe : Component
     {
         App.FrameRate = 1;
         Scenes.Active.Add(new Node("Camera", new Camera { Background = Color.Hex(0xFF0000) }));
+    }
+
+    /// <summary>
+    /// A red picture with a white square in its top right and bottom left corners, so that a picture that is cut off, or that
+    /// leaves part of the window empty, shows.
+    /// </summary>
+    static void MarkCorners()
+    {
+        App.FrameRate = 30;
+        Scenes.Active.Add(new Node("Camera", new Camera { Background = Color.Hex(0xFF0000) }));
+        var canvas = Scenes.Active.Add(Node.Interface("Canvas", new Canvas()));
+        foreach (var corner in (Vector2[])[new(1, 1), new(0, 0)])
+        {
+            var mark = Node.Interface("Mark", new ImageWidget());
+            mark.RectTransform.AnchorMin = mark.RectTransform.AnchorMax = mark.RectTransform.Pivot = corner;
+            mark.RectTransform.SizeDelta = new(MarkSide, MarkSide);
+            canvas.With(mark);
+        }
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.Versioning;
 using com.norvane.games.veyrion;
 using com.norvane.platform;
 using static com.norvane.testing.VirtualDesktop;
@@ -91,7 +92,7 @@ public class RealWindowTests
         Assert.Equal("submitted GrüßeGrüße", await LineStartingWith("submitted", game.StandardOutput));
     }
 
-    [LinuxFact]
+    [LinuxFact, UnsupportedOSPlatform("windows")]
     public async Task The_game_refuses_a_second_copy_that_touches_nothing_keeps_its_save_through_a_kill_and_quits_cleanly()
     {
         using var desktop = new VirtualDesktop();
@@ -100,10 +101,14 @@ public class RealWindowTests
         Assert.Equal(["start 1 at 1280x720"], await LinesOf(first, 1));
         var untouched = LastNotesOfStartUp(data);
 
+        // The player opened the folder to others meanwhile; that is not the second copy's to undo.
+        const UnixFileMode opened = (UnixFileMode)0b111_101_000;
+        File.SetUnixFileMode(data, opened);
         var second = Probe.StartOn(desktop);
         Assert.Contains("already running", await FailureOf(second));
         Assert.Equal(1, await ExitCodeOf(second));
         Assert.Equal(untouched, LastNotesOfStartUp(data));
+        Assert.Equal(opened, File.GetUnixFileMode(data));
         first.Kill();
         await ExitCodeOf(first);
 
@@ -111,8 +116,7 @@ public class RealWindowTests
         Assert.Equal(["start 2 at 1280x720"], await LinesOf(third, 1));
         desktop.Perform("key End");
         Assert.Equal(0, await ExitCodeOf(third));
-        Assert.All(Directory.GetFiles(data), file => Assert.Equal(
-            UnixFileMode.UserRead | UnixFileMode.UserWrite, OperatingSystem.IsWindows() ? default : File.GetUnixFileMode(file)));
+        Assert.All(Directory.GetFiles(data), file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
     }
 
     [LinuxFact]
@@ -132,51 +136,6 @@ public class RealWindowTests
             Assert.Equal(0, await ExitCodeOf(game));
         }
         Assert.Equal(["save.db.damaged-1"], Directory.GetFiles(Path.GetDirectoryName(save)!, "*damaged*").Select(Path.GetFileName));
-    }
-
-    [LinuxFact]
-    public async Task F11_and_alt_enter_switch_to_full_screen_and_back_and_the_next_start_opens_as_the_last_one_closed()
-    {
-        using var desktop = new VirtualDesktop(screen: "1600x900");
-        var game = Probe.StartOn(desktop);
-        Assert.Equal(["start 1 at 1280x720"], await LinesOf(game, 1));
-        Assert.Equal("160,90 1280x720", await PlaceOfWindow(desktop));
-
-        // Held down, the key repeats; the window switches once all the same.
-        desktop.Perform("mousemove 800 450 keydown F11 sleep 1.5 keyup F11");
-        Assert.Equal("size 1600x900", await LineStartingWith("size", game.StandardOutput));
-        Assert.Equal("0,0 1600x900", await PlaceOfWindow(desktop));
-        desktop.Perform("key End");
-        Assert.Equal(0, await ExitCodeOf(game));
-        Assert.DoesNotContain("size", await game.StandardOutput.ReadToEndAsync());
-
-        game = Probe.StartOn(desktop);
-        Assert.Equal(["start 2 at 1600x900"], await LinesOf(game, 1));
-        desktop.Perform("mousemove 800 450 key alt+Return");
-        Assert.Equal("size 1280x720", await LineStartingWith("size", game.StandardOutput));
-        desktop.Perform("search --name Orvalith windowsize %1 1000 600 windowmove %1 500 250");
-        Assert.Equal("size 1000x600", await LineStartingWith("size", game.StandardOutput));
-        desktop.Perform("mousemove 900 500 key End");
-        Assert.Equal(0, await ExitCodeOf(game));
-
-        game = Probe.StartOn(desktop);
-        Assert.Equal(["start 3 at 1000x600"], await LinesOf(game, 1));
-        Assert.Equal("500,250 1000x600", await PlaceOfWindow(desktop));
-    }
-
-    [LinuxFact]
-    public async Task A_window_left_larger_than_the_display_that_it_opens_on_opens_on_it_whole()
-    {
-        using var desktop = new VirtualDesktop(screen: "800x600");
-        var folder = Directory.CreateDirectory(Path.Combine(desktop.Home, DesktopApp.Title)).FullName;
-        using (var save = SaveFile.Open(Path.Combine(folder, new BackendSettings().SaveFileName), _ => { }, []))
-            new WindowPlace(50, 40, 1400, 800, FullScreen: false).Store(save);
-
-        var game = Probe.StartOn(desktop);
-
-        // Smaller than the game's smallest window, too, since the display has no room for more.
-        Assert.Equal(["start 1 at 800x600"], await LinesOf(game, 1));
-        Assert.Equal("0,0 800x600", await PlaceOfWindow(desktop));
     }
 
     [LinuxFact]
@@ -204,15 +163,6 @@ public class RealWindowTests
     /// <summary>What the runtime noted of the last start, to compile ahead at the next; empty before any start noted it.</summary>
     static byte[] LastNotesOfStartUp(string data) =>
         File.Exists(Path.Combine(data, "start-up.profile")) ? File.ReadAllBytes(Path.Combine(data, "start-up.profile")) : [];
-
-    /// <summary>The game window's position and size, as the X server has them.</summary>
-    static async Task<string> PlaceOfWindow(VirtualDesktop desktop)
-    {
-        var answer = desktop.Start("xdotool", "search --name Orvalith getwindowgeometry --shell");
-        var shell = (await answer.StandardOutput.ReadToEndAsync()).Split('\n').Select(line => line.Split('='))
-            .Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
-        return $"{shell["X"]},{shell["Y"]} {shell["WIDTH"]}x{shell["HEIGHT"]}";
-    }
 
     // Warnings from the log and from the system's sound library come out beside it.
     static Task<string?> FailureOf(Process process) => LineStartingWith(DesktopApp.Title, process.StandardError);

@@ -64,12 +64,37 @@ public sealed class WindowPlaceTests : EngineTest
         Assert.Equal(expected, place.FittedTo(displays, frame));
 
     [Fact]
-    public void A_place_is_read_back_as_it_was_stored()
+    public void A_place_is_read_back_as_it_was_stored_and_a_save_of_an_earlier_shape_holds_a_window_that_was_not_maximised()
     {
-        var place = new WindowPlace(1650, 0, 960, 540, FullScreen: true);
+        foreach (var place in (WindowPlace[])[new(1650, 0, 960, 540, FullScreen: true), new(20, 30, 1000, 600, false, true)])
+        {
+            place.Store(Host.Save);
+            Assert.Equal(place, WindowPlace.Read(Host.Save, Two));
+        }
 
-        place.Store(Host.Save);
+        Host.Save.Execute("DROP TABLE desktop_window_maximised");
+        Assert.Equal(new(20, 30, 1000, 600, false), WindowPlace.Read(Host.Save, Two));
+    }
 
-        Assert.Equal(place, WindowPlace.Read(Host.Save, Two));
+    [Fact]
+    public void The_picture_fills_what_the_window_has_laid_out_no_smaller_than_the_smallest_window_in_the_window_s_shape()
+    {
+        var random = new Random(7);
+        for (var i = 0; i < 2000; i++)
+        {
+            IntVector2 pixels = new(random.Next(1, 4000), random.Next(1, 2500));
+
+            var (_, layout) = WindowPicture.Of(pixels);
+
+            Assert.True(layout.X >= GameLoop.SmallestWidth && layout.Y >= GameLoop.SmallestHeight, $"{pixels} is laid out at {layout}");
+
+            // The same shape, but for rounding each side to a whole pixel.
+            var skew = Math.Abs((long)layout.X * pixels.Y - (long)layout.Y * pixels.X);
+            Assert.True(skew < Math.Max(pixels.X, pixels.Y), $"{pixels}: {layout}");
+            if (pixels.X >= GameLoop.SmallestWidth && pixels.Y >= GameLoop.SmallestHeight)
+                Assert.Equal(pixels, layout);
+            else
+                Assert.True(layout.X == GameLoop.SmallestWidth || layout.Y == GameLoop.SmallestHeight, $"{pixels}: {layout}");
+        }
     }
 }

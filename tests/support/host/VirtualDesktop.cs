@@ -15,11 +15,20 @@ public sealed class VirtualDesktop : IDisposable
     readonly string _display = "";
 
     /// <param name="screen">The size of the X server's one screen.</param>
-    public VirtualDesktop(bool withDisplay = true, string screen = "1280x720")
+    /// <param name="frames">
+    /// The look of the window manager that frames each window with a title bar and borders, as every desktop does, and that
+    /// grants full screen; none runs without.
+    /// </param>
+    public VirtualDesktop(bool withDisplay = true, string screen = "1280x720", string? frames = null)
     {
         if (withDisplay)
             _display = ":" + Start("Xvfb", $"-displayfd 1 -noreset -screen 0 {screen}x24").StandardOutput.ReadLine();
+        if (frames != null)
+            StartWindowManager(frames);
     }
+
+    /// <summary>The looks of the window manager, each framing windows with borders and a title bar of its own sizes.</summary>
+    public static string[] Frames { get; } = ["Clearlooks", "Onyx", "Natura", "Mikachu", "Artwiz-boxed"];
 
     public static async Task<List<string?>> LinesOf(Process process, int count)
     {
@@ -70,6 +79,15 @@ public sealed class VirtualDesktop : IDisposable
             process.Dispose();
         }
         _home.Dispose();
+    }
+
+    void StartWindowManager(string look)
+    {
+        // The usual settings, but for the look.
+        var settings = Path.Combine(Home, "openbox.xml");
+        File.WriteAllText(settings, File.ReadAllText("/etc/xdg/openbox/rc.xml").Replace("<name>Clearlooks</name>", $"<name>{look}</name>"));
+        var manager = Start("openbox", $"--sm-disable --config-file {settings} --startup \"echo ready\"");
+        LineStartingWith("ready", manager.StandardOutput).GetAwaiter().GetResult();
     }
 
     public Process Start(string program, string arguments = "", Dictionary<string, string>? variables = null)

@@ -25,12 +25,27 @@ sealed class PublishVerb : IVerb
             var folder = Repository.PathOf($"publish/{system}");
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
-            if (!Build(system, folder))
+            if (!Build(system, folder) || !NamesSourcesByTheirPlace(folder))
                 return 1;
             Licences.WriteInto(folder, Repository.PathOf($"{Intermediates}/obj/Orvalith.Desktop/project.assets.json"));
             Console.WriteLine(folder);
         }
         return 0;
+    }
+
+    // A crash report that a player sends in names each frame's file; it should not name the folders of the machine that built it.
+    static bool NamesSourcesByTheirPlace(string folder)
+    {
+        var ours = Directory.GetFiles(folder, "Orvalith*.dll");
+        var foreign = ours.SelectMany(assembly => SourcePaths.NamedByMachine(assembly).Select(name => $"{Path.GetFileName(assembly)}: {name}"))
+            .ToList();
+        if (ours.Length > 0 && foreign.Count == 0)
+            return true;
+
+        Console.Error.WriteLine($"The published game should name its sources from {SourcePaths.Root}, but names:");
+        foreach (var name in foreign.DefaultIfEmpty("no assembly of its own"))
+            Console.Error.WriteLine($"  {name}");
+        return false;
     }
 
     static bool Build(string system, string folder)
