@@ -6,6 +6,10 @@ public static class Contacts2D
     static readonly List<Collider2D> Stepping = [];
     static readonly List<(Collider2D Watched, Collider2D Other, (int, int) Lives)> Begun = [];
 
+    // Each watched collider is held against every other one, so the shapes of a step lie side by side, in the order of
+    // the walk: read from the colliders themselves, scattered over memory, a walk would cost the more the larger the crowd.
+    static Move[] _moves = [];
+
     internal static Roster<Collider2D> Colliders { get; } = new();
 
     /// <summary>Fills <paramref name="hits"/> with the colliders on a layer that the ray crosses.</summary>
@@ -23,12 +27,19 @@ public static class Contacts2D
     internal static void Step()
     {
         Colliders.CopyTo(Stepping);
-        foreach (var collider in Stepping)
-            collider.BeginStep();
-        foreach (var collider in Stepping)
+        if (_moves.Length < Stepping.Count)
+            _moves = new Move[Math.Max(Stepping.Count, 2 * _moves.Length)];
+        for (var i = 0; i < Stepping.Count; i++)
         {
-            if (collider.IsWatched)
-                FindContacts(collider);
+            var collider = Stepping[i];
+            collider.BeginStep();
+            _moves[i] = new(collider.EarlierCenter, collider.Shape);
+        }
+
+        for (var i = 0; i < Stepping.Count; i++)
+        {
+            if (Stepping[i].IsWatched)
+                FindContacts(i);
         }
 
         // An earlier contact may have sent either to its pool, and even have taken it out again.
@@ -41,13 +52,22 @@ public static class Contacts2D
         Stepping.Clear();
     }
 
-    static void FindContacts(Collider2D watched)
+    static void FindContacts(int index)
     {
+        var watched = Stepping[index];
+        var mine = _moves[index];
         watched.Touching.BeginStep();
-        foreach (var other in Stepping)
+        for (var i = 0; i < Stepping.Count; i++)
         {
-            if (other != watched && watched.Met(other) && watched.Touching.Record(other))
-                Begun.Add((watched, other, (watched.Life, other.Life)));
+            if (i == index)
+                continue;
+
+            ref readonly var theirs = ref _moves[i];
+            if (mine.Shape.Met(mine.EarlierCenter, theirs.Shape, theirs.EarlierCenter) && watched.Touching.Record(Stepping[i]))
+                Begun.Add((watched, Stepping[i], (watched.Life, Stepping[i].Life)));
         }
     }
+
+    /// <summary>Where a collider was at the step before, and its shape now.</summary>
+    readonly record struct Move(Vector3 EarlierCenter, Shape Shape);
 }
