@@ -131,7 +131,7 @@ public sealed class NodeTests : EngineTest
     public void Those_that_stop_and_come_back_run_and_are_drawn_after_those_that_stayed()
     {
         Host.Add(new Camera());
-        var crowd = Enumerable.Range(0, 12).Select(i => Host.Add(Probed($"{i}").With(new SpriteRenderer(Sprite.White)))).ToArray();
+        Node[] crowd = [.. Enumerable.Range(0, 12).Select(i => Host.Add(Probed($"{i}").With(new SpriteRenderer(Sprite.White))))];
         Host.Step();
         (crowd[2].Active, crowd[5].Active) = (false, false);
         Host.Step();

@@ -49,7 +49,8 @@ public abstract partial class WaveController
         }
     }
 
-    /// <summary>The attacker at a place of the list, where it is in this step. A hit moves nobody, but may add to the list.</summary>
+    /// <summary>The attacker at a place of the list, and where it is in this step.</summary>
+    /// <remarks>A hit moves nobody, but the children that it releases join the list.</remarks>
     (Enemy Enemy, Vector3 Position, float Tolerance) TargetAt(int index)
     {
         for (var i = _targets.Count; i <= index; i++)

@@ -30,22 +30,27 @@ sealed class CrowdExperiment : IExperiment
 
         // A spawner that is never due keeps the wave open while the sky is empty.
         game.Level.WaveController.MultiSpawn(new() { Delay = float.MaxValue });
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => Crowds.Select(crowd => MicrosecondsEach(game, crowd)).ToArray()).ToList();
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => Crowds.Select(crowd => MicrosecondsEach(game, crowd)).ToArray())
+            .ToList();
         var (smallest, largest) = (Crowds[0], Crowds[^1]);
         double[] slopes = [.. rounds.Select(round => round[^1] / round[0])];
         return
         [
             new($"logic time for each attacker with {largest} / with {smallest}", slopes.Median(), MostSlope,
                 Detail: $"median of {Rounds} rounds, {slopes.Min():0.00} to {slopes.Max():0.00}"),
-            .. Crowds.Select((crowd, index) => rounds.Select(round => round[index]).ToArray()).Select((times, index) =>
-                Figure.Shown($"logic time for each attacker with {Crowds[index]}", times.Median(), "µs",
-                    $"median of {Rounds} rounds, {times.Min():0.00} to {times.Max():0.00}")),
+            .. Crowds.Select((crowd, index) => Shown(crowd, [.. rounds.Select(round => round[index])])),
         ];
+
+        static Figure Shown(int crowd, double[] times) => Figure.Shown(
+            $"logic time for each attacker with {crowd}", times.Median(), "µs",
+            $"median of {Rounds} rounds, {times.Min():0.00} to {times.Max():0.00}");
     }
 
     /// <summary>
-    /// The processor's microseconds for each attacker in a frame. Those that are shot down are replaced between the frames;
-    /// the frame in which a crowd first comes alive is not timed, since it is the crowd's making and not its play.
+    /// The processor's microseconds for each attacker in a frame. Those that are shot down are replaced between the frames.
+    /// The frame in which the crowd is filled is not timed: beyond what the pools keep its attackers are new, and their
+    /// first frame is their making, not their play.
     /// </summary>
     static double MicrosecondsEach(GameSession game, int attackers)
     {
