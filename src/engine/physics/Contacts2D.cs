@@ -5,9 +5,11 @@ public static class Contacts2D
 {
     static readonly List<Collider2D> Stepping = [];
     static readonly List<(Collider2D Watched, Collider2D Other, (int, int) Lives)> Begun = [];
+    static readonly List<int> Watched = [];
+    static readonly List<(int Slot, int Other)> Found = [];
 
-    // Each watched collider is held against every other one, so the shapes of a step lie side by side, in the order of
-    // the walk: read from the colliders themselves, scattered over memory, a walk would cost the more the larger the crowd.
+    // The shapes of a step lie side by side in the order of the walk: read from the colliders themselves, scattered over
+    // memory, the walk would cost each collider the more the larger the crowd.
     static Move[] _moves = [];
 
     internal static Roster<Collider2D> Colliders { get; } = new();
@@ -36,11 +38,7 @@ public static class Contacts2D
             _moves[i] = new(collider.EarlierCenter, collider.Shape);
         }
 
-        for (var i = 0; i < Stepping.Count; i++)
-        {
-            if (Stepping[i].IsWatched)
-                FindContacts(i);
-        }
+        FindContacts();
 
         // An earlier contact may have sent either to its pool, and even have taken it out again.
         foreach (var (watched, other, lives) in Begun)
@@ -52,20 +50,47 @@ public static class Contacts2D
         Stepping.Clear();
     }
 
-    static void FindContacts(int index)
+    // One walk over the crowd holds each collider against every watched one; the contacts are then told watched one by
+    // watched one, each in the order of the walk, as if every watched collider had walked the crowd by itself.
+    static void FindContacts()
     {
-        var watched = Stepping[index];
-        var mine = _moves[index];
-        watched.Touching.BeginStep();
         for (var i = 0; i < Stepping.Count; i++)
         {
-            if (i == index)
-                continue;
-
-            ref readonly var theirs = ref _moves[i];
-            if (mine.Shape.Met(mine.EarlierCenter, theirs.Shape, theirs.EarlierCenter) && watched.Touching.Record(Stepping[i]))
-                Begun.Add((watched, Stepping[i], (watched.Life, Stepping[i].Life)));
+            if (Stepping[i].IsWatched)
+            {
+                Watched.Add(i);
+                Stepping[i].Touching.BeginStep();
+            }
         }
+
+        for (var i = 0; Watched.Count > 0 && i < Stepping.Count; i++)
+        {
+            ref readonly var theirs = ref _moves[i];
+            for (var slot = 0; slot < Watched.Count; slot++)
+            {
+                var watcher = Watched[slot];
+                ref readonly var mine = ref _moves[watcher];
+                if (watcher != i && mine.Shape.Met(mine.EarlierCenter, theirs.Shape, theirs.EarlierCenter)
+                    && Stepping[watcher].Touching.Record(Stepping[i]))
+                {
+                    Found.Add((slot, i));
+                }
+            }
+        }
+
+        for (var slot = 0; slot < Watched.Count; slot++)
+        {
+            foreach (var (finder, index) in Found)
+            {
+                if (finder == slot)
+                {
+                    var (watched, other) = (Stepping[Watched[slot]], Stepping[index]);
+                    Begun.Add((watched, other, (watched.Life, other.Life)));
+                }
+            }
+        }
+        Watched.Clear();
+        Found.Clear();
     }
 
     /// <summary>Where a collider was at the step before, and its shape now.</summary>
