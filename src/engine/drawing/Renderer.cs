@@ -24,8 +24,7 @@ public abstract class Renderer : Component
         Sorted.Clear();
         for (int i = 0, count = Running.CloseGaps(); i < count; i++)
         {
-            var renderer = Running[i]!;
-            if (renderer.IsOverlay ? withOverlays : camera != null)
+            if (Running[i] is { } renderer && (renderer.IsOverlay ? withOverlays : camera != null))
                 Sorted.Add((long)(renderer.SortingOrder + (renderer.IsOverlay ? OverlayOrder : 0)) << 32 | (uint)i);
         }
         Sorted.Sort();

@@ -5,6 +5,12 @@ public static class Contacts2D
 {
     static readonly List<Collider2D> Stepping = [];
     static readonly List<(Collider2D Watched, Collider2D Other, (int, int) Lives)> Begun = [];
+    static readonly List<int> Watched = [];
+    static readonly List<(int Slot, int Other)> Found = [];
+
+    // The shapes of a step lie side by side in the order of the walk: read from the colliders themselves, scattered over
+    // memory, the walk would cost each collider the more the larger the crowd.
+    static Move[] _moves = [];
 
     internal static Roster<Collider2D> Colliders { get; } = new();
 
@@ -23,13 +29,16 @@ public static class Contacts2D
     internal static void Step()
     {
         Colliders.CopyTo(Stepping);
-        foreach (var collider in Stepping)
-            collider.BeginStep();
-        foreach (var collider in Stepping)
+        if (_moves.Length < Stepping.Count)
+            _moves = new Move[Math.Max(Stepping.Count, 2 * _moves.Length)];
+        for (var i = 0; i < Stepping.Count; i++)
         {
-            if (collider.IsWatched)
-                FindContacts(collider);
+            var collider = Stepping[i];
+            collider.BeginStep();
+            _moves[i] = new(collider.EarlierCenter, collider.Shape);
         }
+
+        FindContacts();
 
         // An earlier contact may have sent either to its pool, and even have taken it out again.
         foreach (var (watched, other, lives) in Begun)
@@ -41,13 +50,49 @@ public static class Contacts2D
         Stepping.Clear();
     }
 
-    static void FindContacts(Collider2D watched)
+    // One walk over the crowd holds each collider against every watched one; the contacts are then told watched one by
+    // watched one, each in the order of the walk, as if every watched collider had walked the crowd by itself.
+    static void FindContacts()
     {
-        watched.Touching.BeginStep();
-        foreach (var other in Stepping)
+        for (var i = 0; i < Stepping.Count; i++)
         {
-            if (other != watched && watched.Met(other) && watched.Touching.Record(other))
-                Begun.Add((watched, other, (watched.Life, other.Life)));
+            if (Stepping[i].IsWatched)
+            {
+                Watched.Add(i);
+                Stepping[i].Touching.BeginStep();
+            }
         }
+
+        for (var i = 0; Watched.Count > 0 && i < Stepping.Count; i++)
+        {
+            ref readonly var theirs = ref _moves[i];
+            for (var slot = 0; slot < Watched.Count; slot++)
+            {
+                var watcher = Watched[slot];
+                ref readonly var mine = ref _moves[watcher];
+                if (watcher != i && mine.Shape.Met(mine.EarlierCenter, theirs.Shape, theirs.EarlierCenter)
+                    && Stepping[watcher].Touching.Record(Stepping[i]))
+                {
+                    Found.Add((slot, i));
+                }
+            }
+        }
+
+        for (var slot = 0; slot < Watched.Count; slot++)
+        {
+            foreach (var (finder, index) in Found)
+            {
+                if (finder == slot)
+                {
+                    var (watched, other) = (Stepping[Watched[slot]], Stepping[index]);
+                    Begun.Add((watched, other, (watched.Life, other.Life)));
+                }
+            }
+        }
+        Watched.Clear();
+        Found.Clear();
     }
+
+    /// <summary>Where a collider was at the step before, and its shape now.</summary>
+    readonly record struct Move(Vector3 EarlierCenter, Shape Shape);
 }

@@ -11,10 +11,13 @@ sealed class RosterPlace<T>(T member)
 sealed class Roster<T> where T : class
 {
     readonly List<RosterPlace<T>?> _places = [];
+
+    // The members beside their places, so that a walk reads one list in order and touches no place.
+    readonly List<T?> _members = [];
     int _gaps;
 
-    /// <summary>The member at an index below what <see cref="CloseGaps"/> returned, or null if it has left since.</summary>
-    public T? this[int index] => _places[index]?.Member;
+    /// <summary>The member at an index below what <see cref="CloseGaps"/> returned, or null if it has left.</summary>
+    public T? this[int index] => _members[index];
 
     /// <summary>The number of places, gaps included.</summary>
     public int Count => _places.Count;
@@ -26,10 +29,12 @@ sealed class Roster<T> where T : class
         {
             place.Index = _places.Count;
             _places.Add(place);
+            _members.Add(place.Member);
         }
         else
         {
             _places[place.Index] = null;
+            _members[place.Index] = null;
             _gaps++;
         }
     }
@@ -38,22 +43,31 @@ sealed class Roster<T> where T : class
     public void CopyTo(List<T> members)
     {
         for (int i = 0, count = CloseGaps(); i < count; i++)
-            members.Add(_places[i]!.Member);
+        {
+            if (_members[i] is { } member)
+                members.Add(member);
+        }
     }
 
     /// <summary>Prepares a walk and returns its length. Members who join during the walk are met by the next.</summary>
     public int CloseGaps()
     {
-        if (_gaps == 0)
+        // Closing moves every member behind the first gap, so it waits until the gaps are a fair share: in a crowd a few
+        // leave in almost every frame, and closing at once would move the whole crowd each time.
+        if (_gaps == 0 || _gaps * 4 < _places.Count)
             return _places.Count;
 
         var count = 0;
         for (var i = 0; i < _places.Count; i++)
         {
             if (_places[i] is { } place)
-                _places[place.Index = count++] = place;
+            {
+                _places[place.Index = count] = place;
+                _members[count++] = place.Member;
+            }
         }
         _places.RemoveRange(count, _gaps);
+        _members.RemoveRange(count, _gaps);
         _gaps = 0;
         return count;
     }

@@ -21,6 +21,21 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
+    public void Each_target_hears_its_contacts_of_a_step_together_in_the_order_in_which_the_others_came()
+    {
+        var diary = new List<string>();
+        foreach (var name in new[] { "roof", "wall" })
+            Host.Add(new Node(name, new Collider2D { Size = new(4, 4) }, new Diarist(name, diary)));
+        foreach (var name in new[] { "first", "second" })
+            Host.Add(new Node(name, new Collider2D { Radius = 0.25f }));
+
+        Host.Step();
+
+        Assert.Equal(
+            ["roof met wall", "roof met first", "roof met second", "wall met roof", "wall met first", "wall met second"], diary);
+    }
+
+    [Fact]
     public void A_pooled_object_sweeps_nothing_on_its_way_back_and_touches_afresh()
     {
         Host.Add(new Node("roof", new Collider2D(), _witness));
@@ -73,6 +88,11 @@ public sealed class ContactTests : EngineTest
         Contacts2D.CastRay(Vector2.Zero, Vector2.UnitX, 10, "foe", hits);
 
         Assert.Equal("hit", Assert.Single(hits).Node.Name);
+    }
+
+    sealed class Diarist(string name, List<string> diary) : Component, IContactListener
+    {
+        public void ContactBegan(Collider2D other) => diary.Add($"{name} met {other.Node.Name}");
     }
 
     sealed class Witness : Component, IContactListener, IVolumeListener, ICollisionListener

@@ -127,6 +127,23 @@ public sealed class NodeTests : EngineTest
         Assert.Equal(5000 * 6, Engine.DrawList.VertexCount);
     }
 
+    [Fact]
+    public void Those_that_stop_and_come_back_run_and_are_drawn_after_those_that_stayed()
+    {
+        Host.Add(new Camera());
+        Node[] crowd = [.. Enumerable.Range(0, 12).Select(i => Host.Add(Probed($"{i}").With(new SpriteRenderer(Sprite.White))))];
+        Host.Step();
+        (crowd[2].Active, crowd[5].Active) = (false, false);
+        Host.Step();
+        crowd[2].Active = true;
+
+        _diary.Clear();
+        Host.Step();
+
+        Assert.Equal([.. new[] { 0, 1, 3, 4, 6, 7, 8, 9, 10, 11, 2 }.Select(i => $"{i} frame")], _diary);
+        Assert.Equal(11 * 6, Engine.DrawList.VertexCount);
+    }
+
     Node Probed(string name) => new(name, new Probe(name, _diary));
 
     [Fact]

@@ -5,6 +5,10 @@ public abstract partial class WaveController
 {
     readonly List<HotArea> _hotAreas = [];
 
+    // Every area walks every attacker, so their places are taken once a step and laid side by side: read from the
+    // attackers themselves, scattered over memory, each walk would cost the more the larger the crowd.
+    readonly List<(Enemy Enemy, Vector3 Position, float Tolerance)> _targets = [];
+
     /// <summary>The live blast areas, oldest first.</summary>
     public IReadOnlyList<HotArea> HotAreas => _hotAreas;
 
@@ -29,20 +33,34 @@ public abstract partial class WaveController
 
         foreach (var area in _hotAreas)
             HitAttackersIn(area);
+        _targets.Clear();
     }
 
     void HitAttackersIn(HotArea area)
     {
         area.OnceChecked = true;
 
-        // Newest first: the children that a hit releases join behind the walk, and are tested in the next frame.
+        // Newest first: the children that a hit releases join behind the walk, and are tested by the next area or frame.
         for (var i = ActiveEnemies.Count - 1; i >= 0; i--)
         {
-            var enemy = ActiveEnemies[i];
-            var reach = area.Radius + (enemy.ColliderRadius ?? Globals.ProjectileSplashRadiusTolerance);
-            if (Vector3.Distance(enemy.Position, area.Position) <= reach && area.HitList.Add((enemy, enemy.Life)))
+            var (enemy, position, tolerance) = TargetAt(i);
+            if (Vector3.Distance(position, area.Position) <= area.Radius + tolerance && area.HitList.Add((enemy, enemy.Life)))
                 enemy.Hit(area.Damage, scores: true);
         }
+    }
+
+    /// <summary>The attacker at a place of the list, and where it is in this step.</summary>
+    /// <remarks>A hit moves nobody, but the children that it releases join the list.</remarks>
+    (Enemy Enemy, Vector3 Position, float Tolerance) TargetAt(int index)
+    {
+        for (var i = _targets.Count; i <= index; i++)
+            _targets.Add(TargetOf(ActiveEnemies[i]));
+        if (_targets[index].Enemy != ActiveEnemies[index])
+            _targets[index] = TargetOf(ActiveEnemies[index]);
+        return _targets[index];
+
+        (Enemy, Vector3, float) TargetOf(Enemy enemy) =>
+            (enemy, enemy.Position, enemy.ColliderRadius ?? Globals.ProjectileSplashRadiusTolerance);
     }
 
     public sealed record HotArea(int Damage, Vector3 Position, float Radius)

@@ -38,6 +38,20 @@ public sealed class WaveControllerTests : QuietMatchTest
     }
 
     [Fact]
+    public void Of_two_blasts_at_one_moment_the_later_takes_the_fragments_that_the_earlier_set_free()
+    {
+        Kind("missile_shard").SpawnInvincibility = 0;
+        var hydra = LaunchExposed(Kind("missile_hydra"));
+        Waves.AddBlast(hydra.Position, radius: 1, damage: hydra.Data.Hitpoints);
+        Waves.AddBlast(hydra.Position, radius: 1, damage: hydra.Data.Hitpoints);
+
+        Host.Step();
+
+        Assert.Equal(4, Level.Statistics.EnemiesHit);
+        Assert.DoesNotContain(Attackers, attacker => attacker.IsAlive);
+    }
+
+    [Fact]
     public void A_blast_that_met_a_protected_attacker_spares_it_for_good()
     {
         var dart = Launch(Dart);
