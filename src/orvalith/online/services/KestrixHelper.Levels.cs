@@ -54,12 +54,15 @@ public sealed partial class KestrixHelper
     public static int StarWonBy(LevelStartData? startData, int waves) =>
         startData?.NeededWaveForStars is { Length: >= MaxStars } goals ? Array.IndexOf(goals, waves, 0, MaxStars) + 1 : 0;
 
-    /// <summary>The stars that the level master counts: every level's but the last one's.</summary>
-    public static int CollectedStars =>
-        Enumerable.Range(0, Globals.LevelStartDatas.Length).SkipLast(1).Sum(GetStars);
+    /// <summary>The stars that the level master counts, of the player's best waves.</summary>
+    public static int CollectedStars => LevelsToCollectIn(Globals.LevelStartDatas.Length).Sum(GetStars);
 
     /// <summary>All the stars that <see cref="CollectedStars"/> can reach in a career of these levels.</summary>
-    public static int StarsToCollect(IReadOnlyCollection<LevelStartData> levels) => Math.Max(levels.Count - 1, 0) * MaxStars;
+    public static int StarsToCollect(IReadOnlyCollection<LevelStartData> levels) =>
+        LevelsToCollectIn(levels.Count).Count() * MaxStars;
+
+    // The level master counts every level's stars but the last one's.
+    static IEnumerable<int> LevelsToCollectIn(int levelCount) => Enumerable.Range(0, levelCount).SkipLast(1);
 
     public static bool IsNewLevelUnlocked(int levelIndex) => levelIndex >= 0 && levelIndex < Globals.LevelStartDatas.Length
         && (levelIndex == 0 || AreAllLevelsUnlocked || GetStars(levelIndex - 1) > 0);
