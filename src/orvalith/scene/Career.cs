@@ -5,8 +5,6 @@ public static class Career
 {
     public const string Folder = "KestrixLevelStartDatas";
 
-    const int MostStars = 3;
-
     public static LevelStartData[] Levels => Resources.GetOrRegister<LevelStartData[]>("Career", () =>
     [
         // The tutorial's last lesson comes in wave 7, and the first star with it.
@@ -45,7 +43,7 @@ public static class Career
             Icon = place.Icon,
             Color = place.Color,
             LevelAppearance = Blueprint.Of(() => place.LevelAppearance(StoredItems.EnvironmentEffects)),
-            LevelBadges = [.. Enumerable.Range(0, MostStars + 1).Select(place.Badge)],
+            LevelBadges = [.. Enumerable.Range(0, KestrixHelper.MaxStars + 1).Select(place.Badge)],
             SpecialAbilities = abilities,
             NeededWaveDefeated = stars[0],
             NeededWaveForStars = stars,

@@ -3,9 +3,6 @@ namespace com.norvane.tools.vexa;
 // The colour effect. It is one routine rather than a chain of tweens, so that an idle screen can pulse without allocating.
 public partial class VexaAnimator
 {
-    public bool DoFadeColor;
-    public Color FadeColor = Color.Blue;
-
     /// <summary>Seconds of one cycle, out and back.</summary>
     public MinMax FadeDuration = Exactly(1);
 
@@ -13,12 +10,6 @@ public partial class VexaAnimator
     public int FadeLoops = Tween.Endless;
 
     public LoopType FadeLoopType = LoopType.Yoyo;
-
-    /// <summary>The share of a cycle that the way out takes.</summary>
-    public float FadeInOutRatio = 0.5f;
-
-    public Ease FadeEase = Ease.InOutSine;
-    public float FadeSmoothness = 1;
 
     /// <summary>Seconds of the pause before each cycle.</summary>
     public MinMax FadeTimeSpacing = Exactly(0);
@@ -40,7 +31,7 @@ public partial class VexaAnimator
             if (outward)
             {
                 (cycleSeconds, share) = (FadeDuration.Value, 1 - share);
-                goal += (FadeColor - _originalColor) * FadeColorSmoothness.Value;
+                goal = FadeGoal(_originalColor, FadeColorSmoothness.Value);
                 if (FadeTimeSpacing.Value is > 0 and var pause)
                     yield return Wait.Seconds(pause);
             }

@@ -1,32 +1,13 @@
 namespace com.norvane.tools.vexa;
 
-// The scale effect and the rotation effect.
+// The scale effect and the rotation effect. Their options are the ones of every animator, with loops of their own.
 public partial class VexaAnimator
 {
-    public bool DoScale;
-
-    /// <summary>The target, as a factor of the initial scale.</summary>
-    public float Scale = 1.25f;
-
-    public float ScaleDuration = 0.5f;
     public int ScaleLoops = Tween.Endless;
     public LoopType ScaleLoopType = LoopType.Yoyo;
-    public Ease ScaleEase = Ease.InOutSine;
 
-    /// <summary>How far the target may deviate at random, either way.</summary>
-    public float ScaleRandomPercent;
-
-    public bool StartAtRandomScale;
-
-    public bool DoRotation;
-
-    /// <summary>The Euler angles of one run; the first turns by their negative.</summary>
-    public Vector3 RotationDegree = new(0, 0, 20);
-
-    public float RotationDuration = 0.5f;
     public int RotationLoops = Tween.Endless;
     public LoopType RotationLoopType = LoopType.Yoyo;
-    public Ease RotationEase = Ease.InOutSine;
 
     Tween? _scaleTween;
     Vector3 _targetScale;
@@ -34,12 +15,9 @@ public partial class VexaAnimator
     Quaternion _rotationStart;
     float _runsTurned;
 
-    Vector3 DrawTargetScale() =>
-        _originalScale * Scale * (1 + RandomSource.Cosmetic.Range(-ScaleRandomPercent, ScaleRandomPercent) / 100);
-
     void StartScaling()
     {
-        _targetScale = DrawTargetScale();
+        _targetScale = DrawTargetScale(_originalScale);
         _scaleTween = Transform.TweenScale(_targetScale, ScaleDuration).Eased(ScaleEase).Looped(ScaleLoops, ScaleLoopType);
     }
 

@@ -1,21 +1,14 @@
 namespace com.norvane.tools.vexa;
 
 /// <summary>Makes its node pulse in colour, throb in size or wobble. Loop counts are -1 for endless and 0 for none.</summary>
-public partial class VexaAnimator : Component
+public partial class VexaAnimator : BaseAnimator
 {
-    public bool AutoStart = true;
     public bool AnimateChildIamges;
-    public bool StartChildAnimators;
 
     /// <summary>Restarts the effects every <see cref="AutoRestartTimer"/> seconds.</summary>
     public bool AutoRestart;
 
     public MinMax AutoRestartTimer = Exactly(1);
-
-    public bool DoJump;
-    public Vector3 JumpOffset;
-    public Vector3 JumpAround;
-    public Ease JumpEase = Ease.InOutSine;
 
     ImageWidget? _image;
     Color _originalColor;
@@ -45,7 +38,7 @@ public partial class VexaAnimator : Component
         StopEarlierStart();
         ResetAnimations();
         if (DoScale && StartAtRandomScale)
-            Transform.LocalScale = DrawTargetScale();
+            Transform.LocalScale = DrawTargetScale(_originalScale);
 
         PromiseAction.WaitForFixedUpdate(this).Then(() =>
         {

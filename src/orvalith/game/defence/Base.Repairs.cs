@@ -1,15 +1,35 @@
 namespace com.norvane.games.veyrion;
 
-// Repairs: free ones for the turrets, and ones bought with the match's credits for the buildings and the turrets.
+// Repairs: free ones for the turrets, at each wave and as an offer between the waves, and ones bought with the match's
+// credits for the buildings and the turrets.
 public sealed partial class Base
 {
-    /// <summary>What one bought repair gives back, to a building or to a turret.</summary>
+    /// <summary>What one repair gives back, to a building or to a turret, bought or offered.</summary>
     public const int HitpointsPerRepair = 1;
+
+    /// <summary>What every turret regains for nothing as each new wave starts, a destroyed one too.</summary>
+    public const int HitpointsPerWave = 1;
+
+    /// <summary>Every turret is destroyed, and nothing but a repair is offered between the waves.</summary>
+    public bool AllTurretsDestroyed => TurretsDefinitions.All(mount => mount.Turret is not { Dead: false });
+
+    /// <summary>The repair between the waves is worth offering: a turret misses more than the next wave gives back anyway.</summary>
+    public bool NeedsOfferedRepair => Turrets.Any(turret => turret.RepairDemand > HitpointsPerWave);
 
     public void RepairAllTurrets(int hitpointsToRepair)
     {
         foreach (var turret in Turrets)
             turret.Repair(hitpointsToRepair);
+    }
+
+    /// <summary>Gives back what the start of a wave brings.</summary>
+    public void RepairForNextWave() => RepairAllTurrets(HitpointsPerWave);
+
+    /// <summary>The repair chosen between the waves: one for each damaged turret, for nothing.</summary>
+    public void TakeOfferedRepair()
+    {
+        foreach (var turret in Turrets.Where(turret => turret.RepairDemand > 0))
+            turret.Repair(HitpointsPerRepair);
     }
 
     /// <summary>

@@ -1,9 +1,9 @@
 namespace com.norvane.games.veyrion;
 
-// The match's stock of special abilities, and the one that is running.
+// The match's stock of special abilities, and the one that is running. Whether an ability may be started is decided here.
 public sealed partial class Level
 {
-    /// <summary>The activations left of each ability that was taken into this match.</summary>
+    /// <summary>The activations left of each ability that was taken into this match. None is ever below 0.</summary>
     public Dictionary<SpecialAbilityData, int> AvailableSpecialAbilities { get; private set; } = [];
 
     public SpecialAbility? ActiveSpecialAbility { get; private set; }
@@ -24,8 +24,15 @@ public sealed partial class Level
 
     public bool IsSpecialAbilityActivatable() => AnySpecialAbilitiesOnStock;
 
-    public bool IsSpecialAbilityActivatable(SpecialAbilityData data) =>
-        AvailableSpecialAbilities.GetValueOrDefault(data) > 0 && !HasActiveSpecialAbilities;
+    public bool IsSpecialAbilityActivatable(SpecialAbilityData data) => IsSpecialAbilityActivatable(data, isTutorial: false);
+
+    /// <summary>
+    /// Whether an ability may be started now. The tutorial's picker offers each ability of the stock, one that is used up
+    /// too: the lesson lends it, and takes nothing from the stock for it.
+    /// </summary>
+    public bool IsSpecialAbilityActivatable(SpecialAbilityData data, bool isTutorial) => isTutorial
+        ? IsSpecialAbilityAvailable(data)
+        : AvailableSpecialAbilities.GetValueOrDefault(data) > 0 && !HasActiveSpecialAbilities;
 
     public void SetAvailableSpecialAbilities(IEnumerable<SpecialAbilityData> abilities)
     {
@@ -36,7 +43,7 @@ public sealed partial class Level
     /// <summary>Sets the stock of an ability, whatever it was.</summary>
     public void AddSpecialAbility(SpecialAbilityData data, int number)
     {
-        AvailableSpecialAbilities[data] = number;
+        AvailableSpecialAbilities[data] = Math.Max(number, 0);
         OnSpecialAbilityStockChanged.Fire();
     }
 
@@ -63,7 +70,8 @@ public sealed partial class Level
         if (HasActiveSpecialAbilities)
             return PromiseAction.Rejected(new("Already active special abilities"));
 
-        AvailableSpecialAbilities[data]--;
+        // A used-up ability that the tutorial lends stays used up, so that a restore finds it.
+        AvailableSpecialAbilities[data] = Math.Max(AvailableSpecialAbilities[data] - 1, 0);
         if (!isTutorial)
         {
             Statistics.SpecialAbilitesActivated++;

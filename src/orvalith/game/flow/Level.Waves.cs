@@ -30,7 +30,7 @@ public sealed partial class Level
     public WaveFactory.WaveData? StartNextWave()
     {
         PrepareWave();
-        Base.RepairAllTurrets(1);
+        Base.RepairForNextWave();
         var wave = WaveController.StartNextWave();
         OnWaveStarted.FireSequentially(Game);
         return wave;

@@ -16,9 +16,9 @@ public static class Ladders
     public static KestrixAchievementData WaveMaster() =>
         Ladder("waveMaster", "ladder/waveMaster", "wave-master", [0, 5, 9, 12, 16, 20]);
 
-    /// <summary>In stars. The last level's do not count, so 21 are all that there are.</summary>
-    public static KestrixAchievementData LevelMaster() =>
-        Ladder("levelMaster", "ladder/levelMaster", "level-master", [0, 3, 7, 12, 17, 21]);
+    /// <summary>In the stars that it counts of these levels; its top takes them all.</summary>
+    public static KestrixAchievementData LevelMaster(IReadOnlyCollection<LevelStartData> levels) =>
+        Ladder("levelMaster", "ladder/levelMaster", "level-master", [0, 3, 7, 12, 17, KestrixHelper.StarsToCollect(levels)]);
 
     /// <summary>A level's badge, which gains a star with each of the level's goals.</summary>
     public static KestrixAchievementData BadgeOf(LevelStartData level)

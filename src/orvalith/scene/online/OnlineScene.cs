@@ -11,7 +11,7 @@ public static class OnlineScene
         {
             Rank = Ladders.Ranks(),
             WaveMaster = Ladders.WaveMaster(),
-            LevelMaster = Ladders.LevelMaster(),
+            LevelMaster = Ladders.LevelMaster(levels),
             Levels = [.. levels.Select(Ladders.BadgeOf)],
         };
         var services = OnlineNodes.Services(new KestrixGameService(), levels.Length, [.. achievements.AllLadders]);

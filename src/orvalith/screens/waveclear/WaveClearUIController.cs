@@ -15,7 +15,7 @@ public sealed class WaveClearUIController : GameScreenUI
 
     static bool IsInterstitialDue => !KestrixHelper.PlayerIsPremium && AdsManager.Singleton.IsNonRewardedAdReady();
 
-    static bool WonStar => Level.StartData.NeededWaveForStars.Contains(Level.WavesDefeated);
+    static bool WonStar => KestrixHelper.StarWonBy(Level.StartData, Level.WavesDefeated) > 0;
 
     static bool UnlockedLevel => GameController.LocalGameData.NewUnlockedLevel == Level.StartData.LevelIndex + 1
         && Level.StartData.NeededWaveDefeated == Level.WavesDefeated;

@@ -1,7 +1,7 @@
 namespace com.norvane.tools.fx;
 
 /// <summary>Lets a sprite pulse in colour and in size, and swing.</summary>
-public class SpriteAnimator : Component
+public class SpriteAnimator : BaseAnimator
 {
     const float RestartPause = 3;
 
@@ -15,45 +15,16 @@ public class SpriteAnimator : Component
     Vector3 _originalRotation;
     bool _initialized;
 
-    public bool AutoStart = true;
-
     /// <summary>Set it to stop the animations, and start them again after a pause.</summary>
     public bool Restart;
 
-    public bool StartChildAnimators;
-
-    public bool DoFadeColor;
-    public Color FadeColor = Color.Blue;
     public MinMax FadeDuration = new();
-
-    /// <summary>The share of a cycle spent on the way to the fade colour.</summary>
-    public float FadeInOutRatio = 0.5f;
-
-    public Ease FadeEase = Ease.InOutSine;
-    public float FadeSmoothness = 1;
 
     /// <summary>The pause before each cycle.</summary>
     public MinMax FadeTimeSpacing = new();
 
     /// <summary>How far toward the fade colour a cycle goes.</summary>
     public MinMax FadeColorSmoothness = new();
-
-    public bool DoScale;
-    public float Scale = 1.25f;
-    public float ScaleDuration = 0.5f;
-    public Ease ScaleEase = Ease.InOutSine;
-    public float ScaleRandomPercent;
-    public bool StartAtRandomScale;
-
-    public bool DoRotation;
-    public Vector3 RotationDegree = new(0, 0, 20);
-    public float RotationDuration = 0.5f;
-    public Ease RotationEase = Ease.InOutSine;
-
-    public bool DoJump;
-    public Vector3 JumpOffset;
-    public Vector3 JumpAround;
-    public Ease JumpEase = Ease.InOutSine;
 
     public void StartAnimations() => StartAnimations(false);
 
@@ -70,7 +41,11 @@ public class SpriteAnimator : Component
         if (DoFadeColor)
             StartColorFade();
         if (DoScale)
-            _scaleTween = Transform.TweenScale(DrawScale(), ScaleDuration).Eased(ScaleEase).Looped(loops, LoopType.Yoyo);
+        {
+            _scaleTween = Transform.TweenScale(DrawTargetScale(_originalScale), ScaleDuration)
+                .Eased(ScaleEase)
+                .Looped(loops, LoopType.Yoyo);
+        }
         if (DoRotation)
         {
             _rotationTween = Swing(-RotationDegree, RotationDuration / 2)
@@ -102,7 +77,7 @@ public class SpriteAnimator : Component
         if (AutoStart)
             StartAnimations(StartChildAnimators);
         if (DoScale && StartAtRandomScale)
-            Transform.LocalScale = DrawScale();
+            Transform.LocalScale = DrawTargetScale(_originalScale);
     }
 
     protected override void FrameHook()
@@ -134,9 +109,6 @@ public class SpriteAnimator : Component
         _fadeTween = _scaleTween = _rotationTween = null;
     }
 
-    Vector3 DrawScale() =>
-        _originalScale * Scale * (1 + RandomSource.Cosmetic.Range(-ScaleRandomPercent, ScaleRandomPercent) / 100);
-
     Tween Swing(Vector3 turn, float seconds) => Transform.TweenLocalEulers(_originalRotation + turn, seconds).Eased(RotationEase);
 
     IEnumerator<Wait> Fade(SpriteRenderer sprite)
@@ -145,7 +117,7 @@ public class SpriteAnimator : Component
         {
             var duration = FadeDuration.Value;
             var ratio = Maths.Clamp01(FadeInOutRatio);
-            var faded = _originalColor + (FadeColor - _originalColor) * FadeColorSmoothness.Value;
+            var faded = FadeGoal(_originalColor, FadeColorSmoothness.Value);
             if (FadeTimeSpacing.Value is > 0 and var pause)
                 yield return Wait.Seconds(pause);
             yield return FadeTo(faded, duration * ratio);

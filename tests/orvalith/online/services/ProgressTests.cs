@@ -97,6 +97,21 @@ public class ProgressTests : ServicesTest
         Assert.Equal(3, Achievements.GetOldLevelAchievement(2).Level);
     }
 
+    [Theory]
+    [InlineData(2, 0, 0)]
+    [InlineData(3, 1, 1)]
+    [InlineData(5, 1, 0)]
+    [InlineData(6, 2, 2)]
+    [InlineData(9, 2, 0)]
+    [InlineData(10, 3, 3)]
+    [InlineData(12, 3, 0)]
+    public void Waves_hold_the_stars_of_the_goals_they_reach_and_win_one_only_at_its_goal(int waves, int stars, int won)
+    {
+        var level = new LevelStartData { NeededWaveForStars = [3, 6, 10] };
+
+        Assert.Equal((stars, won), (KestrixHelper.GetStars(level, waves), KestrixHelper.StarWonBy(level, waves)));
+    }
+
     [Fact]
     public void The_top_of_the_level_master_takes_every_star_but_the_last_level_s()
     {

@@ -3,19 +3,21 @@ namespace com.norvane.games.veyrion.tests;
 /// <summary>The scene's online half on the local services, logged in, with a game controller that never starts.</summary>
 public abstract class ServicesTest : EngineTest
 {
-    protected ServicesTest()
+    /// <param name="career">Changes the shipped levels, as an edit of the career would.</param>
+    protected ServicesTest(Func<LevelStartData[], LevelStartData[]>? career = null)
     {
         Host.Draws = false;
         OutsideServices.ForThisGame(Wire).Install();
         Sounds.Install();
         ShippedSheets.Register();
+        var levels = Tuning.Globals.LevelStartDatas = career?.Invoke(Career.Levels) ?? Career.Levels;
         Scenes.Active.AddAll(
             new Node("Texts", new GSheetsConnector(), new GSheetsLocalizationManager
             {
                 GSheetsConfig = ShippedSheets.Config(ShippedSheets.Texts),
             }),
             new Node("Game", new GameController { Globals = Tuning.Globals, Enabled = false }),
-            OnlineScene.Build(Career.Levels));
+            OnlineScene.Build(levels));
         Host.Step();
         Await(Service.Init());
     }

@@ -66,6 +66,24 @@ public sealed class TutorialTests : GameTest
     }
 
     [Fact]
+    public void A_used_up_ability_that_the_lesson_lends_stays_at_none_and_comes_back_after_the_wave()
+    {
+        Game.SkipToWave(7);
+        Level.SetAvailableSpecialAbilities([Abilities.TimeBomb, Abilities.RandomBomb]);
+        Level.AddSpecialAbility(Abilities.TimeBomb, 0);
+
+        // The player picks the first entry, the used-up one, which the lesson offers as ready.
+        Player.PlayUntil(() => AsksForSwipe);
+        Player.PlayUntil(() => !Picker.IsTutorial);
+        Assert.Equal(Abilities.TimeBomb, Level.ActiveSpecialAbility?.Data);
+        Assert.Equal([0, 1], Level.AvailableSpecialAbilities.Values);
+
+        Game.EndWaveEarly();
+        Player.PlayUntil(() => Game.State == GameController.GameStateEnum.Running && Level.CurrentWave == 8);
+        Assert.Equal([1, 1], Level.AvailableSpecialAbilities.Values);
+    }
+
+    [Fact]
     public void A_pause_just_before_the_lesson_puts_it_off_until_the_wave_runs_again()
     {
         PauseJustBeforeLesson();

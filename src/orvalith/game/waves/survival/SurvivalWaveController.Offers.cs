@@ -11,15 +11,13 @@ public sealed partial class SurvivalWaveController
     public List<SurvivalUpgrade> GetAvailableUpgrades(int number)
     {
         var repair = new SurvivalUpgrade { Type = SurvivalUpgrade.TypeEnum.Repair };
-        if (Level.Turrets.TrueForAll(turret => turret.Dead))
+        if (Level.Base.AllTurretsDestroyed)
             return [repair];
 
         var candidates = _upgrades.FindAll(offer =>
             offer.Power <= CurrentWave && offer.Tier <= StartData.LevelIndex && offer.Level == PresentLevelOf(offer) + 1);
         List<SurvivalUpgrade> offers = [.. CollectionTools.GetRandomSubset(candidates, number, true)];
-
-        // One hit point comes back with the next wave anyway.
-        if (Level.Turrets.Exists(turret => turret.RepairDemand > 1))
+        if (Level.Base.NeedsOfferedRepair)
             offers.Add(repair);
         return offers;
     }

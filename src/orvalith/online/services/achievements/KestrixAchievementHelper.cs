@@ -6,7 +6,7 @@ public sealed class KestrixAchievementHelper : Component
     /// <summary>Its steps are total scores, divided by <see cref="GlobalsData.TotalScoreFactor"/>.</summary>
     public KestrixAchievementData Rank = null!;
 
-    /// <summary>Its steps are stars, collected over all levels but the last.</summary>
+    /// <summary>Its steps are stars, <see cref="KestrixHelper.CollectedStars"/>.</summary>
     public KestrixAchievementData LevelMaster = null!;
 
     /// <summary>Its steps are waves defeated in one match.</summary>
@@ -61,8 +61,7 @@ public sealed class KestrixAchievementHelper : Component
 
     public (KestrixAchievementData Data, int Level) GetWaveMaster() => (WaveMaster, GetOldWaveMasterLevel());
 
-    public int GetNewLevelMasterLevel() => LevelAt(
-        LevelMaster, Enumerable.Range(0, GlobalsData.Get().LevelStartDatas.Length).SkipLast(1).Sum(KestrixHelper.GetStars));
+    public int GetNewLevelMasterLevel() => LevelAt(LevelMaster, KestrixHelper.CollectedStars);
 
     public int GetOldLevelMasterLevel() => HeldLevel(LevelMaster.Id);
 

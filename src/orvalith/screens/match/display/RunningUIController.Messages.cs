@@ -77,8 +77,8 @@ public sealed partial class RunningUIController
     static string ProgressText(int stars)
     {
         var thresholds = Level.StartData.NeededWaveForStars;
-        var justWon = stars > 0 && Level.WavesDefeated == thresholds[stars - 1];
-        if (stars >= thresholds.Length)
+        var justWon = KestrixHelper.StarWonBy(Level.StartData, Level.WavesDefeated) > 0;
+        if (stars >= KestrixHelper.MaxStars)
             return justWon ? "running/keepFightingMissionAccomplished".Localize(stars) : "running/keepFighting".Localize();
 
         var remaining = thresholds[stars] - Level.CurrentWave + 1;

@@ -5,8 +5,10 @@ sealed class StarMarks(VexaImage[] stars) : Component
 {
     protected override void EnableHook()
     {
-        if (KestrixHelper.CurrentLevelStartData is not { NeededWaveForStars: var waves })
+        if (KestrixHelper.CurrentLevelStartData is not { NeededWaveForStars: var waves } level)
             return;
+
+        var starsWon = KestrixHelper.GetStars(level, KestrixHelper.WavesDefeated);
 
         foreach (var (index, star) in stars.Index())
         {
@@ -14,7 +16,7 @@ sealed class StarMarks(VexaImage[] stars) : Component
             if (!star.IsVisible)
                 continue;
 
-            var won = KestrixHelper.WavesDefeated >= waves[index];
+            var won = index < starsWon;
             star.Sprite = Sprites.Named(won ? "icon/star" : "icon/star-empty");
             star.SetColor(won ? Palette.Reward : Palette.TextMuted);
             star.RectTransform.Pivot = new(0.5f, 1);

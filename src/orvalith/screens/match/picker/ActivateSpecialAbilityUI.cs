@@ -56,7 +56,7 @@ public sealed class ActivateSpecialAbilityUI : GameScreenUI
     void BuildEntries()
     {
         AbilitiesPanel.DestroyAllChildren();
-        InstructionsText.SetLocaKey(Level.AvailableSpecialAbilities.Values.Sum() > 0
+        InstructionsText.SetLocaKey(Level.AnySpecialAbilitiesOnStock
             ? "activateSpecialAbility/description/available"
             : "activateSpecialAbility/description/unavailable");
 
@@ -74,7 +74,7 @@ public sealed class ActivateSpecialAbilityUI : GameScreenUI
     {
         if (ability == null)
             return EntryState.Unavailable;
-        return IsTutorial || Level.IsSpecialAbilityActivatable(ability) ? EntryState.Activatable : EntryState.Available;
+        return Level.IsSpecialAbilityActivatable(ability, IsTutorial) ? EntryState.Activatable : EntryState.Available;
     }
 
     void Activate(SpecialAbilityData ability)

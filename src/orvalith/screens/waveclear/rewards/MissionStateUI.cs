@@ -11,7 +11,7 @@ public sealed class MissionStateUI : WaveClearStepUI
     {
         base.Show();
         var level = KestrixHelper.CurrentLevel;
-        var stage = Array.IndexOf(level.StartData.NeededWaveForStars, level.WavesDefeated) + 1;
+        var stage = KestrixHelper.StarWonBy(level.StartData, level.WavesDefeated);
         Stage1Panel.SetVisible(stage == 1);
         Stage2Panel.SetVisible(stage == 2);
         Stage3Panel.SetVisible(stage == 3);

@@ -56,7 +56,7 @@ public sealed partial class ChooseUpgradeUIController : WaveClearStepUI
 
     void ShowHeader(List<SurvivalUpgrade> offers)
     {
-        if (Level.Turrets.TrueForAll(turret => turret.Dead))
+        if (Level.Base.AllTurretsDestroyed)
             OptionsText.SetLocaKey("waveclear/upgrade/turretsDestroyed");
         else if (offers.Exists(offer => offer.Type == SurvivalUpgrade.TypeEnum.Repair))
             OptionsText.SetLocaKey(offers.Count > 1 ? "waveclear/upgrade/upgradeAndRepair" : "waveclear/upgrade/repair");
@@ -103,8 +103,7 @@ public sealed partial class ChooseUpgradeUIController : WaveClearStepUI
                 Level.Base.IncreaseWeaponLevel(weapon.Weapon, weapon.ValueType);
                 break;
             default:
-                foreach (var damaged in Level.Turrets.Where(turret => turret.RepairDemand >= 1))
-                    damaged.Repair(1);
+                Level.Base.TakeOfferedRepair();
                 break;
         }
         Audio.Play(offer.Type == SurvivalUpgrade.TypeEnum.Repair ? Sounds.Repair : Sounds.Upgrade);
