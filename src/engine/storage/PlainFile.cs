@@ -47,6 +47,24 @@ public static partial class PlainFile
         File.SetUnixFileMode(path, File.GetUnixFileMode(path) & OwnerOnly);
     }
 
+    /// <summary>
+    /// Gives an entry of any kind a new name in the same folder, as the entry it is: a link stays a link, and a pipe a pipe.
+    /// Where the system refuses, it throws, and never copies, which would follow a link or wait on a pipe.
+    /// </summary>
+    public static void Rename(string path, string newPath)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null)
+                Directory.Move(path, newPath);
+            else
+                File.Move(path, newPath);
+            return;
+        }
+        if (RenameEntry(path, newPath) != 0)
+            throw new IOException(FormattableString.Invariant($"{path} cannot be renamed: error {Marshal.GetLastPInvokeError()}"));
+    }
+
     /// <summary>The kind and the number of names of an entry, kind 0 where nothing stands; null where the system cannot say.</summary>
     static (int Kind, uint Links)? Look(string path)
     {
@@ -94,6 +112,9 @@ public static partial class PlainFile
             return null;
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "rename", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int RenameEntry(string path, string newPath);
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Describe(int folder, string path, int flags, int mask, byte[] entry);

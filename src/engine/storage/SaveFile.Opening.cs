@@ -48,13 +48,19 @@ public sealed partial class SaveFile
             {
                 return InMemory(FromCopy($"its lock cannot be taken: {error.Message}"));
             }
-            if (JournalOrFileOfOddKind() is { } odd)
+            if (OfOddKind(path) is { } odd)
                 return OnDiskOrFresh(StartAfresh(odd));
-            if ((notTheirs ?? Unwritable()) is { } why)
-                return InMemory(FromCopy(why));
+            if ((notTheirs ?? Unwritable()) is { } unwritable)
+                return InMemory(FromCopy(unwritable));
+
+            // Checked on a copy, since SQLite would write to the file what its journal holds, and a save set aside stays as found.
+            var (copy, why) = CheckedCopy();
+            copy.Dispose();
+            if (why != null)
+                return OnDiskOrFresh(StartAfresh(why));
             try
             {
-                return new(ConnectForWriting(path, tables), path, _lock, tellPlayer);
+                return new(ConnectForWriting(path), path, _lock, tellPlayer);
             }
             catch (Exception error) when (IsDiskFailure(error))
             {
@@ -76,19 +82,10 @@ public sealed partial class SaveFile
             return new(connection);
         }
 
-        string? JournalOrFileOfOddKind()
-        {
-            foreach (var suffix in SaveSuffixes)
-            {
-                if (PlainFile.Fault(path + suffix) is { } fault)
-                    return $"{Path.GetFileName(path + suffix)} {fault}";
-            }
-            return null;
-        }
-
         // Each file of the save is closed to others, so far as it is the player's to close; a link or a pipe is left alone.
         string? KeepToOwner()
         {
+            string? notTheirs = null;
             foreach (var file in SaveSuffixes.Select(suffix => path + suffix))
             {
                 try
@@ -97,10 +94,10 @@ public sealed partial class SaveFile
                 }
                 catch (Exception error) when (IsAnswerOfTheDisk(error))
                 {
-                    return $"{file} is not the player's: {error.Message}";
+                    notTheirs ??= $"{file} is not the player's: {error.Message}";
                 }
             }
-            return null;
+            return notTheirs;
         }
 
         // A file that the player made read-only is read and never written; it is never set aside for that.
@@ -127,20 +124,25 @@ public sealed partial class SaveFile
         {
             Log.Warning($"Progress won't be saved, because {path} cannot be written: {unwritable}");
             Notice = new(NoticeKind.SaveNotWritable, path);
-            var (copy, unreadable) = CopyOf(path);
-            string? why;
-            try
-            {
-                why = unreadable ?? Unusable(copy, tables);
-            }
-            catch (SqliteException error)
-            {
-                why = error.Message;
-            }
+            var (copy, why) = CheckedCopy();
             if (why == null)
                 return copy;
             copy.Dispose();
             return StartAfresh(why) ?? ConnectInMemory();
+        }
+
+        /// <summary>The save in memory, and why the game cannot use it, if it cannot.</summary>
+        (SqliteConnection Copy, string? Why) CheckedCopy()
+        {
+            var (copy, unreadable) = CopyOf(path);
+            try
+            {
+                return (copy, unreadable ?? Unusable(copy, tables));
+            }
+            catch (SqliteException error)
+            {
+                return (copy, error.Message);
+            }
         }
 
         /// <summary>Keeps the save aside and starts a fresh one on disk; null where the fresh one has to be played in memory.</summary>
@@ -161,7 +163,7 @@ public sealed partial class SaveFile
             Notice = new(NoticeKind.SaveDamaged, kept);
             try
             {
-                return ConnectForWriting(path, tables);
+                return ConnectForWriting(path);
             }
             catch (Exception error) when (IsAnswer(error))
             {
@@ -177,14 +179,14 @@ public sealed partial class SaveFile
 
         // The lock holds nothing, so what stands in its place is moved out of the way, and nothing is followed.
         if (PlainFile.Fault(lockPath) is { } fault)
-            Log.Warning($"{lockPath} {fault}, and was kept as {KeepAside(lockPath, [""])}");
+            SetLockAside(lockPath, fault);
         try
         {
             CreateLock(lockPath);
         }
         catch (UnauthorizedAccessException) when (File.Exists(lockPath))
         {
-            Log.Warning($"{lockPath} is not the player's, and was kept as {KeepAside(lockPath, [""])}");
+            SetLockAside(lockPath, "is not the player's");
             CreateLock(lockPath);
         }
         try
@@ -197,15 +199,12 @@ public sealed partial class SaveFile
         }
     }
 
-    static SqliteConnection ConnectForWriting(string path, string[] tables)
+    static SqliteConnection ConnectForWriting(string path)
     {
         CreateForOwner(path);
         var connection = Connect(path, SqliteOpenMode.ReadWrite);
         try
         {
-            if (Unusable(connection, tables) is { } why)
-                throw new SqliteException(why, SQLITE_CORRUPT);
-
             // With a write-ahead log a commit outlives the process without waiting for the disk, so it costs no frame.
             using var setUp = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", connection);
             setUp.ExecuteNonQuery();
@@ -223,7 +222,7 @@ public sealed partial class SaveFile
     {
         try
         {
-            if (Verdict(connection, "PRAGMA quick_check(1)") is { } verdict)
+            if (Verdict(connection, "PRAGMA integrity_check(1)") is { } verdict)
                 return verdict;
             return UnusableTable(connection, tables, checkEach: false);
         }
@@ -242,11 +241,24 @@ public sealed partial class SaveFile
         return command.ExecuteScalar() is string verdict and not "ok" ? verdict : null;
     }
 
+    /// <summary>What is amiss if the save or its journal is no plain file, which SQLite would follow, or wait on.</summary>
+    static string? OfOddKind(string path)
+    {
+        foreach (var suffix in SaveSuffixes)
+        {
+            if (PlainFile.Fault(path + suffix) is { } fault)
+                return $"{Path.GetFileName(path + suffix)} {fault}";
+        }
+        return null;
+    }
+
     /// <summary>Reads the save into memory; gives why it could not, if it could not. Leaves no file behind that was not there.</summary>
     static (SqliteConnection Copy, string? Unreadable) CopyOf(string path)
     {
         var memory = ConnectInMemory();
-        if (!File.Exists(path) || PlainFile.Fault(path) is { } fault)
+        if (OfOddKind(path) is { } odd)
+            return (memory, odd);
+        if (!File.Exists(path))
             return (memory, null);
 
         // SQLite makes the journal beside a save that it reads, of the save's mode, which is read-only if the save is.
@@ -254,12 +266,19 @@ public sealed partial class SaveFile
         string? unreadable = null;
         try
         {
-            // The second way needs no journal beside the file, which a full or locked folder may refuse.
-            foreach (var source in (string[])[path, $"{new Uri(path).AbsoluteUri}?immutable=1"])
+            // A folder that cannot be written has no room for the index of the journal, which the second way keeps in memory
+            // instead; the third way reads the file alone, should the journal itself be unreadable.
+            foreach (var (source, setUp) in ((string Source, string SetUp)[])[(path, ""), ($"{new Uri(path).AbsoluteUri}?vfs=unix-none", "PRAGMA locking_mode = EXCLUSIVE"),
+                ($"{new Uri(path).AbsoluteUri}?immutable=1", "")])
             {
                 try
                 {
                     using var disk = Connect(source, SqliteOpenMode.ReadOnly);
+                    if (setUp != "")
+                    {
+                        using var command = new SqliteCommand(setUp, disk);
+                        command.ExecuteNonQuery();
+                    }
                     disk.BackupDatabase(memory);
                     return (memory, null);
                 }
@@ -274,8 +293,24 @@ public sealed partial class SaveFile
         {
             foreach (var suffix in SaveSuffixes[1..].Except(journalBefore))
                 RemoveQuietly(path + suffix);
+
+            // An empty journal takes on the mode of the save when SQLite opens it, and a save not the player's may be open to others.
+            foreach (var suffix in journalBefore)
+                KeepToOwnerQuietly(path + suffix);
         }
         return (memory, unreadable);
+    }
+
+    static void KeepToOwnerQuietly(string path)
+    {
+        try
+        {
+            PlainFile.KeepToOwner(path);
+        }
+        catch (Exception error) when (IsAnswerOfTheDisk(error))
+        {
+            Log.Info($"Could not close {path} to others: {error.Message}");
+        }
     }
 
     static void RemoveQuietly(string path)
@@ -303,12 +338,8 @@ public sealed partial class SaveFile
             .First(candidate => !suffixes.Any(suffix => Path.Exists(candidate + suffix)));
         foreach (var suffix in suffixes)
         {
-            if (!Path.Exists(path + suffix))
-                continue;
-            if (Directory.Exists(path + suffix) && new FileInfo(path + suffix).LinkTarget == null)
-                Directory.Move(path + suffix, keptPath + suffix);
-            else
-                File.Move(path + suffix, keptPath + suffix);
+            if (Path.Exists(path + suffix) || new FileInfo(path + suffix).LinkTarget != null)
+                PlainFile.Rename(path + suffix, keptPath + suffix);
         }
         return keptPath;
     }
@@ -321,6 +352,12 @@ public sealed partial class SaveFile
             options.UnixCreateMode = OwnerOnly;
         new FileStream(path, options).Dispose();
         PlainFile.KeepToOwner(path);
+    }
+
+    static void SetLockAside(string lockPath, string fault)
+    {
+        var kept = KeepAside(lockPath, [""]);
+        Log.Warning($"{lockPath} {fault}, and was kept as {kept}");
     }
 
     // Whatever mode an earlier start or the player left on it, the lock is only ever the player's to read and write.

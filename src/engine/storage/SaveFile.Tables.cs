@@ -48,7 +48,7 @@ public sealed partial class SaveFile
                 continue;
             if (!found.SequenceEqual(Read(modelShape, table)))
                 return $"its table {table} is not as this version of the game keeps it";
-            if (checkEach && Verdict(save, $"PRAGMA quick_check(\"{table}\")") is { } verdict)
+            if (checkEach && Verdict(save, $"PRAGMA integrity_check(\"{table}\")") is { } verdict)
                 return verdict;
         }
         return null;

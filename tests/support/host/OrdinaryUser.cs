@@ -26,6 +26,18 @@ public static partial class OrdinaryUser
             throw new IOException($"{path} cannot be given away: error {Marshal.GetLastPInvokeError()}");
     }
 
+    /// <summary>Opens what the work left in a folder to whoever deletes it, also where the player made it read-only.</summary>
+    public static void Release(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var entry in Directory.GetDirectories(folder, "*", SearchOption.AllDirectories).Prepend(folder))
+        {
+            if (new DirectoryInfo(entry).LinkTarget == null)
+                File.SetUnixFileMode(entry, (UnixFileMode)0b111_000_000);
+        }
+    }
+
     public static T Run<T>(Func<T> work)
     {
         if (!IsRoot)
