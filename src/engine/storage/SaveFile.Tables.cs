@@ -25,8 +25,11 @@ public sealed partial class SaveFile
         ORDER BY 1
         """;
 
-    /// <summary>The first table of the game that the save holds in another shape than the statements give it, if any.</summary>
-    static string? TableOfAnotherShape(SqliteConnection save, string[] tables)
+    /// <summary>
+    /// Why a table of the game that the save holds cannot be used, if one cannot: it has another shape than the statements
+    /// give it, or, where <paramref name="checkEach"/>, SQLite finds it damaged.
+    /// </summary>
+    static string? UnusableTable(SqliteConnection save, string[] tables, bool checkEach)
     {
         if (tables.Length == 0)
             return null;
@@ -41,8 +44,12 @@ public sealed partial class SaveFile
         {
             // A table that the save lacks is made when the game first needs it.
             var found = Read(savedShape, table);
-            if (found.Count > 0 && !found.SequenceEqual(Read(modelShape, table)))
-                return table;
+            if (found.Count == 0)
+                continue;
+            if (!found.SequenceEqual(Read(modelShape, table)))
+                return $"its table {table} is not as this version of the game keeps it";
+            if (checkEach && Verdict(save, $"PRAGMA integrity_check(\"{table}\")") is { } verdict)
+                return verdict;
         }
         return null;
     }

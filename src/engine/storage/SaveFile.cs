@@ -88,7 +88,7 @@ public sealed partial class SaveFile : IDisposable
         catch (SqliteException error) when (IsDiskFailure(error))
         {
             _connection.Dispose();
-            _connection = CopyOf(path);
+            _connection = CopyOf(path).Copy;
             _path = null;
             ReportUnwritable(path, error, _tellPlayer);
             return work();

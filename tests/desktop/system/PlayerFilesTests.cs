@@ -104,8 +104,12 @@ public sealed class PlayerFilesTests : IDisposable
     [InlineData("save.db", "a folder")]
     [InlineData("save.db-wal", "a link")]
     [InlineData("save.db-shm", "a pipe")]
+    [InlineData("save.db", "a hard link")]
+    [InlineData("save.db-wal", "a hard link")]
     [InlineData("save.db.lock", "a link")]
     [InlineData("save.db.lock", "a pipe")]
+    [InlineData("save.db.lock", "a hard link")]
+    [InlineData("save.db.lock", "a folder with files")]
     public async Task A_save_that_is_no_plain_file_is_opened_fresh_at_once_and_nothing_outside_the_folder_changes(
         string name, string kind)
     {
@@ -127,6 +131,8 @@ public sealed class PlayerFilesTests : IDisposable
         if (name.EndsWith(".lock", StringComparison.Ordinal))
         {
             Assert.Empty(notices);
+            if (kind == "a folder with files")
+                Assert.Equal("the player's own file", File.ReadAllText(Assert.Single(Directory.GetFiles(data, "kept", SearchOption.AllDirectories))));
             return;
         }
         var notice = Assert.Single(notices);
@@ -152,6 +158,13 @@ public sealed class PlayerFilesTests : IDisposable
             case "a link to nowhere":
                 File.CreateSymbolicLink(path, _folder.PathOf("nowhere"));
                 break;
+            case "a hard link":
+                Assert.Equal(0, MakeHardLink(outside, path));
+                break;
+            case "a folder with files":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "kept"), outsideText);
+                break;
             default:
                 Directory.CreateDirectory(path);
                 break;
@@ -160,4 +173,7 @@ public sealed class PlayerFilesTests : IDisposable
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     static extern int MakePipe(string path, uint mode);
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    static extern int MakeHardLink(string existing, string path);
 }

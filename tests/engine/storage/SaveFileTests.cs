@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
+
 namespace com.norvane.engine.tests;
 
 public sealed class SaveFileTests : IDisposable
@@ -26,10 +29,8 @@ public sealed class SaveFileTests : IDisposable
         PreferenceStore.SetText("gone", "soon");
         PreferenceStore.Delete("gone");
 
-        // A killed process leaves just these files behind.
         var copy = _folder.PathOf("copy.db");
-        File.Copy(SavePath, copy);
-        File.Copy(SavePath + "-wal", copy + "-wal");
+        KeepAsKilled(copy);
         using var restarted = OpenStore(copy);
 
         Assert.Equal(7, PreferenceStore.GetInt("wave"));
@@ -37,6 +38,13 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("007 Müller", PreferenceStore.GetText("name'; --"));
         Assert.False(PreferenceStore.Contains("gone"));
         Assert.Empty(_notices);
+    }
+
+    /// <summary>Copies the running save as a killed process leaves it: the file, and the journal that holds the latest writes.</summary>
+    void KeepAsKilled(string copy)
+    {
+        File.Copy(SavePath, copy);
+        File.Copy(SavePath + "-wal", copy + "-wal");
     }
 
     [Theory]
@@ -55,15 +63,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(0.5f, PreferenceStore.GetFloat("odd", 0.5f));
     }
 
+    [UnsupportedOSPlatform("windows")]
     [Fact]
-    public void Only_its_owner_can_read_the_save()
+    public void Only_its_owner_can_read_the_save_also_when_an_earlier_start_left_it_open_to_others()
     {
-        using var save = OpenStore();
-        foreach (var file in Directory.GetFiles(_folder.Root))
+        var copy = _folder.PathOf("copy.db");
+        using (OpenStore())
         {
-            if (!OperatingSystem.IsWindows())
-                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            PreferenceStore.SetInt("wave", 7);
+            KeepAsKilled(copy);
         }
+        File.WriteAllText(copy + ".lock", "");
+        foreach (var file in Directory.GetFiles(_folder.Root))
+            File.SetUnixFileMode(file, (UnixFileMode)0b110_100_100);
+
+        using var save = OpenStore(copy);
+
+        Assert.Equal(7, PreferenceStore.GetInt("wave"));
+        foreach (var file in Directory.GetFiles(_folder.Root, "copy.db*"))
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
     }
 
     [Theory]
@@ -145,22 +163,91 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(NoticeKind.SaveNotWritable, Assert.Single(_notices).Kind);
     }
 
+    [UnsupportedOSPlatform("windows")]
     [Fact]
     public void A_save_of_another_shape_that_cannot_be_set_aside_stays_as_it_is_and_the_game_plays_on_a_fresh_one()
     {
         using (var written = SaveFile.Open(SavePath, _notices.Add, []))
             written.Execute("CREATE TABLE preferences (key TEXT PRIMARY KEY NOT NULL)");
         var before = File.ReadAllBytes(SavePath);
-        // A lock that cannot be taken, nor cleared away, leaves the save where it is.
-        File.Delete(SavePath + ".lock");
-        Directory.CreateDirectory(_folder.PathOf("save.db.lock/held"));
+        // The lock is there from an earlier start, but nothing in the folder can be renamed.
+        OrdinaryUser.Give(_folder.Root);
+        foreach (var file in Directory.GetFiles(_folder.Root))
+            OrdinaryUser.Give(file);
+        File.SetUnixFileMode(_folder.Root, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        var wave = OrdinaryUser.Run(() =>
+        {
+            using var save = OpenStore();
+            PreferenceStore.SetInt("wave", 2);
+            return PreferenceStore.GetInt("wave");
+        });
+
+        Assert.Equal(2, wave);
+        Assert.Equal(new Notice(NoticeKind.SaveDamaged, SavePath), Assert.Single(_notices));
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
+    // An index of the game's table under a collation that this build lacks fails every check and every write of the table.
+    [Theory]
+    [InlineData("preferences", true)]
+    [InlineData("newer", false)]
+    public void A_save_that_needs_a_collation_which_the_game_lacks_is_kept_aside_unless_only_other_tables_need_it(
+        string table, bool isKeptAside)
+    {
+        using (OpenStore())
+            PreferenceStore.SetInt("wave", 7);
+        using (var written = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+        {
+            written.Open();
+            written.CreateCollation("other", string.CompareOrdinal);
+            using var change = new SqliteCommand($"CREATE TABLE IF NOT EXISTS newer (value); CREATE INDEX i ON {table} (value COLLATE other)", written);
+            change.ExecuteNonQuery();
+        }
 
         using var save = OpenStore();
-        PreferenceStore.SetInt("wave", 2);
+        PreferenceStore.SetInt("starts", 1);
 
-        Assert.Equal(2, PreferenceStore.GetInt("wave"));
-        Assert.Equal([NoticeKind.SaveNotWritable, NoticeKind.SaveDamaged], _notices.Select(notice => notice.Kind));
-        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.True(save.IsOnDisk);
+        Assert.Equal(isKeptAside ? 0 : 7, PreferenceStore.GetInt("wave"));
+        Assert.Equal(isKeptAside ? [NoticeKind.SaveDamaged] : [], _notices.Select(notice => notice.Kind));
+    }
+
+    // A save that its owner made read-only is played from memory; it leaves nothing behind, so the next start finds it alike.
+    [UnsupportedOSPlatform("windows")]
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_can_be_read_but_not_written_is_played_in_memory_at_every_start_and_never_set_aside(bool withJournal)
+    {
+        OrdinaryUser.Give(_folder.Root);
+        var starts = OrdinaryUser.Run(() =>
+        {
+            using (var written = OpenStore())
+            {
+                PreferenceStore.SetInt("wave", 7);
+                if (withJournal)
+                    KeepAsKilled(_folder.PathOf("kept.db"));
+            }
+            var path = withJournal ? _folder.PathOf("kept.db") : SavePath;
+            File.SetUnixFileMode(path, UnixFileMode.UserRead);
+            // The lock beside the save is the game's own, whatever the save is.
+            var filesBefore = Directory.GetFiles(_folder.Root).Append(path + ".lock").Distinct().Order().ToList();
+            List<int> waves = [];
+            for (var start = 0; start < 2; start++)
+            {
+                using var save = OpenStore(path);
+                waves.Add(PreferenceStore.GetInt("wave"));
+                PreferenceStore.SetInt("wave", 8);
+                Assert.False(save.IsOnDisk);
+            }
+            Assert.Equal(filesBefore, Directory.GetFiles(_folder.Root).Order());
+            Assert.Equal(UnixFileMode.UserRead, File.GetUnixFileMode(path));
+            return waves;
+        });
+
+        Assert.Equal([7, 7], starts);
+        Assert.Equal([NoticeKind.SaveNotWritable, NoticeKind.SaveNotWritable], _notices.Select(notice => notice.Kind));
     }
 
     [Fact]

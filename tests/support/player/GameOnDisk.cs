@@ -35,6 +35,9 @@ public sealed class GameOnDisk : IDisposable
 
     public GameSession Game { get; }
 
+    /// <summary>Whether what the game writes outlives the run.</summary>
+    public bool IsOnDisk => _save.IsOnDisk;
+
     /// <summary>All the trouble with files that the game was given to tell the player about.</summary>
     public List<Notice> Notices { get; } = [];
 

@@ -10,7 +10,7 @@ sealed class DurabilityVerb : IVerb
 
     public string Name => Word;
 
-    public string Usage => "[--jobs N] [part of an ordeal's name]: kills, damaged saves, a full disk, locales, time zones and hostile services";
+    public string Usage => "[--jobs N] [part of an ordeal's name]: kills, damaged saves, saves found in any state, a full disk, locales, time zones and hostile services";
 
     public int Run(string[] arguments) => arguments switch
     {
@@ -37,6 +37,7 @@ sealed class DurabilityVerb : IVerb
             .. BrokenSettings.AllFor(guest),
             .. Abroad.AllFor(guest),
             new Hostility(),
+            .. OperatingSystem.IsLinux() ? FoundState.All() : [],
         ];
         var ordeals = Array.FindAll(all, ordeal => $"{ordeal.Kind}: {ordeal.Name}".Contains(filter, StringComparison.Ordinal));
         List<(Ordeal Ordeal, string[] Misses)> results = [.. ordeals.Zip(Workers.Run<Ordeal, string[]>(this, ordeals, jobs))];

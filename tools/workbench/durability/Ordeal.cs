@@ -13,6 +13,7 @@ namespace com.norvane.workbench;
 [JsonDerivedType(typeof(BrokenSettings), nameof(BrokenSettings))]
 [JsonDerivedType(typeof(Abroad), nameof(Abroad))]
 [JsonDerivedType(typeof(Hostility), nameof(Hostility))]
+[JsonDerivedType(typeof(FoundState), nameof(FoundState))]
 abstract record Ordeal
 {
     public abstract string Kind { get; }
