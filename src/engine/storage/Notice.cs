@@ -8,6 +8,12 @@ public enum NoticeKind
     /// <summary>The save cannot be written, so progress lasts only until the game ends.</summary>
     SaveNotWritable,
 
+    /// <summary>
+    /// The save could not be read, and the fresh one cannot be written: the old one stays under the notice's path, and
+    /// progress lasts only until the game ends.
+    /// </summary>
+    SaveDamagedNotWritable,
+
     /// <summary>The settings file could not be read, so the defaults hold.</summary>
     SettingsBroken,
 }

@@ -32,12 +32,14 @@ public sealed partial class SaveFile
     sealed class Opening(string path, string[] tables)
     {
         FileStream? _lock;
+        Action<Notice> _tellPlayer = _ => { };
 
         /// <summary>What the player is told: that the save was set aside outweighs that it cannot be written.</summary>
         public Notice? Notice { get; private set; }
 
         public SaveFile Run(Action<Notice> tellPlayer)
         {
+            _tellPlayer = tellPlayer;
             var notTheirs = KeepToOwner();
             try
             {
@@ -46,12 +48,12 @@ public sealed partial class SaveFile
             }
             catch (Exception error) when (IsAnswerOfTheDisk(error))
             {
-                return InMemory(FromCopy($"its lock cannot be taken: {error.Message}"));
+                return FromCopy($"its lock cannot be taken: {error.Message}");
             }
             if (OfOddKind(path) is { } odd)
                 return OnDiskOrFresh(StartAfresh(odd));
             if ((notTheirs ?? Unwritable()) is { } unwritable)
-                return InMemory(FromCopy(unwritable));
+                return FromCopy(unwritable);
 
             // Checked on a copy, since SQLite would write to the file what its journal holds, and a save set aside stays as found.
             var (copy, why) = CheckedCopy();
@@ -64,16 +66,16 @@ public sealed partial class SaveFile
             }
             catch (Exception error) when (IsDiskFailure(error))
             {
-                return InMemory(FromCopy(error.Message));
+                return FromCopy(error.Message);
             }
             catch (SqliteException error)
             {
                 return OnDiskOrFresh(StartAfresh(error.Message));
             }
-
-            SaveFile OnDiskOrFresh(SqliteConnection? fresh) =>
-                fresh == null ? InMemory(ConnectInMemory()) : new(fresh, path, _lock, tellPlayer);
         }
+
+        SaveFile OnDiskOrFresh(SqliteConnection? fresh) =>
+            fresh == null ? InMemory(ConnectInMemory()) : new(fresh, path, _lock, _tellPlayer);
 
         SaveFile InMemory(SqliteConnection connection)
         {
@@ -119,16 +121,16 @@ public sealed partial class SaveFile
             return null;
         }
 
-        /// <summary>The save as it stands, in memory; a fresh one if it cannot be used.</summary>
-        SqliteConnection FromCopy(string unwritable)
+        /// <summary>The save as it stands, in memory; a fresh one, on disk where it can be, if it cannot be used.</summary>
+        SaveFile FromCopy(string unwritable)
         {
             Log.Warning($"Progress won't be saved, because {path} cannot be written: {unwritable}");
             Notice = new(NoticeKind.SaveNotWritable, path);
             var (copy, why) = CheckedCopy();
             if (why == null)
-                return copy;
+                return InMemory(copy);
             copy.Dispose();
-            return StartAfresh(why) ?? ConnectInMemory();
+            return OnDiskOrFresh(StartAfresh(why));
         }
 
         /// <summary>The save in memory, and why the game cannot use it, if it cannot.</summary>
@@ -156,7 +158,7 @@ public sealed partial class SaveFile
             catch (Exception error) when (IsAnswerOfTheDisk(error))
             {
                 Log.Warning($"The save cannot be used ({why}), nor set aside ({error.Message}). It stays as it was, and the game plays on a fresh one.");
-                Notice = new(NoticeKind.SaveDamaged, path);
+                Notice = new(NoticeKind.SaveDamagedNotWritable, path);
                 return null;
             }
             Log.Warning($"The save cannot be used ({why}). It was kept as {kept}, and the game starts afresh.");
@@ -168,6 +170,7 @@ public sealed partial class SaveFile
             catch (Exception error) when (IsAnswer(error))
             {
                 Log.Warning($"Progress won't be saved, because {path} cannot be written: {error.Message}");
+                Notice = new(NoticeKind.SaveDamagedNotWritable, kept);
                 return null;
             }
         }

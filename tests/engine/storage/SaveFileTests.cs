@@ -184,7 +184,7 @@ public sealed class SaveFileTests : IDisposable
         });
 
         Assert.Equal(2, wave);
-        Assert.Equal(new Notice(NoticeKind.SaveDamaged, SavePath), Assert.Single(_notices));
+        Assert.Equal(new Notice(NoticeKind.SaveDamagedNotWritable, SavePath), Assert.Single(_notices));
         Assert.Equal(before, File.ReadAllBytes(SavePath));
     }
 

@@ -282,7 +282,8 @@ public sealed partial class FoundSave
             var expected = isOnDisk && !isSetAside ? 0 : 1;
             if (notices.Count != expected)
                 yield return $"the player was told {notices.Count} times: {string.Join(", ", notices.Select(notice => notice.Kind))}";
-            else if (isSetAside && (notices[0].Kind != NoticeKind.SaveDamaged || !keptAside.Contains(notices[0].Path)))
+            else if (isSetAside && (notices[0].Kind != (isOnDisk ? NoticeKind.SaveDamaged : NoticeKind.SaveDamagedNotWritable)
+                || !keptAside.Contains(notices[0].Path)))
                 yield return $"a save set aside was told as {notices[0]}";
             else if (isSetAside && _saveBefore != null && File.Exists(notices[0].Path)
                 && !File.ReadAllBytes(notices[0].Path).AsSpan().SequenceEqual(_saveBefore))

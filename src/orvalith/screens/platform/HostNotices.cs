@@ -20,6 +20,7 @@ public sealed class HostNotices : Component
         {
             NoticeKind.SaveDamaged => ("notice/saveDamaged/title", "notice/saveDamaged/text"),
             NoticeKind.SaveNotWritable => ("notice/saveNotWritable/title", "notice/saveNotWritable/text"),
+            NoticeKind.SaveDamagedNotWritable => ("notice/saveDamaged/title", "notice/saveDamagedNotWritable/text"),
             _ => ("notice/settingsBroken/title", "notice/settingsBroken/text"),
         };
         new NativeDialog(title.Localize(), text.Localize(notice.Path), new DialogButton("common/ok".Localize())).Show();
