@@ -2,7 +2,10 @@ using com.norvane.testing;
 
 namespace com.norvane.workbench;
 
-/// <summary>The save file ends early. The file is kept aside, the player is told, and the game starts afresh.</summary>
+/// <summary>
+/// The save file ends early. The file is kept aside, the player is told, and the game starts afresh; where what was cut off
+/// held nothing, the save plays on as it was.
+/// </summary>
 sealed record CutSave(SampleSave Sample, long Length) : Ordeal
 {
     const int PageSize = 4096;
@@ -25,12 +28,22 @@ sealed record CutSave(SampleSave Sample, long Length) : Ordeal
             file.SetLength(Length);
 
         using var run = new GameOnDisk(folder);
-        foreach (var miss in MissesOfTelling(run, NoticeKind.SaveDamaged))
-            yield return miss;
-        if (run.Notices is [var notice] && new FileInfo(notice.Path).Length != Length)
-            yield return "the damaged file was not kept as it was";
+        if (run.Notices.Count == 0)
+        {
+            // What was cut off held nothing, such as pages freed at the end of the file: the save plays on as it was.
+            run.Game.ReachMenu();
+            foreach (var loss in Sample.Progress.Losses())
+                yield return $"played on without a notice, but lost {loss}";
+        }
+        else
+        {
+            foreach (var miss in MissesOfTelling(run, NoticeKind.SaveDamaged))
+                yield return miss;
+            if (run.Notices is [var notice] && new FileInfo(notice.Path).Length != Length)
+                yield return "the damaged file was not kept as it was";
+            run.Game.ReachMenu();
+        }
 
-        run.Game.ReachMenu();
         foreach (var miss in MissesOfPlayingOn(run.Game))
             yield return miss;
     }

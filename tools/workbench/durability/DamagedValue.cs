@@ -39,8 +39,9 @@ sealed record DamagedValue(SampleSave Sample, StoredValue Value, string Damage) 
         using var run = new GameOnDisk(folder, prepare: host => host.FrameTime = Clock.LongestFrame);
         run.Game.ReachMenu();
 
-        // A linked profile is reached through its platform account alone. Without that the game plays on the device's data.
-        var mayStayOffline = Sample.SignsIn && Value.IsIdentity;
+        // A linked profile is reached through its platform account alone. Without that the game plays on the device's data, and
+        // a refused platform login is not tried again as the device, which would make a new account.
+        var mayStayOffline = Sample.IsLinked && Value.IsIdentity;
         foreach (var miss in Sample.Progress.Losses(Value.Holds()).Concat(MissesOfPlayingOn(run.Game, mayStayOffline)))
             yield return miss;
     }

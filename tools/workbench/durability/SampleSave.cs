@@ -6,7 +6,10 @@ using com.norvane.tools.essentials;
 namespace com.norvane.workbench;
 
 /// <summary>A save with something in every place, and the progress that the next start finds in it.</summary>
-sealed record SampleSave(string Folder, bool SignsIn, Progress Progress)
+/// <param name="IsLinked">
+/// The profile is reached through its platform account alone; a guest's is too, once the computer's user is signed in.
+/// </param>
+sealed record SampleSave(string Folder, bool SignsIn, Progress Progress, bool IsLinked)
 {
     public const string SaveName = "save.db";
 
@@ -36,7 +39,7 @@ sealed record SampleSave(string Folder, bool SignsIn, Progress Progress)
         File.Copy(Path.Combine(folder, SaveName), copy.PathOf(SaveName));
         using var next = new GameOnDisk(copy.Root);
         next.Game.ReachMenu();
-        return new(folder, signsIn, Progress.Read());
+        return new(folder, signsIn, Progress.Read(), GameController.PlayerProfile.WasAlreadyLinked);
 
         // Every host's calendar starts at the same moment, and this run must be over by then.
         void Prepare(WindowlessHost host)
