@@ -53,8 +53,12 @@ sealed class Roster<T> where T : class
     public int CloseGaps()
     {
         // Closing moves every member behind the first gap, so it waits until the gaps are a fair share: in a crowd a few
-        // leave in almost every frame, and closing at once would move the whole crowd each time.
-        if (_gaps == 0 || _gaps * 4 < _places.Count)
+        // leave in almost every frame, and closing at once would move the whole crowd each time. Nor do the gaps take room
+        // that members who join would need: near the end of the room that the lists have, a sixteenth of it is share enough,
+        // so that the lists grow only for members, and a scene at rest takes no memory.
+        var room = _places.Capacity;
+        var isNearlyFull = _places.Count > room - room / 8 && _gaps * 16 >= room;
+        if (_gaps == 0 || (_gaps * 4 < _places.Count && !isNearlyFull))
             return _places.Count;
 
         var count = 0;

@@ -116,6 +116,33 @@ public sealed class NodeTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_whose_members_stop_and_come_back_in_turn_allocates_nothing_per_frame()
+    {
+        Host.Add(new Camera());
+        var crowd = Enumerable.Range(0, 110).Select(i => Host.Add(new Node("star", new SpriteRenderer(Sprite.White)))).ToArray();
+        Host.Step(5);
+
+        // One leaves and one that left before comes back in every frame, as sparks and decoys do in the menu.
+        var frame = 0;
+        void Turn()
+        {
+            crowd[frame % crowd.Length].Active = false;
+            crowd[(frame + crowd.Length - 10) % crowd.Length].Active = true;
+            frame++;
+            Host.Step();
+        }
+        for (var i = 0; i < 10; i++)
+            Turn();
+
+        Assert.Equal(0, Allocations.During(() =>
+        {
+            for (var i = 0; i < 300; i++)
+                Turn();
+        }));
+        Assert.Equal(100 * 6, Engine.DrawList.VertexCount);
+    }
+
+    [Fact]
     public void A_still_scene_of_5000_nodes_allocates_nothing_per_frame()
     {
         Host.Add(new Camera());
