@@ -22,7 +22,8 @@ public class Transform
 
     public Node Node { get; }
 
-    public Transform? Parent => Node.Parent?.Transform;
+    /// <summary>The transform of the node's parent, held here so that a walk up the tree reads transforms alone.</summary>
+    public Transform? Parent { get; private set; }
 
     public virtual Vector3 LocalPosition
     {
@@ -118,16 +119,16 @@ public class Transform
     /// <summary>Turns by Euler angles about the node's own axes.</summary>
     public void Turn(Vector3 eulers) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromEulers(eulers));
 
-    /// <summary>Has the pose worked out anew when it is next read; those below see that by the stamp.</summary>
-    internal void Invalidate() => _stale = true;
+    internal void Reparent(Transform? parent) => (Parent, _stale) = (parent, true);
 
     private protected void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value))
             return;
 
+        // Worked out anew when next read; those below see that by the stamp.
         field = value;
-        Invalidate();
+        _stale = true;
     }
 
     void Recalculate() => (_localToWorld, _stale, _stamp) = (Local(), false, ++_lastStamp);
