@@ -36,6 +36,13 @@ public static class Contacts2D
             var collider = Stepping[i];
             collider.BeginStep();
             _moves[i] = new(collider.EarlierCenter, collider.Shape);
+
+            // Asked now, while the collider is at hand: a second walk would fetch every collider of the crowd again.
+            if (collider.IsWatched)
+            {
+                Watched.Add(i);
+                collider.Touching.BeginStep();
+            }
         }
 
         FindContacts();
@@ -54,15 +61,6 @@ public static class Contacts2D
     // watched one, each in the order of the walk, as if every watched collider had walked the crowd by itself.
     static void FindContacts()
     {
-        for (var i = 0; i < Stepping.Count; i++)
-        {
-            if (Stepping[i].IsWatched)
-            {
-                Watched.Add(i);
-                Stepping[i].Touching.BeginStep();
-            }
-        }
-
         for (var i = 0; Watched.Count > 0 && i < Stepping.Count; i++)
         {
             ref readonly var theirs = ref _moves[i];

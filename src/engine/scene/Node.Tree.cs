@@ -68,6 +68,6 @@ public sealed partial class Node
             siblings.RemoveAt(siblings.LastIndexOf(this));
         (Parent, _sceneOfRoot) = (parent, sceneOfRoot);
         Siblings?.Add(this);
-        Transform.Invalidate();
+        Transform.Reparent(parent?.Transform);
     }
 }

@@ -9,14 +9,21 @@ public class Transform
     Vector3 _localPosition;
     Quaternion _localRotation = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
+    // Each working out of a pose is stamped, and a child remembers the stamp of its parent's pose that it was worked out
+    // from. A move is thus no walk down the tree: in a crowd it would fetch each mover's children from memory as well.
+    static long _lastStamp;
+
     Matrix4x4 _localToWorld;
     bool _stale = true;
+    long _stamp;
+    long _parentStamp;
 
     internal Transform(Node node) => Node = node;
 
     public Node Node { get; }
 
-    public Transform? Parent => Node.Parent?.Transform;
+    /// <summary>The transform of the node's parent, held here so that a walk up the tree reads transforms alone.</summary>
+    public Transform? Parent { get; private set; }
 
     public virtual Vector3 LocalPosition
     {
@@ -81,8 +88,16 @@ public class Transform
     {
         get
         {
-            if (_stale)
+            if (Parent is { } parent)
+            {
+                ref readonly var above = ref parent.LocalToWorld;
+                if (_stale || _parentStamp != parent._stamp)
+                    Recalculate(above, parent._stamp);
+            }
+            else if (_stale)
+            {
                 Recalculate();
+            }
             return ref _localToWorld;
         }
     }
@@ -104,34 +119,30 @@ public class Transform
     /// <summary>Turns by Euler angles about the node's own axes.</summary>
     public void Turn(Vector3 eulers) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromEulers(eulers));
 
-    internal void Invalidate()
-    {
-        // Nothing below a stale transform can be fresh, so the walk may stop at one.
-        if (_stale)
-            return;
-
-        _stale = true;
-        for (var i = 0; i < Node.Children.Count; i++)
-            Node.Children[i].Transform.Invalidate();
-    }
+    internal void Reparent(Transform? parent) => (Parent, _stale) = (parent, true);
 
     private protected void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value))
             return;
 
+        // Worked out anew when next read; those below see that by the stamp.
         field = value;
-        Invalidate();
+        _stale = true;
     }
 
-    void Recalculate()
+    void Recalculate() => (_localToWorld, _stale, _stamp) = (Local(), false, ++_lastStamp);
+
+    void Recalculate(in Matrix4x4 above, long aboveStamp) =>
+        (_localToWorld, _stale, _stamp, _parentStamp) = (Local() * above, false, ++_lastStamp, aboveStamp);
+
+    Matrix4x4 Local()
     {
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
         local.Translation = LocalPosition;
-        _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
-        _stale = false;
+        return local;
     }
 }

@@ -143,6 +143,33 @@ public sealed class NodeTests : EngineTest
     }
 
     [Fact]
+    public void A_pose_below_follows_each_later_change_above_it_whichever_is_read_first_and_a_new_parent()
+    {
+        var leaf = new Node("leaf").At(1, 0);
+        var middle = new Node("middle").At(0, 2).With(leaf);
+        var top = new Node("top").With(middle);
+        var other = new Node("other").At(0, 0, 5);
+        Assert.Equal(new(1, 2, 0), leaf.Transform.Position);
+
+        top.Transform.LocalPosition = new(10, 0, 0);
+        Assert.Equal(new(11, 2, 0), leaf.Transform.Position);
+
+        // The middle is worked out anew first, and the leaf must still see that it lags.
+        top.Transform.LocalScale = new(2);
+        Assert.Equal(new(10, 4, 0), middle.Transform.Position);
+        Assert.Equal(new(12, 4, 0), leaf.Transform.Position);
+
+        middle.Transform.LocalPosition = new(0, 3, 0);
+        top.Transform.LocalPosition = Vector3.Zero;
+        Assert.Equal((new(2, 6, 0), new(0, 6, 0)), (leaf.Transform.Position, middle.Transform.Position));
+
+        leaf.SetParent(other);
+        Assert.Equal(new(1, 0, 5), leaf.Transform.Position);
+        other.Transform.LocalPosition = Vector3.Zero;
+        Assert.Equal(new(1, 0, 0), leaf.Transform.Position);
+    }
+
+    [Fact]
     public void A_still_scene_of_5000_nodes_allocates_nothing_per_frame()
     {
         Host.Add(new Camera());
