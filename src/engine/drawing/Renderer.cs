@@ -31,8 +31,11 @@ public abstract class Renderer : Component
 
         var view = new View(camera, size);
         list.Begin(size, camera == null ? Color.Black : BackgroundOf(camera));
-        foreach (var key in Sorted)
-            Running[(int)key]?.DrawGuarded(list, view);
+        for (var i = 0; i < Sorted.Count; i++)
+        {
+            ReadAhead.Walk(Sorted, i, Sorted.Count, static (order, at) => Running[(int)order[at]]);
+            Running[(int)Sorted[i]]?.DrawGuarded(list, view);
+        }
         if (App.IsDevelopmentEditor)
             DebugDrawing.DrawAll(list, view);
     }

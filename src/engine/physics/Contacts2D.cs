@@ -33,6 +33,7 @@ public static class Contacts2D
             _moves = new Move[Math.Max(Stepping.Count, 2 * _moves.Length)];
         for (var i = 0; i < Stepping.Count; i++)
         {
+            ReadAhead.Walk(Stepping, i, Stepping.Count, static (members, at) => members[at]);
             var collider = Stepping[i];
             collider.BeginStep();
             _moves[i] = new(collider.EarlierCenter, collider.Shape);

@@ -81,6 +81,9 @@ public abstract partial class Component
     /// <summary>Runs once, for a component whose creation hook has run.</summary>
     protected virtual void DestructionHook() { }
 
+    /// <summary>Asks for what the component reads in its hooks beside itself, its node and its transform; see <see cref="ReadAhead"/>.</summary>
+    internal virtual void ReadAheadOwnData() { }
+
     /// <summary>Lets the engine's own components enter and leave its registers without taking up the hooks.</summary>
     private protected virtual void RunningChanged() { }
 }

@@ -33,7 +33,10 @@ static class Hooks
         RunFirstFrames();
         var roster = RosterOf(hook);
         for (int i = 0, count = roster.CloseGaps(); i < count; i++)
+        {
+            ReadAhead.Walk(roster, i, count, static (members, at) => members[at]);
             roster[i]?.Call(hook);
+        }
     }
 
     /// <summary>The roster of a hook that seldom runs would otherwise grow each time a member comes back.</summary>

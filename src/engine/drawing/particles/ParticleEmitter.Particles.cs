@@ -1,11 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace com.norvane.engine;
 
 public sealed partial class ParticleEmitter
 {
     const float SwayRadiansPerSecond = 1.7f;
+    const int MostLinesAhead = 8;
 
     Particle[] _particles = [];
     Vector3? _lastPosition;
+
+    // The first lines are enough: the processor follows a walk in order through the rest by itself.
+    internal override void ReadAheadOwnData() =>
+        ReadAhead.Lines(_particles, Math.Min(ParticleCount * Unsafe.SizeOf<Particle>() / ReadAhead.LineSize + 1, MostLinesAhead));
 
     Span<Particle> Living => _particles.AsSpan(0, ParticleCount);
 

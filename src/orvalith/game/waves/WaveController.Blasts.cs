@@ -54,7 +54,10 @@ public abstract partial class WaveController
     (Enemy Enemy, Vector3 Position, float Tolerance) TargetAt(int index)
     {
         for (var i = _targets.Count; i <= index; i++)
+        {
+            ReadAhead.Walk(ActiveEnemies, i, index + 1, static (enemies, at) => enemies[at]);
             _targets.Add(TargetOf(ActiveEnemies[i]));
+        }
         if (_targets[index].Enemy != ActiveEnemies[index])
             _targets[index] = TargetOf(ActiveEnemies[index]);
         return _targets[index];

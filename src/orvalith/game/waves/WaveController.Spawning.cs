@@ -5,6 +5,7 @@ public abstract partial class WaveController
 {
     int _spawnersActive;
     bool _stopAllSpawners;
+    long _launches;
 
     public bool SpawnersActive => _spawnersActive > 0;
 
@@ -24,6 +25,7 @@ public abstract partial class WaveController
         enemy.OnDestroyed.Add(EnemyDestroyed);
         enemy.OnSpawnChild.Add(MultiSpawn);
         enemy.NoScore = noScore;
+        enemy.Launch = ++_launches;
         ActiveEnemies.Add(enemy);
     }
 

@@ -111,7 +111,7 @@ public abstract partial class WaveController : Component
     protected virtual void EnemyDestroyed((Enemy Enemy, bool Silent) removal)
     {
         var enemy = removal.Enemy;
-        ActiveEnemies.Remove(enemy);
+        Forget(enemy);
         if (!removal.Silent && !IsMatchOver)
         {
             OnEnemyDestroyed.Fire(enemy);
@@ -136,6 +136,30 @@ public abstract partial class WaveController : Component
             (enemy as EnemyVessel)?.WriteOff(silent);
         }
         ActiveEnemies.Clear();
+    }
+
+    // The kills of a frame grow with the crowd, and a search from the front would cost each of them the whole crowd, so the
+    // place is found by halving, since the list holds the attackers in the order of their launches.
+    void Forget(Enemy enemy)
+    {
+        var (low, high) = (0, ActiveEnemies.Count - 1);
+        while (low <= high)
+        {
+            var middle = low + (high - low) / 2;
+            var launch = ActiveEnemies[middle].Launch;
+            if (launch == enemy.Launch && ActiveEnemies[middle] == enemy)
+            {
+                ActiveEnemies.RemoveAt(middle);
+                return;
+            }
+            if (launch < enemy.Launch)
+                low = middle + 1;
+            else
+                high = middle - 1;
+        }
+
+        // Not where its launch puts it: a list that somebody else has changed is still kept right.
+        ActiveEnemies.Remove(enemy);
     }
 
     void FinishWaveIfDone()

@@ -21,6 +21,41 @@ public sealed class WaveControllerTests : QuietMatchTest
         Assert.Equal(launched, Attackers.Count);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void The_living_stay_in_the_order_of_their_launches_whoever_is_taken_out(int seed, bool reorderedByOthers)
+    {
+        var random = new Random(seed);
+        EnemyData[] kinds = [Dart, Kind("bomb"), Kind("missile_221")];
+        List<Enemy> expected = [];
+        for (var round = 0; round < 6; round++)
+        {
+            // Pooled attackers come back with a later launch than those that stayed.
+            for (var i = 0; i < 12; i++)
+                expected.Add(Launch(kinds[random.Next(kinds.Length)], x: random.Next(-6, 7)));
+            if (reorderedByOthers)
+            {
+                Attackers.Reverse();
+                expected.Reverse();
+            }
+
+            foreach (var enemy in expected.Where(_ => random.Next(3) == 0).ToList())
+            {
+                if (random.Next(2) == 0)
+                    enemy.DestroySilent();
+                else
+                    enemy.Hit(enemy.HitPoints, scores: true, force: true);
+                expected.Remove(enemy);
+            }
+            // The dying leave in the frame after their death.
+            Host.Step(2);
+
+            Assert.Equal(expected, Attackers);
+        }
+    }
+
     [Fact]
     public void Each_blast_hits_once_whatever_is_inside_or_flies_in()
     {

@@ -14,6 +14,10 @@ public partial class Enemy
 
     void StepReleaseTimers()
     {
+        // Most kinds release nothing, and a crowd of them need not fetch their empty timers.
+        if (Data.Spawns.Length == 0)
+            return;
+
         for (var i = 0; IsAlive && i < _enemySpawnTimers.Count; i++)
         {
             var (release, timeLeft) = _enemySpawnTimers[i];

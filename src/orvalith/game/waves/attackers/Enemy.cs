@@ -23,6 +23,9 @@ public partial class Enemy : Component
     /// <summary>Counts this object's launches, so that what was aimed at one life can tell it from the next.</summary>
     public int Life { get; private set; }
 
+    /// <summary>Its place among the launches of its wave controller, which keeps the living in this order.</summary>
+    public long Launch { get; internal set; }
+
     public EventAction<(Enemy Enemy, bool Silent)> OnDestroyed { get; } = new();
     public EventAction<WaveController.MultiSpawnDefinition> OnSpawnChild { get; } = new();
 
