@@ -20,12 +20,13 @@ public static class ReadAhead
     const int NodeLines = 2;
     const int TransformLines = 3;
 
-    // How far ahead of the walk each step goes: each is read from what the step before it fetched a few members earlier,
-    // when that has had the time of a member's work to arrive.
-    const int ForMember = 6;
-    const int ForNode = 4;
-    const int ForTransform = 2;
-    const int ForParent = 1;
+    // How far ahead of the walk each step goes. Each is read from what the step before it fetched some members earlier:
+    // enough of them, even in a walk as brief as the contacts', for that to have arrived from memory, and few enough that
+    // it is still in the cache when the walk comes to it.
+    const int ForMember = 12;
+    const int ForNode = 8;
+    const int ForTransform = 4;
+    const int ForParent = 2;
 
     /// <summary>
     /// Fetches ahead of the member at <paramref name="index"/> of a walk that ends before <paramref name="count"/>, whose
