@@ -81,8 +81,11 @@ public abstract partial class Component
     /// <summary>Runs once, for a component whose creation hook has run.</summary>
     protected virtual void DestructionHook() { }
 
-    /// <summary>Asks for what the component reads in its hooks beside itself, its node and its transform; see <see cref="ReadAhead"/>.</summary>
-    internal virtual void ReadAheadOwnData() { }
+    /// <summary>
+    /// Asks, with <see cref="ReadAhead.Lines"/>, for what the recurring hooks read besides the component, its node and its
+    /// transform, when a walk over a crowd comes near. Most components read nothing else that is worth it.
+    /// </summary>
+    protected internal virtual void ReadAheadOwnData() { }
 
     /// <summary>Lets the engine's own components enter and leave its registers without taking up the hooks.</summary>
     private protected virtual void RunningChanged() { }

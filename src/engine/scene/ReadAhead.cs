@@ -39,8 +39,8 @@ public static class ReadAhead
         Component? At(int distance) => index + distance < count ? memberAt(walked, index + distance) : null;
     }
 
-    /// <summary>Asks for the lines that an object's first bytes lie on. A component's data are mostly a few lines long.</summary>
-    internal static unsafe void Lines(object? data, int lines)
+    /// <summary>Asks for the lines that the first bytes of an object lie on, and those of what follows it in memory.</summary>
+    public static unsafe void Lines(object? data, int lines)
     {
         if (data == null || !Sse.IsSupported)
             return;

@@ -11,7 +11,7 @@ public sealed partial class ParticleEmitter
     Vector3? _lastPosition;
 
     // The first lines are enough: the processor follows a walk in order through the rest by itself.
-    internal override void ReadAheadOwnData() =>
+    protected internal override void ReadAheadOwnData() =>
         ReadAhead.Lines(_particles, Math.Min(ParticleCount * Unsafe.SizeOf<Particle>() / ReadAhead.LineSize + 1, MostLinesAhead));
 
     Span<Particle> Living => _particles.AsSpan(0, ParticleCount);

@@ -3,6 +3,9 @@ namespace com.norvane.games.veyrion;
 /// <summary>An attacker that falls straight down, ever faster.</summary>
 public sealed class EnemyBomb : Enemy
 {
+    // The trail, its list of points and their array were made one after the other, and lie together in memory.
+    const int TrailLines = 6;
+
     float _speed;
     LineRenderer? _lineRenderer;
 
@@ -23,6 +26,9 @@ public sealed class EnemyBomb : Enemy
         _lineRenderer = Node.Find<LineRenderer>();
         _lineRenderer?.InWorldSpace = true;
     }
+
+    // A bomb redraws its trail in every frame.
+    protected override void ReadAheadOwnData() => ReadAhead.Lines(_lineRenderer, TrailLines);
 
     protected override void Fly(float seconds)
     {
