@@ -202,9 +202,12 @@ sealed class GameLoop : Game
         }
         else
         {
-            // Back in the window, it takes the size and place that it had before.
+            // Back in the window, it takes the size and place that it had before, and is maximised again if it was: the
+            // desktop forgets that as the window fills the display.
             Sdl.SetFullScreen(Window.Handle, false);
             _settling = SettlingTries;
+            if (_place.Maximised && Sdl.HasWindowManager())
+                Sdl.MaximizeWindow(Window.Handle);
         }
         _place.Store(_host.Save);
     }
