@@ -233,6 +233,35 @@ public class WindowOnDesktopTests
         Assert.Equal("press 480,270", await LineStartingWith("press", game.StandardOutput));
     }
 
+    /// <summary>
+    /// Wine tells the window manager nothing of the smallest size, and neither does a bare X server hold a window to it: the
+    /// player may make the window as small as the game lets it be, and the game keeps that size.
+    /// </summary>
+    [LinuxTheory, MemberData(nameof(Desktops))]
+    public async Task A_window_as_small_as_the_game_lets_it_be_reopens_so_and_one_made_smaller_is_held_to_the_smallest(
+        string? frames)
+    {
+        using var desktop = new VirtualDesktop(screen: "1600x900", frames: frames);
+        var game = Probe.StartOn(desktop, "marked");
+        await LinesOf(game, 1);
+
+        desktop.Perform("search --name ^Orvalith$ windowsize %1 640 360");
+        Assert.Equal("size 960x540", await LineStartingWith("size", game.StandardOutput));
+        var small = await SeenWindow.Of(desktop);
+        Assert.Equal(new(640, 360), small.Area.Size);
+        game = await Restart(desktop, game);
+        Assert.Equal(small, await SeenWindow.Of(desktop));
+        await small.AssertShowsWholePicture(desktop);
+
+        // The window manager holds it to the smallest size; without one, the game does.
+        desktop.Perform("search --name ^Orvalith$ windowsize %1 300 200");
+        var smallest = await SeenWindow.Of(desktop);
+        Assert.Equal(new(WindowPlace.SmallestSize.X, WindowPlace.SmallestSize.Y), smallest.Area.Size);
+        await smallest.AssertShowsWholePicture(desktop);
+        game = await Restart(desktop, game);
+        Assert.Equal(smallest, await SeenWindow.Of(desktop));
+    }
+
     [LinuxTheory, MemberData(nameof(Desktops))]
     public async Task A_window_left_larger_than_the_display_that_it_opens_on_opens_on_it_whole(string? frames)
     {
@@ -248,7 +277,7 @@ public class WindowOnDesktopTests
         Assert.True(window.IsWholeOn(new(0, 0, 800, 600)), window.ToString());
         Assert.Equal(new(window.Frame.Left, window.Frame.Top), window.Area.Min);
         Assert.Equal(new(800 - window.Frame.Left - window.Frame.Right, 600 - window.Frame.Top - window.Frame.Bottom), window.Area.Size);
-        Assert.True(size[0] >= GameLoop.SmallestWidth && size[1] >= GameLoop.SmallestHeight, string.Join('x', size));
+        Assert.True(size[0] >= WindowPicture.SmallestLayout.X && size[1] >= WindowPicture.SmallestLayout.Y, string.Join('x', size));
         await window.AssertShowsWholePicture(desktop);
     }
 
