@@ -11,9 +11,6 @@ sealed class GameLoop : Game
     // A desktop that will not have the window where it was asked is not asked for ever.
     const int SettlingTries = 4;
 
-    public const int SmallestWidth = 960;
-    public const int SmallestHeight = 540;
-
     public static readonly IntVector2 FirstSize = new(1280, 720);
 
     readonly DesktopHost _host;
@@ -30,6 +27,7 @@ sealed class GameLoop : Game
     int _fullScreenSwitches;
     int _settling = SettlingTries;
     Rect? _plainBounds;
+    Rect? _grownFrom;
 
     /// <param name="starting">Runs the first frame on another thread. Until it is done, the engine is left alone.</param>
     /// <param name="place">Where the window stood when the game last closed.</param>
@@ -154,7 +152,7 @@ sealed class GameLoop : Game
         {
             if (now.IsPlain && _settling > 0)
                 Settle(now);
-            else if (now.IsPlain && now.Bounds == _plainBounds)
+            else if (now.IsPlain && now.Bounds == _plainBounds && !GrowsToSmallest(now))
                 _place = _place.At(now.Bounds);
             _place = _place with { Maximised = now.Maximised };
 
@@ -185,9 +183,28 @@ sealed class GameLoop : Game
         Sdl.SetWindowPosition(Window.Handle, _place.X, _place.Y);
     }
 
+    void KeepFromShrinking() => Sdl.SetMinimumSize(Window.Handle, Smallest.X, Smallest.Y);
+
     // A display with no room for the smallest window with its frame leaves a smaller one.
-    void KeepFromShrinking() =>
-        Sdl.SetMinimumSize(Window.Handle, Math.Min(SmallestWidth, _place.Width), Math.Min(SmallestHeight, _place.Height));
+    IntVector2 Smallest => new(
+        Math.Min(WindowPlace.SmallestSize.X, _place.Width), Math.Min(WindowPlace.SmallestSize.Y, _place.Height));
+
+    /// <summary>
+    /// A window made smaller than the smallest, where the desktop does not hold it to that, is made the smallest again; its
+    /// size is none that the place keeps.
+    /// </summary>
+    bool GrowsToSmallest(WindowState now)
+    {
+        var (width, height) = ((int)now.Bounds.Width, (int)now.Bounds.Height);
+        if (width >= Smallest.X && height >= Smallest.Y)
+            return false;
+
+        // Asked once for each size, so that a desktop that will not grow the window is not asked frame after frame.
+        if (now.Bounds != _grownFrom)
+            Sdl.SetWindowSize(Window.Handle, Math.Max(width, Smallest.X), Math.Max(height, Smallest.Y));
+        _grownFrom = now.Bounds;
+        return true;
+    }
 
     void FollowFullScreenWish()
     {
@@ -202,9 +219,12 @@ sealed class GameLoop : Game
         }
         else
         {
-            // Back in the window, it takes the size and place that it had before.
+            // Back in the window, it takes the size and place that it had before, and is maximised again if it was: the
+            // desktop forgets that as the window fills the display.
             Sdl.SetFullScreen(Window.Handle, false);
             _settling = SettlingTries;
+            if (_place.Maximised && Sdl.HasWindowManager())
+                Sdl.MaximizeWindow(Window.Handle);
         }
         _place.Store(_host.Save);
     }

@@ -9,6 +9,13 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
 {
     public const int LargestSide = 16384;
 
+    /// <summary>
+    /// The smallest window that the game lets the player make, and so the smallest whose size it keeps. Its picture is drawn
+    /// whole into a window of any size, shrunk into one smaller than the smallest layout; in one smaller than this it would
+    /// be shrunk past reading.
+    /// </summary>
+    public static readonly IntVector2 SmallestSize = new(480, 270);
+
     // Further out than any desktop of displays reaches; such a position was written by something else.
     const int FarthestPosition = 4 * LargestSide;
 
@@ -47,15 +54,8 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
 
     static WindowPlace ReadPlace((long X, long Y, long Width, long Height, long Full) place, IReadOnlyList<DesktopDisplay> displays)
     {
-        // Only a display smaller than the game's smallest window leaves a smaller one.
-        var (smallestWidth, smallestHeight) = (GameLoop.SmallestWidth, GameLoop.SmallestHeight);
-        if (displays.Count > 0)
-        {
-            smallestWidth = Math.Min(smallestWidth, displays.Max(display => (int)display.Usable.Width));
-            smallestHeight = Math.Min(smallestHeight, displays.Max(display => (int)display.Usable.Height));
-        }
-        if (place.Width < smallestWidth || place.Width > LargestSide
-            || place.Height < smallestHeight || place.Height > LargestSide)
+        var smallest = SmallestOn(displays);
+        if (place.Width < smallest.X || place.Width > LargestSide || place.Height < smallest.Y || place.Height > LargestSide)
         {
             Log.Warning($"The stored window size {place.Width}×{place.Height} is out of range; the window opens at its first size.");
             return Default(displays);
@@ -84,6 +84,13 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
         }
         return fitted;
     }
+
+    /// <summary>The smallest window on these displays: only a display with no room for the game's smallest leaves a smaller one.</summary>
+    public static IntVector2 SmallestOn(IReadOnlyList<DesktopDisplay> displays) => displays.Count == 0
+        ? SmallestSize
+        : new(
+            Math.Min(SmallestSize.X, displays.Max(display => (int)display.Usable.Width)),
+            Math.Min(SmallestSize.Y, displays.Max(display => (int)display.Usable.Height)));
 
     /// <summary>Where the window opens.</summary>
     public Rect OpeningBounds(IReadOnlyList<DesktopDisplay> displays) => FullScreen ? FullScreenBounds(displays) : Bounds;

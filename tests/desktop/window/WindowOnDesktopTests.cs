@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using com.norvane.platform;
 using static com.norvane.testing.VirtualDesktop;
@@ -13,6 +14,9 @@ public class WindowOnDesktopTests
 
     /// <summary>Stored places, display sizes and frames, each made from its seed.</summary>
     public static TheoryData<int> Seeds => [1, 2, 3, 4, 5];
+
+    /// <summary>Runs of what a player does with the window, each made from its seed.</summary>
+    public static TheoryData<int> Runs => [1, 2, 3];
 
     [LinuxTheory, MemberData(nameof(Seeds))]
     public async Task A_stored_place_reopens_exactly_where_it_stood_whole_on_its_display_start_after_start(int seed)
@@ -98,30 +102,115 @@ public class WindowOnDesktopTests
     }
 
     [LinuxFact]
-    public async Task A_window_quit_maximised_reopens_maximised_and_gives_back_its_place_when_restored()
+    public async Task A_maximised_window_comes_back_maximised_from_full_screen_and_from_a_quit_in_either_and_gives_back_its_place()
     {
-        using var desktop = new VirtualDesktop(frames: Frames[0]);
+        using var desktop = new VirtualDesktop(screen: "1600x900", frames: Frames[0]);
         var game = Probe.StartOn(desktop, "marked");
         await LinesOf(game, 1);
         var window = await SeenWindow.Of(desktop);
+        var full = new SeenWindow(new(0, 0, 1600, 900), default);
 
-        // A double click on the title bar maximises the window, and another gives it back its place.
+        var maximised = await SwitchMaximised(desktop, game, window);
+        Assert.NotEqual(window.Area, maximised.Area);
+        game = await Restart(desktop, game);
+        Assert.Equal(maximised, await SeenWindow.Of(desktop));
+        await maximised.AssertShowsWholePicture(desktop);
+
+        Assert.Equal(full, await SwitchFullScreen(desktop, game));
+        Assert.Equal(maximised, await SwitchFullScreen(desktop, game));
+        await maximised.AssertShowsWholePicture(desktop);
+
+        // Quit in full screen, it opens in full screen, and the way back leads to the maximised window all the same.
+        Assert.Equal(full, await SwitchFullScreen(desktop, game));
+        game = await Restart(desktop, game);
+        Assert.Equal(full, await SeenWindow.Of(desktop));
+        Assert.Equal(maximised, await SwitchFullScreen(desktop, game));
+        Assert.Equal(window, await SwitchMaximised(desktop, game, maximised));
+        await window.AssertShowsWholePicture(desktop);
+    }
+
+    /// <summary>
+    /// After every step the window stands as that step
+    /// left it: in full screen it fills the display; otherwise it is maximised if it was last maximised, else the plain
+    /// window at the size and place that it last had as one. A quit and a start change nothing.
+    /// </summary>
+    [LinuxTheory, MemberData(nameof(Runs))]
+    public async Task Any_run_of_maximising_resizing_full_screen_and_restarts_leaves_the_window_as_it_last_stood(int seed)
+    {
+        var random = new Random(seed);
+        using var desktop = new VirtualDesktop(screen: "1600x900", frames: Frames[seed % Frames.Length]);
+        var game = Probe.StartOn(desktop, "marked");
+        await LinesOf(game, 1);
+        var plain = await SeenWindow.Of(desktop);
+        var full = new SeenWindow(new(0, 0, 1600, 900), default);
+        SeenWindow? maximised = null;
+        var (isMaximised, isFull) = (false, false);
+        List<string> steps = [];
+        for (var step = 0; step < 12; step++)
+        {
+            var seen = await SeenWindow.Of(desktop);
+            string[] choices = isFull ? ["full screen", "quit"] : isMaximised
+                ? ["full screen", "full screen", "maximise", "quit"]
+                : ["full screen", "maximise", "maximise", "resize", "quit"];
+            var action = choices[random.Next(choices.Length)];
+            steps.Add(action);
+            switch (action)
+            {
+                case "full screen":
+                    desktop.Perform(random.Next(2) == 0 ? "key F11" : "key alt+Return");
+                    await LineStartingWith("size", game.StandardOutput);
+                    isFull = !isFull;
+                    break;
+                case "maximise":
+                    await SwitchMaximised(desktop, game, seen);
+                    isMaximised = !isMaximised;
+                    break;
+                case "resize":
+                    var (width, height) = (random.Next(960, 1400), random.Next(540, 800));
+                    if ((width, height) == ((int)seen.Area.Width, (int)seen.Area.Height))
+                        width++;
+                    desktop.Perform(FormattableString.Invariant($"search --name ^Orvalith$ windowsize %1 {width} {height}"));
+                    await LineStartingWith("size", game.StandardOutput);
+                    plain = await SeenWindow.Of(desktop);
+                    Assert.Equal(new(width, height), plain.Area.Size);
+                    break;
+                case "quit":
+                    game = await Restart(desktop, game);
+                    break;
+            }
+
+            seen = await SeenWindow.Of(desktop);
+            if (isMaximised && !isFull)
+                maximised ??= seen;
+            var expected = isFull ? full : isMaximised ? maximised : plain;
+            Assert.True(expected == seen, $"After {string.Join(", ", steps)}: {seen}, not {expected}");
+        }
+        await (isFull ? full : isMaximised ? maximised! : plain).AssertShowsWholePicture(desktop);
+    }
+
+    /// <summary>A double click on the title bar maximises the window, and another gives it back its place.</summary>
+    static async Task<SeenWindow> SwitchMaximised(VirtualDesktop desktop, Process game, SeenWindow window)
+    {
         var titleBar = FormattableString.Invariant($"{window.Area.Center.X} {window.Area.Y - window.Frame.Top / 2}");
         desktop.Perform($"mousemove {titleBar} click --repeat 2 1");
         await LineStartingWith("size", game.StandardOutput);
-        var maximised = await SeenWindow.Of(desktop);
-        Assert.NotEqual(window.Area, maximised.Area);
+        return await SeenWindow.Of(desktop);
+    }
+
+    static async Task<SeenWindow> SwitchFullScreen(VirtualDesktop desktop, Process game)
+    {
+        desktop.Perform("key F11");
+        await LineStartingWith("size", game.StandardOutput);
+        return await SeenWindow.Of(desktop);
+    }
+
+    static async Task<Process> Restart(VirtualDesktop desktop, Process game)
+    {
         desktop.Perform("key End");
         Assert.Equal(0, await ExitCodeOf(game));
-
         game = Probe.StartOn(desktop, "marked");
         await LinesOf(game, 1);
-        Assert.Equal(maximised, await SeenWindow.Of(desktop));
-        await maximised.AssertShowsWholePicture(desktop);
-        titleBar = FormattableString.Invariant($"{maximised.Area.Center.X} {maximised.Area.Y - maximised.Frame.Top / 2}");
-        desktop.Perform($"mousemove {titleBar} click --repeat 2 1");
-        await LineStartingWith("size", game.StandardOutput);
-        Assert.Equal(window, await SeenWindow.Of(desktop));
+        return game;
     }
 
     // Without a window manager nothing holds the window to its smallest size; under some desktops nothing does either.
@@ -144,6 +233,35 @@ public class WindowOnDesktopTests
         Assert.Equal("press 480,270", await LineStartingWith("press", game.StandardOutput));
     }
 
+    /// <summary>
+    /// Wine tells the window manager nothing of the smallest size, and neither does a bare X server hold a window to it: the
+    /// player may make the window as small as the game lets it be, and the game keeps that size.
+    /// </summary>
+    [LinuxTheory, MemberData(nameof(Desktops))]
+    public async Task A_window_as_small_as_the_game_lets_it_be_reopens_so_and_one_made_smaller_is_held_to_the_smallest(
+        string? frames)
+    {
+        using var desktop = new VirtualDesktop(screen: "1600x900", frames: frames);
+        var game = Probe.StartOn(desktop, "marked");
+        await LinesOf(game, 1);
+
+        desktop.Perform("search --name ^Orvalith$ windowsize %1 640 360");
+        Assert.Equal("size 960x540", await LineStartingWith("size", game.StandardOutput));
+        var small = await SeenWindow.Of(desktop);
+        Assert.Equal(new(640, 360), small.Area.Size);
+        game = await Restart(desktop, game);
+        Assert.Equal(small, await SeenWindow.Of(desktop));
+        await small.AssertShowsWholePicture(desktop);
+
+        // The window manager holds it to the smallest size; without one, the game does.
+        desktop.Perform("search --name ^Orvalith$ windowsize %1 300 200");
+        var smallest = await SeenWindow.Of(desktop);
+        Assert.Equal(new(WindowPlace.SmallestSize.X, WindowPlace.SmallestSize.Y), smallest.Area.Size);
+        await smallest.AssertShowsWholePicture(desktop);
+        game = await Restart(desktop, game);
+        Assert.Equal(smallest, await SeenWindow.Of(desktop));
+    }
+
     [LinuxTheory, MemberData(nameof(Desktops))]
     public async Task A_window_left_larger_than_the_display_that_it_opens_on_opens_on_it_whole(string? frames)
     {
@@ -159,7 +277,7 @@ public class WindowOnDesktopTests
         Assert.True(window.IsWholeOn(new(0, 0, 800, 600)), window.ToString());
         Assert.Equal(new(window.Frame.Left, window.Frame.Top), window.Area.Min);
         Assert.Equal(new(800 - window.Frame.Left - window.Frame.Right, 600 - window.Frame.Top - window.Frame.Bottom), window.Area.Size);
-        Assert.True(size[0] >= GameLoop.SmallestWidth && size[1] >= GameLoop.SmallestHeight, string.Join('x', size));
+        Assert.True(size[0] >= WindowPicture.SmallestLayout.X && size[1] >= WindowPicture.SmallestLayout.Y, string.Join('x', size));
         await window.AssertShowsWholePicture(desktop);
     }
 

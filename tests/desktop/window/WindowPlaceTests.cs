@@ -5,6 +5,7 @@ public sealed class WindowPlaceTests : EngineTest
     static readonly DesktopDisplay[] Two = [new(new(0, 0, 1600, 900)), new(new(1600, -200, 1920, 1080))];
     static readonly DesktopDisplay[] Small = [new(new(0, 0, 1024, 768))];
     static readonly DesktopDisplay[] Tiny = [new(new(0, 0, 800, 600))];
+    static readonly DesktopDisplay[] Wee = [new(new(0, 0, 400, 240))];
     static readonly DesktopDisplay[] WithPanel = [new(new(0, 0, 1600, 900), new(0, 0, 1600, 860))];
 
     public static TheoryData<DesktopDisplay[], object[], WindowPlace, bool> StoredPlaces => new()
@@ -21,10 +22,15 @@ public sealed class WindowPlaceTests : EngineTest
         { Two, [1000, 500, 1000, 600, 0], new(600, 300, 1000, 600, false), false },
         { Small, [100, 50, 1400, 800, 0], new(0, 0, 1024, 768, false), false },
         { Small, [100, 50, 1400, 800, 1], new(0, 0, 1024, 768, true), false },
-        // A display smaller than the game's smallest window holds the largest that fits.
+        // A display smaller than the game's first or smallest window holds the largest that fits.
         { Tiny, [], new(0, 0, 800, 600, false), false },
         { Tiny, [0, 0, 800, 600, 0], new(0, 0, 800, 600, false), false },
-        { Two, [10, 10, 800, 600, 0], new(160, 90, 1280, 720, false), true },
+        { Wee, [0, 0, 400, 240, 0], new(0, 0, 400, 240, false), false },
+        // As small as the player may make the window, where the desktop hears nothing of its smallest size.
+        { Two, [10, 10, 640, 360, 0], new(10, 10, 640, 360, false), false },
+        { Two, [10, 10, 479, 600, 0], new(160, 90, 1280, 720, false), true },
+        { Two, [10, 10, 0, 0, 0], new(160, 90, 1280, 720, false), true },
+        { Two, [10, 10, -1280, -720, 0], new(160, 90, 1280, 720, false), true },
         { Two, [10, 10, 99999, 600, 0], new(160, 90, 1280, 720, false), true },
         { Two, [10, 10, 1000, 100, 1], new(160, 90, 1280, 720, false), true },
         { Two, [10, 10, "wide", 600, 0], new(160, 90, 1280, 720, false), true },
@@ -58,6 +64,38 @@ public sealed class WindowPlaceTests : EngineTest
         Assert.Equal(refused, Host.LogEntries.Any(entry => entry.Level == LogLevel.Warning));
     }
 
+    [Fact]
+    public void Every_size_that_the_game_lets_the_window_be_is_read_back_as_it_was_and_every_other_is_refused_with_a_warning()
+    {
+        DesktopDisplay[] display = [new(new(0, 0, 1920, 1080))];
+        var smallest = WindowPlace.SmallestSize;
+        var random = new Random(11);
+        Host.Save.Execute(WindowPlace.Schema);
+        for (var i = 0; i < 1000; i++)
+        {
+            // From far below nothing to far above the largest window; most near the smallest or within the display.
+            long Side(int least, int most) => random.Next(6) switch
+            {
+                0 => random.NextInt64(long.MinValue, 1),
+                1 => random.NextInt64(1, least),
+                2 => random.NextInt64(WindowPlace.LargestSide + 1, long.MaxValue),
+                3 => least - 1 + random.Next(3),
+                _ => random.NextInt64(least, most + 1),
+            };
+            var (width, height) = (Side(smallest.X, 1920), Side(smallest.Y, 1080));
+            Host.Save.Execute("INSERT OR REPLACE INTO desktop_window VALUES (1, 0, 0, $1, $2, 0)", width, height);
+            var warnings = Host.LogEntries.Count(entry => entry.Level == LogLevel.Warning);
+
+            var read = WindowPlace.Read(Host.Save, display);
+
+            var kept = width >= smallest.X && width <= 1920 && height >= smallest.Y && height <= 1080;
+            Assert.True(
+                read == (kept ? new WindowPlace(0, 0, (int)width, (int)height, false) : WindowPlace.Default(display)),
+                $"{width}×{height} is read as {read}");
+            Assert.Equal(kept ? warnings : warnings + 1, Host.LogEntries.Count(entry => entry.Level == LogLevel.Warning));
+        }
+    }
+
     [Theory, MemberData(nameof(Fittings))]
     public void A_window_is_fitted_with_its_frame_into_what_its_display_leaves_to_windows(
         WindowPlace place, DesktopDisplay[] displays, WindowFrame frame, WindowPlace expected) =>
@@ -86,15 +124,15 @@ public sealed class WindowPlaceTests : EngineTest
 
             var (_, layout) = WindowPicture.Of(pixels);
 
-            Assert.True(layout.X >= GameLoop.SmallestWidth && layout.Y >= GameLoop.SmallestHeight, $"{pixels} is laid out at {layout}");
+            Assert.True(layout.X >= WindowPicture.SmallestLayout.X && layout.Y >= WindowPicture.SmallestLayout.Y, $"{pixels} is laid out at {layout}");
 
             // The same shape, but for rounding each side to a whole pixel.
             var skew = Math.Abs((long)layout.X * pixels.Y - (long)layout.Y * pixels.X);
             Assert.True(skew < Math.Max(pixels.X, pixels.Y), $"{pixels}: {layout}");
-            if (pixels.X >= GameLoop.SmallestWidth && pixels.Y >= GameLoop.SmallestHeight)
+            if (pixels.X >= WindowPicture.SmallestLayout.X && pixels.Y >= WindowPicture.SmallestLayout.Y)
                 Assert.Equal(pixels, layout);
             else
-                Assert.True(layout.X == GameLoop.SmallestWidth || layout.Y == GameLoop.SmallestHeight, $"{pixels}: {layout}");
+                Assert.True(layout.X == WindowPicture.SmallestLayout.X || layout.Y == WindowPicture.SmallestLayout.Y, $"{pixels}: {layout}");
         }
     }
 }
