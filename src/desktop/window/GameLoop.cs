@@ -103,7 +103,7 @@ sealed class GameLoop : Game
         _sound.Play(Audio.Commands);
         FollowScreenSaverWish();
         FollowPointerWish();
-        if (_host.HasQuit)
+        if (_host.HasQuit || TerminationSignals.HaveArrived)
             Exit();
     }
 
@@ -123,6 +123,8 @@ sealed class GameLoop : Game
 
     protected override void EndRun()
     {
+        if (TerminationSignals.HaveArrived)
+            Log.Info("The game ends on a termination signal, as it does when the player quits.");
         _place.Store(_host.Save);
         Engine.Stop();
     }
