@@ -25,6 +25,7 @@ sealed class GameLoop : Game
     bool? _keepsScreenAwake;
     nint _sight;
     bool _showsSight;
+    bool _wasInBackground;
     WindowPlace _place;
     WindowPicture _picture;
     int _fullScreenSwitches;
@@ -99,12 +100,22 @@ sealed class GameLoop : Game
 
         // As on a phone, no time passes in the background. Frames go on, so that a resized window is laid out again.
         Engine.Step(Input.IsInBackground ? 0 : _pacer.FrameSeconds, draw: !IsMinimised);
+        FoldJournalOnLeaving();
         _sound.Paused = Input.IsInBackground;
         _sound.Play(Audio.Commands);
         FollowScreenSaverWish();
         FollowPointerWish();
         if (_host.HasQuit || TerminationSignals.HaveArrived)
             Exit();
+    }
+
+    // What the game keeps as it goes to the background goes into the save file itself, where a desktop that then ends the
+    // session without a word leaves it whole. Nobody watches the window then.
+    void FoldJournalOnLeaving()
+    {
+        if (Input.IsInBackground && !_wasInBackground)
+            _host.Save.FoldJournal();
+        _wasInBackground = Input.IsInBackground;
     }
 
     protected override void Draw(GameTime gameTime)
