@@ -36,7 +36,30 @@ public class TerminationSignalTests
         Assert.Equal(1L, StartsInSaveAlone(data));
     }
 
-    /// <summary>What the probe counts in the save at each start, read from a copy of <c>save.db</c> with no journal beside it.</summary>
+    [LinuxFact, UnsupportedOSPlatform("windows")]
+    public async Task A_game_gone_to_the_background_has_its_progress_in_the_save_file_and_still_ends_on_a_signal()
+    {
+        using var desktop = new VirtualDesktop(frames: Frames[0]);
+        var data = Path.Combine(desktop.Home, DesktopApp.Title);
+        var game = Probe.StartOn(desktop, "game");
+        Assert.StartsWith("start 1 at", (await LinesOf(game, 1))[0]);
+        Assert.Null(StartsInSaveAlone(data));
+
+        desktop.Perform("search --name ^Orvalith$ windowminimize %1");
+        var watch = Stopwatch.StartNew();
+        while (StartsInSaveAlone(data) == null && watch.Elapsed < Grace)
+            await Task.Delay(50);
+
+        Assert.Equal(1L, StartsInSaveAlone(data));
+        Process.Start("kill", $"-TERM {game.Id}").WaitForExit();
+        await game.WaitForExitAsync().WaitAsync(Grace);
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    /// <summary>
+    /// What the probe counts in the save at each start, read from a copy of <c>save.db</c> with no journal beside it; null
+    /// where the file alone holds no count, or not even the table.
+    /// </summary>
     internal static long? StartsInSaveAlone(string data)
     {
         using var folder = new TemporaryFolder();
@@ -44,6 +67,9 @@ public class TerminationSignalTests
         File.Copy(Path.Combine(data, "save.db"), copy);
         using var save = new SqliteConnection($"Data Source={copy};Mode=ReadOnly;Pooling=False");
         save.Open();
+        using var table = new SqliteCommand("SELECT 1 FROM sqlite_schema WHERE name = 'preferences'", save);
+        if (table.ExecuteScalar() == null)
+            return null;
         using var query = new SqliteCommand("SELECT value FROM preferences WHERE key = 'starts'", save);
         return query.ExecuteScalar() as long?;
     }
