@@ -76,7 +76,7 @@ public sealed partial class SaveFile
             ? string.Concat(((string[])["INSERT", "UPDATE", "DELETE"]).Select(change =>
                 $"CREATE TEMP TRIGGER IF NOT EXISTS \"held apart {quoted[1..^1]} {change}\" BEFORE {change} ON main.{quoted} " +
                 "BEGIN SELECT RAISE(ABORT, 'a table of the player''s'); END;"))
-            : $"PRAGMA foreign_keys = OFF; DROP TABLE main.{quoted}; PRAGMA foreign_keys = ON";
+            : $"PRAGMA foreign_keys = OFF; DROP TABLE main.{quoted}; PRAGMA foreign_keys = {(EnforcesForeignKeys() ? "ON" : "OFF")}";
         try
         {
             using var command = new SqliteCommand(sql, _connection, _transaction);
@@ -94,6 +94,12 @@ public sealed partial class SaveFile
         Log.Info(IsOnDisk
             ? $"The save's table {Log.Excerpt(table)} refers to the game's, and no write of the game may change it."
             : $"The save's table {Log.Excerpt(table)} refers to the game's, and is left out of the copy in memory.");
+    }
+
+    bool EnforcesForeignKeys()
+    {
+        using var command = new SqliteCommand("PRAGMA foreign_keys", _connection, _transaction);
+        return command.ExecuteScalar() is 1L;
     }
 
     /// <summary>
