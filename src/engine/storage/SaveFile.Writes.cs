@@ -14,7 +14,7 @@ public sealed partial class SaveFile
 
     /// <summary>
     /// Folds the journal into the save file, so that the file alone holds all that was written, whatever later becomes of
-    /// the journal. It takes what no reader holds and waits for nobody; it never fails the game.
+    /// the journal. It folds what it can without waiting for anyone, and never fails the game.
     /// </summary>
     public void FoldJournal()
     {
