@@ -15,6 +15,7 @@ public static class DesktopApp
     /// <param name="startGame">Sets the first scene up, once the engine runs.</param>
     public static int Run(Action startGame, IFramePacer? pacer = null)
     {
+        using var signals = new TerminationSignals();
         NativeHeap.KeepSmall();
         HurryStartUp();
         if (!Sdl.OpenDisplay())

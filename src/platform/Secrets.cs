@@ -26,7 +26,7 @@ public static class Secrets
             return kept;
 
         string drawn = Draw();
-        save.Execute("INSERT OR REPLACE INTO platform_secret VALUES ($1, $2)", name, drawn);
+        save.Execute("INSERT INTO platform_secret VALUES ($1, $2) ON CONFLICT (name) DO UPDATE SET value = excluded.value", name, drawn);
         return drawn;
     }
 }

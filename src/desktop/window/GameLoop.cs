@@ -22,6 +22,7 @@ sealed class GameLoop : Game
     bool? _keepsScreenAwake;
     nint _sight;
     bool _showsSight;
+    bool _wasInBackground;
     WindowPlace _place;
     WindowPicture _picture;
     int _fullScreenSwitches;
@@ -97,12 +98,22 @@ sealed class GameLoop : Game
 
         // As on a phone, no time passes in the background. Frames go on, so that a resized window is laid out again.
         Engine.Step(Input.IsInBackground ? 0 : _pacer.FrameSeconds, draw: !IsMinimised);
+        FoldJournalOnLeaving();
         _sound.Paused = Input.IsInBackground;
         _sound.Play(Audio.Commands);
         FollowScreenSaverWish();
         FollowPointerWish();
-        if (_host.HasQuit)
+        if (_host.HasQuit || TerminationSignals.HaveArrived)
             Exit();
+    }
+
+    // What the game keeps as it goes to the background goes into the save file itself, where a desktop that then ends the
+    // session without a word leaves it whole. Nobody watches the window then.
+    void FoldJournalOnLeaving()
+    {
+        if (Input.IsInBackground && !_wasInBackground)
+            _host.Save.FoldJournal();
+        _wasInBackground = Input.IsInBackground;
     }
 
     protected override void Draw(GameTime gameTime)
@@ -121,6 +132,8 @@ sealed class GameLoop : Game
 
     protected override void EndRun()
     {
+        if (TerminationSignals.HaveArrived)
+            Log.Info("The game ends on a termination signal, as it does when the player quits.");
         _place.Store(_host.Save);
         Engine.Stop();
     }

@@ -51,7 +51,9 @@ public static class PreferenceStore
     {
         if (value.Equals(Values.GetValueOrDefault(key)))
             return;
-        Save.Execute("INSERT OR REPLACE INTO preferences VALUES ($1, $2)", key, value is double.NaN ? null : value);
+        Save.Execute(
+            "INSERT INTO preferences VALUES ($1, $2) ON CONFLICT (key) DO UPDATE SET value = excluded.value",
+            key, value is double.NaN ? null : value);
         Values[key] = value;
     }
 }

@@ -3,8 +3,8 @@ using Microsoft.Data.Sqlite;
 namespace com.norvane.engine;
 
 /// <summary>
-/// The SQLite database that the preference store and the local services share. When the disk fails, it moves into memory
-/// and the game plays on. Statements name their values <c>$1</c>, <c>$2</c> and so on. Main thread only.
+/// The SQLite database that the preference store and the local services share. When it refuses a read or a write, it moves
+/// into memory and the game plays on. Statements name their values <c>$1</c>, <c>$2</c> and so on. Main thread only.
 /// </summary>
 public sealed partial class SaveFile : IDisposable
 {
@@ -28,25 +28,20 @@ public sealed partial class SaveFile : IDisposable
     public static SaveFile InMemory() => new(ConnectInMemory());
 
     /// <summary>Runs statements that return no rows, and gives the number of rows that they changed.</summary>
-    public int Execute(string sql, params object?[] values) => SurviveDiskFailure(() =>
+    public int Execute(string sql, params object?[] values) => SurviveRefusal(() =>
     {
         using var command = Prepare(sql, values);
-        return command.ExecuteNonQuery();
+        var changed = command.ExecuteNonQuery();
+        NoteTablesOfTheGame(sql);
+        return changed;
     });
 
     /// <summary>Runs a query and reads each of its rows.</summary>
-    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> readRow, params object?[] values) => SurviveDiskFailure(() =>
-    {
-        using var command = Prepare(sql, values);
-        using var reader = command.ExecuteReader();
-        var rows = new List<T>();
-        while (reader.Read())
-            rows.Add(readRow(reader));
-        return rows;
-    });
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> readRow, params object?[] values) =>
+        SurviveRefusal(() => Rows(sql, readRow, values));
 
-    /// <summary>Keeps all that <paramref name="work"/> writes, or nothing if it throws. A disk failure runs it again.</summary>
-    public T Transaction<T>(Func<T> work) => _transaction != null ? work() : SurviveDiskFailure(() =>
+    /// <summary>Keeps all that <paramref name="work"/> writes, or nothing if it throws. A refusal of the save runs it again.</summary>
+    public T Transaction<T>(Func<T> work) => _transaction != null ? work() : SurviveRefusal(() =>
     {
         using var transaction = _connection.BeginTransaction();
         _transaction = transaction;
@@ -76,22 +71,13 @@ public sealed partial class SaveFile : IDisposable
         return command;
     }
 
-    T SurviveDiskFailure<T>(Func<T> work)
+    List<T> Rows<T>(string sql, Func<SqliteDataReader, T> readRow, params object?[] values)
     {
-        // Inside a transaction the failure must reach its start, so that all of it runs again.
-        if (_path is not { } path || _transaction != null)
-            return work();
-        try
-        {
-            return work();
-        }
-        catch (SqliteException error) when (IsDiskFailure(error))
-        {
-            _connection.Dispose();
-            _connection = CopyOf(path).Copy;
-            _path = null;
-            ReportUnwritable(path, error, _tellPlayer);
-            return work();
-        }
+        using var command = Prepare(sql, values);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(readRow(reader));
+        return rows;
     }
 }

@@ -20,6 +20,6 @@ public sealed class LocalCloudStore : ICloudStore
 
     public string? GetText(string key) => _save.Text("SELECT value FROM cloud_value WHERE key = $1", key);
 
-    public bool TrySetText(string key, string value) =>
-        _save.Execute("INSERT OR REPLACE INTO cloud_value VALUES ($1, $2)", key, value) > 0;
+    public bool TrySetText(string key, string value) => _save.Execute(
+        "INSERT INTO cloud_value VALUES ($1, $2) ON CONFLICT (key) DO UPDATE SET value = excluded.value", key, value) > 0;
 }

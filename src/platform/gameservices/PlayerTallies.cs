@@ -23,7 +23,10 @@ sealed class PlayerTallies
         "SELECT value FROM platform_tally WHERE kind = $1 AND player = $2 AND identifier = $3", _kind, player.Id, identifier);
 
     public void Merge(PlatformPlayer player, string identifier, int value, bool addsUp) => _save.Execute(
-        "INSERT OR REPLACE INTO platform_tally VALUES ($1, $2, $3, $4)",
+        """
+        INSERT INTO platform_tally VALUES ($1, $2, $3, $4)
+            ON CONFLICT (kind, player, identifier) DO UPDATE SET value = excluded.value
+        """,
         _kind, player.Id, identifier, Get(player, identifier) is { } held ? Scores.Combine(held, value, addsUp) : value);
 
     public void Clear(PlatformPlayer player) =>

@@ -1,12 +1,13 @@
 using System.Runtime.Versioning;
+using Xunit.Abstractions;
 
 namespace com.norvane.engine.tests;
 
 /// <summary>Saves found in states made at random: each start goes on, and keeps to what the save allows.</summary>
 [SupportedOSPlatform("linux")]
-public sealed class FoundSaveTests
+public sealed class FoundSaveTests(ITestOutputHelper output)
 {
-    const int Cases = 40;
+    const int Cases = 100;
 
     [Fact]
     public void Every_start_goes_on_whatever_state_the_save_is_found_in()
@@ -14,10 +15,13 @@ public sealed class FoundSaveTests
         if (!OperatingSystem.IsLinux())
             return;
         List<string> misses = [];
+        Dictionary<string, int> referrers = [];
         foreach (var seed in Enumerable.Range(1, Cases))
         {
             using var folder = new TemporaryFolder();
             var found = new FoundSave(seed);
+            if (found.Referrer != null)
+                referrers[found.Referrer] = referrers.GetValueOrDefault(found.Referrer) + 1;
             var scene = found.Lay(folder.PathOf("data"), folder.PathOf("outside"), [PreferenceStore.Schema]);
             List<Notice> notices = [];
             try
@@ -26,9 +30,13 @@ public sealed class FoundSaveTests
                 {
                     using var save = SaveFile.Open(scene.SavePath, notices.Add, [PreferenceStore.Schema]);
                     PreferenceStore.Open(save);
-                    var read = (save.IsOnDisk, PreferenceStore.GetInt(FoundSave.Wave), PreferenceStore.GetInt(FoundSave.Late));
+                    var (wave, late) = (PreferenceStore.GetInt(FoundSave.Wave), PreferenceStore.GetInt(FoundSave.Late));
                     PreferenceStore.SetInt("starts", 1);
-                    return read;
+
+                    // The game writes again what it found, and takes away what it no longer needs.
+                    PreferenceStore.SetInt(FoundSave.Wave, wave + 1);
+                    PreferenceStore.Delete(FoundSave.Late);
+                    return (save.IsOnDisk, wave, late);
                 });
                 misses.AddRange(scene.Misses(notices, isOnDisk, wave, late).Select(miss => $"{found}: {miss}"));
             }
@@ -41,6 +49,8 @@ public sealed class FoundSaveTests
                 OrdinaryUser.Release(folder.Root);
             }
         }
+        output.WriteLine($"{referrers.Values.Sum()} of {Cases} saves held a table of the player's that refers to the game's: " +
+            string.Join(", ", referrers.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key} {pair.Value}")));
         Assert.True(misses.Count == 0, string.Join('\n', misses));
     }
 }

@@ -47,6 +47,14 @@ public sealed partial class FoundSave
         ("DROP TABLE preferences", Reach.GameTable),
     ];
 
+    // A table of the player's own whose rows refer to a row of the game's that the game writes during play.
+    static readonly string[] Referring =
+    [
+        "ON DELETE RESTRICT", "ON DELETE CASCADE", "ON DELETE SET NULL", "ON DELETE SET DEFAULT", "ON DELETE NO ACTION",
+        "ON UPDATE RESTRICT", "ON UPDATE CASCADE", "ON UPDATE SET NULL", "ON UPDATE SET DEFAULT",
+        "ON DELETE CASCADE ON UPDATE CASCADE DEFERRABLE INITIALLY DEFERRED",
+    ];
+
     static readonly string[] OddKinds = ["a folder", "a folder with files", "a link", "a link to nowhere", "a hard link", "a pipe"];
     static readonly int[] Modes = [0b110_100_100, 0b110_110_110, 0b100_000_000, 0b100_100_000, 0, 0b010_000_000, 0b111_000_000, 0b110_000_100];
 
@@ -62,6 +70,12 @@ public sealed partial class FoundSave
     public Dictionary<string, int> FileModes { get; } = [];
     public HashSet<string> Strangers { get; } = [];
     public bool IsFolderReadOnly { get; }
+
+    /// <summary>What the player's own table does to its rows when the game's row that they refer to goes; null if there is none.</summary>
+    public string? Referrer { get; }
+
+    /// <summary>Whether the player's table also notes, by a trigger, each change of its rows.</summary>
+    public bool ReferrerNotes { get; }
 
     public FoundSave(int seed)
     {
@@ -82,6 +96,11 @@ public sealed partial class FoundSave
         if (_random.Next(2) == 0 && !Kinds.ContainsKey(".lock"))
             Kinds[".lock"] = "absent";
         IsFolderReadOnly = _random.Next(12) == 0;
+
+        // Drawn apart, so that the states above stay as each seed made them.
+        var referring = new Random(~seed);
+        Referrer = referring.Next(2) == 0 ? Referring[referring.Next(Referring.Length)] : null;
+        ReferrerNotes = referring.Next(2) == 0;
     }
 
     public override string ToString() => string.Join(", ", [
@@ -93,6 +112,7 @@ public sealed partial class FoundSave
         .. FileModes.Select(mode => $"{SaveName}{mode.Key} mode {Convert.ToString(mode.Value, 8)}"),
         .. Strangers.Select(entry => $"{SaveName}{entry} another user's"),
         .. IsFolderReadOnly ? ["in a read-only folder"] : (string[])[],
+        .. Referrer != null ? [$"with a table of the player's {Referrer}{(ReferrerNotes ? " that notes its changes" : "")}"] : (string[])[],
     ]);
 
     /// <summary>Whether the game's tables, its pages and its files are as a start of this version leaves them.</summary>
@@ -124,6 +144,8 @@ public sealed partial class FoundSave
             Run(save, $"INSERT OR REPLACE INTO preferences VALUES ('{Wave}', 7)");
             foreach (var change in TableChanges)
                 Run(save, Changes[change].Sql);
+            if (Referrer != null)
+                LayReferrer(save);
             Run(save, "PRAGMA journal_mode = WAL");
             if (IsLive)
             {
@@ -165,6 +187,24 @@ public sealed partial class FoundSave
         return scene;
     }
 
+    void LayReferrer(SqliteConnection save)
+    {
+        Run(save, $"""
+            PRAGMA foreign_keys = OFF;
+            CREATE TABLE players_own (id INTEGER PRIMARY KEY, about TEXT DEFAULT '{Late}' REFERENCES preferences (key) {Referrer}, note);
+            INSERT INTO players_own VALUES (1, '{Wave}', 'kept'), (2, '{Wave}', 'kept too'), (3, NULL, 'about nothing');
+            CREATE TABLE players_log (note);
+            PRAGMA foreign_keys = ON
+            """);
+        if (ReferrerNotes)
+        {
+            Run(save, """
+                CREATE TRIGGER players_own_gone AFTER DELETE ON players_own BEGIN INSERT INTO players_log VALUES (old.note); END;
+                CREATE TRIGGER players_own_changed AFTER UPDATE ON players_own BEGIN INSERT INTO players_log VALUES (old.note); END
+                """);
+        }
+    }
+
     void Spoil(string path)
     {
         if (Damage == "")
@@ -201,6 +241,7 @@ public sealed partial class FoundSave
         readonly Dictionary<string, (UnixFileMode Mode, byte[] Bytes, DateTime Written, DateTime Read)> _outside = [];
         readonly HashSet<string> _entriesBefore = [];
         byte[]? _saveBefore;
+        string? _playersRowsBefore;
 
         public string SavePath => path;
 
@@ -252,6 +293,26 @@ public sealed partial class FoundSave
             _entriesBefore.UnionWith(Entries.Where(entry => Path.Exists(path + entry)));
             if (!found.Kinds.ContainsKey("") && File.Exists(path))
                 _saveBefore = File.ReadAllBytes(path);
+            if (found.Referrer != null && found.IsIntact)
+                _playersRowsBefore = PlayersRows();
+        }
+
+        /// <summary>The rows of the player's own tables, as the save and its journal hold them.</summary>
+        string PlayersRows()
+        {
+            using var copy = new TemporaryFolder();
+            foreach (var suffix in ((string[])["", "-wal"]).Where(suffix => File.Exists(path + suffix)))
+                File.Copy(path + suffix, copy.PathOf(SaveName + suffix));
+            using var save = new SqliteConnection($"Data Source={copy.PathOf(SaveName)};Pooling=False");
+            save.Open();
+            using var rows = new SqliteCommand(
+                "SELECT group_concat(id || ' ' || ifnull(about, '-') || ' ' || note, ', ') FROM players_own " +
+                "UNION ALL SELECT group_concat(note, ', ') FROM players_log", save);
+            using var reader = rows.ExecuteReader();
+            List<string> found = [];
+            while (reader.Read())
+                found.Add(reader.IsDBNull(0) ? "" : reader.GetString(0));
+            return string.Join(" | ", found);
         }
 
         /// <summary>What did not hold after a start that was told <paramref name="notices"/>, and read the two stored waves.</summary>
@@ -301,6 +362,8 @@ public sealed partial class FoundSave
                 foreach (var entry in Entries[1..3].Where(entry => Path.Exists(path + entry) && !_entriesBefore.Contains(entry)))
                     yield return $"a save played in memory left {SaveName}{entry} behind";
             }
+            if (_playersRowsBefore != null && !isSetAside && PlayersRows() is var after && after != _playersRowsBefore)
+                yield return $"the rows of the player's own tables changed from {_playersRowsBefore} to {after}";
         }
 
     }

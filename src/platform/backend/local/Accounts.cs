@@ -104,8 +104,9 @@ sealed class Accounts(SaveFile save)
             Delete(account);
     }
 
-    void AddLogin(string account, LoginKind kind, string secret) =>
-        save.Execute("INSERT OR REPLACE INTO backend_login VALUES ($1, $2, $3)", kind, Secrets.Digest(secret), account);
+    void AddLogin(string account, LoginKind kind, string secret) => save.Execute(
+        "INSERT INTO backend_login VALUES ($1, $2, $3) ON CONFLICT (kind, digest) DO UPDATE SET account = excluded.account",
+        kind, Secrets.Digest(secret), account);
 
     // In a damaged save a login can lead to no account. Such a login is as good as none.
     string? Holder(LoginKind kind, string secret) => save.Text(

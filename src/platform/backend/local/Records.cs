@@ -50,7 +50,10 @@ sealed class Records(SaveFile save)
 
     public void Set(string account, string key, string value)
     {
-        save.Execute("INSERT OR REPLACE INTO backend_user_data VALUES ($1, $2, $3, $4)", account, key, value, Now);
+        save.Execute("""
+            INSERT INTO backend_user_data VALUES ($1, $2, $3, $4)
+                ON CONFLICT (account, key) DO UPDATE SET value = excluded.value, updated = excluded.updated
+            """, account, key, value, Now);
         save.Execute("UPDATE backend_account SET data_version = data_version + 1 WHERE id = $1", account);
     }
 
