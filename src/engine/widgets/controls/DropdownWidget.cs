@@ -70,7 +70,7 @@ public sealed class DropdownWidget : ControlWidget, IClickListener
     {
         var outside = new ButtonWidget();
         outside.OnClick += Fold;
-        _sheet = Node.Interface("Unfolded dropdown", new ImageWidget { Color = Color.Clear }, outside);
+        _sheet = Node.Interface("Unfolded dropdown", new ImageWidget { Color = Color.Clear }, outside, new DropdownSheet { Dropdown = this });
         _sheet.RectTransform.Stretch();
         _sheet.SetParent(Canvas.Node);
 
