@@ -64,7 +64,8 @@ public sealed partial class LogLinesTests
             written.AddRange(log.Of(new(LogLevel.Error, $"Row {i} is refused"), Noon));
         written.AddRange(log.Closing(Noon));
 
-        Assert.Equal(Math.Min(lines, LogLines.MostOfAKind), written.Count(line => line.EndsWith(" is refused", StringComparison.Ordinal)));
+        var entries = written.Count(line => line.EndsWith(" is refused", StringComparison.Ordinal));
+        Assert.Equal(Math.Min(lines, LogLines.MostOfAKind), entries);
         Assert.Equal(counts, written.Select(line => HeldBack().Match(line)).Where(match => match.Success)
             .Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)));
     }
