@@ -61,7 +61,7 @@ public sealed class LogLines
         for (var i = 0; i < text.Length; i++)
         {
             var width = char.IsSurrogatePair(text, i) ? 2 : 1;
-            var written = Breaks(text, i) ? Written(text[i]) : null;
+            var written = Breaks(text, i) ? Written(text, i, width) : null;
             if (cutAt < 0 && line.Length + (written?.Length ?? width) > LongestLine - marker.Length)
                 cutAt = line.Length;
             if (written != null)
@@ -77,20 +77,26 @@ public sealed class LogLines
 
     /// <summary>
     /// Whether the character at that place, standing in a line, could end it for a reader or hide text: a line or paragraph
-    /// separator, a control, a format character such as the marks that turn text around, or half of a character.
+    /// separator, a control, a format character of any plane such as the marks that turn text around or the tags that spell
+    /// unseen text, or half of a character. Both halves of a whole character answer alike.
     /// </summary>
-    public static bool Breaks(string text, int index) =>
-        char.GetUnicodeCategory(text[index]) is UnicodeCategory.Control or UnicodeCategory.Format
-            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
-        || (char.IsSurrogate(text[index]) && !char.IsSurrogatePair(text, index)
-            && (index == 0 || !char.IsSurrogatePair(text, index - 1)));
+    public static bool Breaks(string text, int index)
+    {
+        var start = index > 0 && char.IsSurrogatePair(text, index - 1) ? index - 1 : index;
+        if (char.IsSurrogate(text[start]) && !char.IsSurrogatePair(text, start))
+            return true;
+        return Rune.GetUnicodeCategory(Rune.GetRuneAt(text, start)) is UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+    }
 
-    static string Written(char character) => character switch
+    // A whole character beyond the first plane is written by its own number, not by its halves.
+    static string Written(string text, int index, int width) => text[index] switch
     {
         '\n' => "\\n",
         '\r' => "\\r",
         '\t' => "\\t",
-        _ => FormattableString.Invariant($"\\u{(int)character:X4}"),
+        _ when width == 2 => FormattableString.Invariant($"\\U{char.ConvertToUtf32(text, index):X8}"),
+        _ => FormattableString.Invariant($"\\u{(int)text[index]:X4}"),
     };
 
     static bool IsRound(int held)

@@ -181,6 +181,25 @@ public sealed class NodeTests : EngineTest
         Assert.Equal(5000 * 6, Engine.DrawList.VertexCount);
     }
 
+    // Once a third of the crowd has left, the gaps are closed and the others move up: each must still leave from where it is.
+    [Fact]
+    public void A_member_that_moved_up_when_the_gaps_closed_leaves_alone()
+    {
+        var crowd = Enumerable.Range(0, 12).Select(i => Host.Add(Probed($"{i}"))).ToArray();
+        Host.Step();
+        foreach (var i in new[] { 0, 1, 2, 3 })
+            crowd[i].Active = false;
+        Host.Step();
+        crowd[8].Active = false;
+        crowd[0].Active = true;
+
+        _diary.Clear();
+        Host.Step(2);
+
+        string[] running = [.. new[] { 4, 5, 6, 7, 9, 10, 11, 0 }.Select(i => $"{i} frame")];
+        Assert.Equal([.. running, .. running], _diary.Where(entry => entry.EndsWith(" frame", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Those_that_stop_and_come_back_run_and_are_drawn_after_those_that_stayed()
     {

@@ -12,7 +12,7 @@ public abstract class QuietMatchTest : GameTest
     }
 
     protected SurvivalWaveController Waves => (SurvivalWaveController)Level.WaveController;
-    protected List<Enemy> Attackers => Waves.ActiveEnemies;
+    protected IReadOnlyList<Enemy> Attackers => Waves.ActiveEnemies;
 
     protected static EnemyData Dart => Kind("missile_111");
 

@@ -18,9 +18,9 @@ public sealed class WholeMatchTests
         player.PlayUntil(() => level.Score > 0);
 
         player.Click("pause");
-        var positions = level.WaveController.ActiveEnemies.ConvertAll(enemy => enemy.Position);
+        var positions = level.WaveController.ActiveEnemies.Select(enemy => enemy.Position).ToList();
         game.Host.StepSeconds(2);
-        Assert.Equal(positions, level.WaveController.ActiveEnemies.ConvertAll(enemy => enemy.Position));
+        Assert.Equal(positions, level.WaveController.ActiveEnemies.Select(enemy => enemy.Position).ToList());
 
         player.PlayUntil(() => level.CurrentWave == 3);
         Assert.Equal(2, UpgradesOf(level.Base));

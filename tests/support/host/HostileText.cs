@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -15,7 +17,16 @@ public static partial class HostileText
     static readonly string[] Hidden =
     [
         "\u202E", "\u202D", "\u202A", "\u202B", "\u202C", "\u2066", "\u2067", "\u2068", "\u2069", "\u200B", "\u200E", "\u200F",
-        "\uFEFF", "\u00AD", "\u061C", "\u2060",
+        "\uFEFF", "\u00AD", "\u061C", "\u2060", "\U000E0001", "\U000E0041", "\U0001D173", "\U00013430",
+    ];
+
+    // What hides text or turns it around, named one by one, apart from what the platform's tables say of each character:
+    // the marks that set a direction, embed, override or isolate it, those that join or part characters unseen, and the
+    // tags that spell out text that nobody sees.
+    static readonly (int First, int Last)[] HidingMarks =
+    [
+        (0x00AD, 0x00AD), (0x061C, 0x061C), (0x180E, 0x180E), (0x200B, 0x200F), (0x202A, 0x202E), (0x2060, 0x2064),
+        (0x2066, 0x206F), (0xFEFF, 0xFEFF), (0xFFF9, 0xFFFB), (0x1D173, 0x1D17A), (0xE0001, 0xE0001), (0xE0020, 0xE007F),
     ];
 
     static readonly string[] Forged =
@@ -45,9 +56,30 @@ public static partial class HostileText
     public static string? FaultOfLogLine(string line) =>
         line.Length > LogLines.LongestLine ? $"a line of {line.Length} characters"
         : !LogLinePrefix().IsMatch(line) ? $"a line that starts otherwise: {Log.Excerpt(line)}"
-        : Enumerable.Range(0, line.Length).Any(index => LogLines.Breaks(line, index))
-            ? $"a line with a hidden character: {Log.Excerpt(line)}"
+        : HiddenAt(line) is { } at ? $"a line with a hidden character at {at}: {Log.Excerpt(line)}"
         : null;
+
+    /// <summary>
+    /// Where a text first holds what may not stand in a line of the log, if anywhere: a line or paragraph separator, a control
+    /// of either set, a format character of any plane, a mark that hides text or turns it around, or half of a character.
+    /// </summary>
+    public static int? HiddenAt(string text)
+    {
+        for (var at = 0; at < text.Length;)
+        {
+            if (Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out var length) != OperationStatus.Done || Hides(rune))
+                return at;
+            at += length;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a character may not stand in a line of the log.</summary>
+    public static bool Hides(Rune character) =>
+        character.Value is < 0x20 or (>= 0x7F and <= 0x9F) or 0x2028 or 0x2029
+        || HidingMarks.Any(marks => character.Value >= marks.First && character.Value <= marks.Last)
+        || Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 
     [GeneratedRegex(@"^\d\d:\d\d:\d\d\.\d{3} (Info|Warning|Error|Exception): ")]
     private static partial Regex LogLinePrefix();

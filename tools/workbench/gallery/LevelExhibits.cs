@@ -41,7 +41,7 @@ sealed class LevelExhibits : IExhibitGroup
     {
         // The demands drop with each wave, so that a picture is found before the match is lost.
         var crowd = Crowd - (waves.CurrentWave - FirstBusyWave);
-        var inOpenSky = waves.ActiveEnemies.FindAll(enemy => enemy.IsAlive && IsInOpenSky(enemy.Position));
+        var inOpenSky = waves.ActiveEnemies.Where(enemy => enemy.IsAlive && IsInOpenSky(enemy.Position)).ToList();
         var attackers = inOpenSky.FindAll(enemy =>
             inOpenSky.Count(other => Vector3.Distance(other.Position, enemy.Position) < ElbowRoom + other.ColliderRadius) == 1);
         var blasts = waves.HotAreas.Where(blast => IsInOpenSky(blast.Position)).ToList();

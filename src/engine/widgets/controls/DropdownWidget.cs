@@ -70,7 +70,8 @@ public sealed class DropdownWidget : ControlWidget, IClickListener
     {
         var outside = new ButtonWidget();
         outside.OnClick += Fold;
-        _sheet = Node.Interface("Unfolded dropdown", new ImageWidget { Color = Color.Clear }, outside);
+        var mark = new DropdownSheet { Dropdown = this };
+        _sheet = Node.Interface("Unfolded dropdown", new ImageWidget { Color = Color.Clear }, outside, mark);
         _sheet.RectTransform.Stretch();
         _sheet.SetParent(Canvas.Node);
 

@@ -50,16 +50,17 @@ public abstract partial class WaveController
     }
 
     /// <summary>The attacker at a place of the list, and where it is in this step.</summary>
-    /// <remarks>A hit moves nobody, but the children that it releases join the list.</remarks>
+    /// <remarks>
+    /// A place, once taken, holds its attacker for the whole step: a hit moves nobody, an attacker that it kills leaves the
+    /// list in the next frame, and the children that it releases join at the end.
+    /// </remarks>
     (Enemy Enemy, Vector3 Position, float Tolerance) TargetAt(int index)
     {
         for (var i = _targets.Count; i <= index; i++)
         {
-            ReadAhead.Walk(ActiveEnemies, i, index + 1, static (enemies, at) => enemies[at]);
-            _targets.Add(TargetOf(ActiveEnemies[i]));
+            ReadAhead.Walk(_activeEnemies, i, index + 1, static (enemies, at) => enemies[at]);
+            _targets.Add(TargetOf(_activeEnemies[i]));
         }
-        if (_targets[index].Enemy != ActiveEnemies[index])
-            _targets[index] = TargetOf(ActiveEnemies[index]);
         return _targets[index];
 
         (Enemy, Vector3, float) TargetOf(Enemy enemy) =>

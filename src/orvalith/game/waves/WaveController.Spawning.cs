@@ -26,7 +26,7 @@ public abstract partial class WaveController
         enemy.OnSpawnChild.Add(MultiSpawn);
         enemy.NoScore = noScore;
         enemy.Launch = ++_launches;
-        ActiveEnemies.Add(enemy);
+        _activeEnemies.Add(enemy);
     }
 
     /// <summary>Starts the spawners of <see cref="CurrentWave"/>.</summary>

@@ -10,8 +10,11 @@ public abstract partial class WaveController : Component
     /// <summary>The wave that is being played, or was played last.</summary>
     public int CurrentWave { get; private set; } = 1;
 
+    // Only the wave controller writes the list, so that it stays in the order of launching, which Forget relies on.
+    readonly List<Enemy> _activeEnemies = [];
+
     /// <summary>The attackers on the field in the order of launching, the dying ones included.</summary>
-    public List<Enemy> ActiveEnemies { get; } = [];
+    public IReadOnlyList<Enemy> ActiveEnemies => _activeEnemies;
 
     /// <summary>Fired with each attacker that is destroyed with score.</summary>
     public EventAction<Enemy> OnEnemyDestroyed { get; } = new();
@@ -124,7 +127,7 @@ public abstract partial class WaveController : Component
 
     protected void DestroyAllEnemies(bool silent)
     {
-        using var enemies = new Snapshot<Enemy>(ActiveEnemies);
+        using var enemies = new Snapshot<Enemy>(_activeEnemies);
         foreach (var enemy in enemies)
         {
             if (silent)
@@ -135,21 +138,22 @@ public abstract partial class WaveController : Component
             // A wreck takes seconds to fall, and by then its wave is over.
             (enemy as EnemyVessel)?.WriteOff(silent);
         }
-        ActiveEnemies.Clear();
+        _activeEnemies.Clear();
     }
 
     // The kills of a frame grow with the crowd, and a search from the front would cost each of them the whole crowd, so the
-    // place is found by halving, since the list holds the attackers in the order of their launches.
+    // place is found by halving, since the list holds the attackers in the order of their launches. One that is not found
+    // was cleared with its wave, and died after.
     void Forget(Enemy enemy)
     {
-        var (low, high) = (0, ActiveEnemies.Count - 1);
+        var (low, high) = (0, _activeEnemies.Count - 1);
         while (low <= high)
         {
             var middle = low + (high - low) / 2;
-            var launch = ActiveEnemies[middle].Launch;
-            if (launch == enemy.Launch && ActiveEnemies[middle] == enemy)
+            var launch = _activeEnemies[middle].Launch;
+            if (launch == enemy.Launch && _activeEnemies[middle] == enemy)
             {
-                ActiveEnemies.RemoveAt(middle);
+                _activeEnemies.RemoveAt(middle);
                 return;
             }
             if (launch < enemy.Launch)
@@ -157,9 +161,6 @@ public abstract partial class WaveController : Component
             else
                 high = middle - 1;
         }
-
-        // Not where its launch puts it: a list that somebody else has changed is still kept right.
-        ActiveEnemies.Remove(enemy);
     }
 
     void FinishWaveIfDone()

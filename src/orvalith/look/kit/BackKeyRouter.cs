@@ -15,29 +15,24 @@ sealed class BackKeyRouter : Component
     }
 
     /// <summary>Of the ways back in reach, the one drawn last: canvases in their order, and within a canvas in tree order.</summary>
-    static Action? Frontmost()
-    {
-        // An unfolded list stands in the tree where its sheet is, which covers the canvas.
-        var lists = Scenes.All<DropdownWidget>().Where(IsInReach).ToDictionary(dropdown => dropdown.Unfolded!);
-        return Scenes.All<Component>()
-            .Select(WayBack)
-            .Where(way => way.Canvas != null)
-            .OrderBy(way => way.Canvas!.Space == CanvasSpace.Screen)
-            .ThenBy(way => way.Canvas!.SortingOrder)
-            .LastOrDefault().Take;
+    static Action? Frontmost() => Scenes.All<Component>()
+        .Select(WayBack)
+        .Where(way => way.Canvas != null)
+        .OrderBy(way => way.Canvas!.Space == CanvasSpace.Screen)
+        .ThenBy(way => way.Canvas!.SortingOrder)
+        .LastOrDefault().Take;
 
-        (Canvas? Canvas, Action? Take) WayBack(Component component) => component switch
-        {
-            BackKey key when key.IsInReach => (key.Canvas, key.Press),
-            _ when component.Node.Components[0] == component && lists.TryGetValue(component.Node, out var list) =>
-                (component.Node.FindAbove<Canvas>(), list.Fold),
-            _ => (null, null),
-        };
-    }
+    // An unfolded list's sheet stands in the tree where the list is drawn, in front of all else on its canvas.
+    static (Canvas? Canvas, Action? Take) WayBack(Component component) => component switch
+    {
+        BackKey key when key.IsInReach => (key.Canvas, key.Press),
+        DropdownSheet sheet when IsInReach(sheet) => (sheet.Node.FindAbove<Canvas>(), sheet.Fold),
+        _ => (null, null),
+    };
 
     // Where nothing on another canvas lies over the sheet, a click on it lands on the sheet or on its list.
-    static bool IsInReach(DropdownWidget dropdown) => dropdown.Unfolded is { IsDestroyed: false } sheet
-        && sheet.FindAbove<Canvas>() is { } canvas
-        && PointerEvents.ClickTargetAt(canvas.ScreenRectOf(sheet).Center) is { } target
-        && target.IsWithin(sheet);
+    static bool IsInReach(DropdownSheet sheet) => !sheet.Node.IsDestroyed
+        && sheet.Node.FindAbove<Canvas>() is { } canvas
+        && PointerEvents.ClickTargetAt(canvas.ScreenRectOf(sheet.Node).Center) is { } target
+        && target.IsWithin(sheet.Node);
 }

@@ -5,6 +5,17 @@ public sealed class SpecialAbilityTests : GameTest
     public SpecialAbilityTests() => Game.StartLevel(0);
 
     [Fact]
+    public void A_stock_set_below_none_stands_at_none_and_a_restore_gives_it_back()
+    {
+        Level.SetAvailableSpecialAbilities([Abilities.TimeBomb, Abilities.RandomBomb]);
+        Level.AddSpecialAbility(Abilities.TimeBomb, -2);
+
+        Assert.Equal([0, 1], Level.AvailableSpecialAbilities.Values);
+        Assert.Equal([Abilities.TimeBomb], Level.RestorerandomSpecialAbilities(2));
+        Assert.Equal([1, 1], Level.AvailableSpecialAbilities.Values);
+    }
+
+    [Fact]
     public void A_lasting_ability_holds_while_time_stands_and_is_undone_when_it_has_run_out()
     {
         (SpecialAbilityData Data, Func<bool> IsInForce)[] abilities =

@@ -22,10 +22,10 @@ public sealed class WaveControllerTests : QuietMatchTest
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void The_living_stay_in_the_order_of_their_launches_whoever_is_taken_out(int seed, bool reorderedByOthers)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_living_stay_in_the_order_of_their_launches_whoever_is_taken_out(int seed)
     {
         var random = new Random(seed);
         EnemyData[] kinds = [Dart, Kind("bomb"), Kind("missile_221")];
@@ -35,11 +35,6 @@ public sealed class WaveControllerTests : QuietMatchTest
             // Pooled attackers come back with a later launch than those that stayed.
             for (var i = 0; i < 12; i++)
                 expected.Add(Launch(kinds[random.Next(kinds.Length)], x: random.Next(-6, 7)));
-            if (reorderedByOthers)
-            {
-                Attackers.Reverse();
-                expected.Reverse();
-            }
 
             foreach (var enemy in expected.Where(_ => random.Next(3) == 0).ToList())
             {
@@ -79,11 +74,16 @@ public sealed class WaveControllerTests : QuietMatchTest
         var hydra = LaunchExposed(Kind("missile_hydra"));
         Waves.AddBlast(hydra.Position, radius: 1, damage: hydra.Data.Hitpoints);
         Waves.AddBlast(hydra.Position, radius: 1, damage: hydra.Data.Hitpoints);
+        List<Enemy> afterTheBlasts = [];
+        Host.Add(new AfterUpdate(() => afterTheBlasts = [.. Attackers]));
 
         Host.Step();
 
+        // Those that the blasts killed keep their places in the list until the frame ends, and their fragments stand behind.
         Assert.Equal(4, Level.Statistics.EnemiesHit);
-        Assert.DoesNotContain(Attackers, attacker => attacker.IsAlive);
+        Assert.Equal(4, afterTheBlasts.Count);
+        Assert.Same(hydra, afterTheBlasts[0]);
+        Assert.DoesNotContain(afterTheBlasts, attacker => attacker.IsAlive);
     }
 
     [Fact]
@@ -206,5 +206,10 @@ public sealed class WaveControllerTests : QuietMatchTest
         Game.LeaveLevel();
         Assert.Empty(Scenes.All<Enemy>());
         Assert.Empty(Scenes.All<Turret>());
+    }
+
+    sealed class AfterUpdate(Action hook) : Component
+    {
+        protected override void AfterUpdateHook() => hook();
     }
 }

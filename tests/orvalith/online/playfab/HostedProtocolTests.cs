@@ -85,6 +85,23 @@ public sealed class HostedProtocolTests
         Assert.Equal((true, player, 70), (world.Game.InitRemoteDone, world.PlayerId, world.TotalScore));
     }
 
+    // A platform that signs a player in without an id gives nothing to log in with: the game logs in as this device.
+    [Theory]
+    [InlineData(PlatformKind.Android, "LoginWithAndroidDeviceID")]
+    [InlineData(PlatformKind.IOS, "LoginWithIOSDeviceID")]
+    public void Credentials_without_a_player_id_log_in_as_this_device(PlatformKind platform, string deviceLogin)
+    {
+        using var world = new OnlineWorld(platform);
+        world.Start();
+        world.Wire.Requests.Clear();
+
+        world.Await(world.Game.LoginWithPlayFab(new() { PlayerId = "", ServerAuthCode = "code" }));
+
+        var logins = world.Wire.Requests.Select(request => request.Name)
+            .Where(name => name.StartsWith("Login", StringComparison.Ordinal));
+        Assert.Equal([deviceLogin], logins);
+    }
+
     static int AccountsIn(OnlineWorld world) =>
         world.Cloud.Query("SELECT COUNT(*) FROM backend_account", row => row.GetInt32(0)).Single();
 

@@ -18,10 +18,11 @@ public sealed class AddedLevelTests() : ServicesTest(levels => [.. levels[..Kept
         Assert.Equal(Kept * KestrixHelper.MaxStars, ladder[^1].Step);
         Assert.False(KestrixHelper.IsNewLevelUnlocked(added.LevelIndex));
 
+        // The level before it opens it, whatever the first one holds.
         for (var level = 1; level < Kept; level++)
             Finish(level, WavesFor(level, stars: 3));
-        Finish(0, WavesFor(0, stars: 2));
         Assert.True(KestrixHelper.IsNewLevelUnlocked(added.LevelIndex));
+        Finish(0, WavesFor(0, stars: 2));
         Assert.Equal(ladder.Count - 2, Achievements.GetNewLevelMasterLevel());
 
         var match = Finish(added.LevelIndex, WavesFor(added.LevelIndex, stars: 3) - 1);

@@ -105,9 +105,11 @@ public class ProgressTests : ServicesTest
     [InlineData(9, 2, 0)]
     [InlineData(10, 3, 3)]
     [InlineData(12, 3, 0)]
+    [InlineData(15, 3, 0)]
     public void Waves_hold_the_stars_of_the_goals_they_reach_and_win_one_only_at_its_goal(int waves, int stars, int won)
     {
-        var level = new LevelStartData { NeededWaveForStars = [3, 6, 10] };
+        // A table may give a level more goals than it has stars; those past the last star count for nothing.
+        var level = new LevelStartData { NeededWaveForStars = [3, 6, 10, 15] };
 
         Assert.Equal((stars, won), (KestrixHelper.GetStars(level, waves), KestrixHelper.StarWonBy(level, waves)));
     }

@@ -24,12 +24,14 @@ public sealed class ShareCardTests
                 .Select(image => image.Sprite));
     }
 
+    // The last place has no ribbon on the card, even once its badge is won; the others fill the card's width between them.
     [Fact]
-    public void The_shared_picture_shows_every_place_s_ribbon_the_last_one_included_side_by_side_on_the_card()
+    public void The_shared_picture_shows_a_ribbon_for_every_place_but_the_last_side_by_side_across_the_card()
     {
         using var game = new GameSession();
         var awards = KestrixHelper.AchievementHelper;
         var last = Career.Levels.Length - 1;
+        KestrixHelper.PlayerData.UpdateAchievement(awards.Levels[0], 1);
         KestrixHelper.PlayerData.UpdateAchievement(awards.Levels[last], 1);
         List<(Sprite? Sprite, Rect Rect)> ribbons = [];
         Rect card = default;
@@ -45,10 +47,12 @@ public sealed class ShareCardTests
         game.Player.Click("share");
         game.Host.StepUntil(() => ribbons.Count > 0);
 
-        Assert.Equal(Career.Levels.Length, ribbons.Count);
-        Assert.Equal(awards.Levels[last].Icon, ribbons[last].Sprite);
+        Assert.Equal(
+            awards.Levels.Take(last).Select((badge, level) => level == 0 ? badge.Icon : badge.KestrixLevels[0].Icon),
+            ribbons.Select(ribbon => ribbon.Sprite));
         Assert.All(ribbons, ribbon => Assert.Equal(ribbon.Rect, card.Intersect(ribbon.Rect)));
         Assert.All(ribbons.Zip(ribbons.Skip(1)), pair => Assert.True(pair.First.Rect.Max.X <= pair.Second.Rect.Min.X));
+        Assert.InRange((ribbons[^1].Rect.Max.X - ribbons[0].Rect.Min.X) / card.Width, 0.9f, 1);
     }
 
     [Fact]

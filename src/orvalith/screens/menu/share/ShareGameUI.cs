@@ -7,7 +7,7 @@ public sealed class ShareGameUI : VexaBaseUIController
     public VexaText ZELKNumberText = null!;
     public VexaText PlayerNameText = null!;
 
-    /// <summary>One for each level, the last one included: every place has a badge to show.</summary>
+    /// <summary>One for each level but the last, by the level's index.</summary>
     public VexaImage[] RibbonImages = [];
 
     public VexaImage ServiceMedalImage = null!;
@@ -28,7 +28,7 @@ public sealed class ShareGameUI : VexaBaseUIController
     {
         ServiceMedalImage.Sprite = awards.LevelMaster.KestrixLevels[awards.GetOldLevelMasterLevel()].Icon;
         CombatActionMedalImage.Sprite = awards.WaveMaster.KestrixLevels[awards.GetOldWaveMasterLevel()].Icon;
-        for (var level = 0; level < GlobalsData.Get().LevelStartDatas.Length; level++)
+        for (var level = 0; level < GlobalsData.Get().LevelStartDatas.Length - 1; level++)
         {
             var ribbon = awards.Levels[level];
             var isEarned = awards.GetOldLevelAchievementLevel(level) > 0;

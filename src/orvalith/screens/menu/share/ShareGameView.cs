@@ -5,12 +5,12 @@ namespace com.norvane.games.veyrion;
 /// <summary>The player's card: who they are, how to find them, and what they have won.</summary>
 static class ShareGameView
 {
-    // Eight ribbons side by side fill the card's width.
-    const float RibbonSize = 104;
+    // The ribbons of all places but the last, side by side, fill the card's width.
+    const float RibbonSize = 120;
 
     public static Node Build(ShareGameUI screen)
     {
-        screen.RibbonImages = [.. LevelPlaces.All.Select(_ => Art(null, RibbonSize, RibbonSize))];
+        screen.RibbonImages = [.. LevelPlaces.All.SkipLast(1).Select(_ => Art(null, RibbonSize, RibbonSize))];
         return Screen(screen, Backdrop.Solid,
             Column(
                 Art("brand/logo", 540, 132),
@@ -27,6 +27,6 @@ static class ShareGameView
                         screen.ServiceMedalImage = Art(null, 150, 150),
                         screen.CombatActionMedalImage = Art(null, 150, 150)),
                     Divider(),
-                    Row([.. screen.RibbonImages]).Spacing(Space.Normal)).Width(1060))).Inactive();
+                    Row([.. screen.RibbonImages]).Spacing(Space.Wide)).Width(1060))).Inactive();
     }
 }
