@@ -1,12 +1,13 @@
 using System.Runtime.Versioning;
+using Xunit.Abstractions;
 
 namespace com.norvane.engine.tests;
 
 /// <summary>Saves found in states made at random: each start goes on, and keeps to what the save allows.</summary>
 [SupportedOSPlatform("linux")]
-public sealed class FoundSaveTests
+public sealed class FoundSaveTests(ITestOutputHelper output)
 {
-    const int Cases = 40;
+    const int Cases = 100;
 
     [Fact]
     public void Every_start_goes_on_whatever_state_the_save_is_found_in()
@@ -14,17 +15,17 @@ public sealed class FoundSaveTests
         if (!OperatingSystem.IsLinux())
             return;
         List<string> misses = [];
-        foreach (var seed in Enumerable.Range(1, Cases))
+        var saves = Enumerable.Range(1, Cases).Select(seed => new FoundSave(seed)).ToList();
+        foreach (var found in saves)
         {
             using var folder = new TemporaryFolder();
-            var found = new FoundSave(seed);
-            var scene = found.Lay(folder.PathOf("data"), folder.PathOf("outside"), [PreferenceStore.Schema]);
+            var scene = found.Lay(found.DataIn(folder.Root), folder.PathOf("outside"), [PreferenceStore.Schema]);
             List<Notice> notices = [];
             try
             {
                 var (isOnDisk, wave, late) = OrdinaryUser.Run(() =>
                 {
-                    using var save = SaveFile.Open(scene.SavePath, notices.Add, [PreferenceStore.Schema]);
+                    using var save = SaveFile.Open(scene.SavePath, notices.Add, [PreferenceStore.Schema], FoundSave.PlayerQuery);
                     PreferenceStore.Open(save);
                     var read = (save.IsOnDisk, PreferenceStore.GetInt(FoundSave.Wave), PreferenceStore.GetInt(FoundSave.Late));
                     PreferenceStore.SetInt("starts", 1);
@@ -41,6 +42,13 @@ public sealed class FoundSaveTests
                 OrdinaryUser.Release(folder.Root);
             }
         }
-        Assert.True(misses.Count == 0, string.Join('\n', misses));
+        var tally = FoundSave.Tally(saves).ToList();
+        tally.ForEach(output.WriteLine);
+        Assert.True(misses.Count == 0, string.Join('\n', [.. misses, .. tally]));
+
+        // Each journal, each place and each mode of the folder is among the states tried.
+        Assert.All(FoundSave.JournalKinds, kind => Assert.Contains(saves, save => save.Journal == kind));
+        Assert.Equal(5, saves.Select(save => save.Place).Distinct().Count());
+        Assert.Equal(7, saves.Select(save => save.FolderMode).Distinct().Count());
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class FoundSave
         ["none", "hot", "stale empty", "stale zeroed", "of another save: -wal", "of another save: -journal"];
 
     /// <summary>Which of <see cref="JournalKinds"/> lies beside the save.</summary>
-    public string Journal { get; } = "none";
+    public string Journal { get; private set; } = "none";
 
     /// <summary>Whether the journal is not the save's own, so that the save must be kept aside with it.</summary>
     public bool IsJournalForeign => Journal.StartsWith("of another", StringComparison.Ordinal);
@@ -28,7 +28,7 @@ public sealed partial class FoundSave
         Run(save, $"PRAGMA journal_mode = {(writeAhead ? "WAL" : "DELETE")}");
         Run(save, tables);
         Run(save, $"INSERT OR REPLACE INTO preferences VALUES ('{Player}', '{player}'), ('{Wave}', {wave})");
-        Run(save, $"INSERT OR REPLACE INTO platform_secret VALUES ('device id', '{player}')");
+        Run(save, $"INSERT OR REPLACE INTO platform_secret VALUES ('device id', '{DeviceId(player)}')");
     }
 
     /// <summary>
@@ -81,7 +81,7 @@ public sealed partial class FoundSave
             Run(writer, "PRAGMA journal_mode = WAL");
             Run(writer, tables);
             Run(writer, $"INSERT OR REPLACE INTO preferences VALUES ('{Player}', '{player}'), ('{Wave}', 3)");
-            Run(writer, $"INSERT OR REPLACE INTO platform_secret VALUES ('device id', '{player}')");
+            Run(writer, $"INSERT OR REPLACE INTO platform_secret VALUES ('device id', '{DeviceId(player)}')");
             File.Delete(path + "-shm");
             File.Copy(other + "-wal", path + "-wal", overwrite: true);
             return;
@@ -101,6 +101,9 @@ public sealed partial class FoundSave
         new Random(1).NextBytes(journal.AsSpan(512));
         File.WriteAllBytes(path + "-journal", journal);
     }
+
+    // The game keeps a device id of its length only, and draws another in place of any other.
+    static string DeviceId(string player) => player.PadRight(32, '0');
 
     static SqliteConnection Connect(string path)
     {

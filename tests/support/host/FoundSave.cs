@@ -82,6 +82,7 @@ public sealed partial class FoundSave
         if (_random.Next(2) == 0 && !Kinds.ContainsKey(".lock"))
             Kinds[".lock"] = "absent";
         IsFolderReadOnly = _random.Next(12) == 0;
+        DrawJournalAndPlace();
     }
 
     public override string ToString() => string.Join(", ", [
@@ -93,10 +94,11 @@ public sealed partial class FoundSave
         .. FileModes.Select(mode => $"{SaveName}{mode.Key} mode {Convert.ToString(mode.Value, 8)}"),
         .. Strangers.Select(entry => $"{SaveName}{entry} another user's"),
         .. IsFolderReadOnly ? ["in a read-only folder"] : (string[])[],
+        .. JournalAndPlaceWords(),
     ]);
 
     /// <summary>Whether the game's tables, its pages and its files are as a start of this version leaves them.</summary>
-    public bool IsIntact => Damage == "" && TableChanges.All(change => Changes[change].Reach == Reach.Beside)
+    public bool IsIntact => Damage == "" && TableChanges.All(change => Changes[change].Reach == Reach.Beside) && !IsJournalForeign
         && Entries[..3].All(entry => !Kinds.ContainsKey(entry));
 
     /// <summary>Whether the player may read every file of the save.</summary>
@@ -104,7 +106,7 @@ public sealed partial class FoundSave
         || (mode & (Strangers.Contains(entry) ? 0b000_000_100 : 0b100_000_000)) != 0) && (Strangers.Count == 0 || AsStranger());
 
     /// <summary>Whether the player may write every file of the save, and the folder.</summary>
-    public bool IsWritable => !IsFolderReadOnly && Entries[..3].All(entry => !Strangers.Contains(entry)
+    public bool IsWritable => IsFolderWritable && Entries[..3].All(entry => !Strangers.Contains(entry)
         && (!FileModes.TryGetValue(entry, out var mode) || (mode & 0b110_000_000) == 0b110_000_000));
 
     bool AsStranger() => Strangers.Where(entry => Entries[..3].Contains(entry))
@@ -116,15 +118,14 @@ public sealed partial class FoundSave
         Directory.CreateDirectory(data);
         Directory.CreateDirectory(outside);
         var path = Path.Combine(data, SaveName);
-        using (var save = new SqliteConnection($"Data Source={path};Pooling=False"))
+        using (var save = Connect(path))
         {
-            save.Open();
-            save.CreateCollation("other", string.CompareOrdinal);
             Run(save, string.Join(";\n", tables));
-            Run(save, $"INSERT OR REPLACE INTO preferences VALUES ('{Wave}', 7)");
+            Run(save, $"INSERT OR REPLACE INTO preferences VALUES ('{Wave}', 7), ('{Player}', 'ada')");
+            Run(save, $"INSERT OR REPLACE INTO platform_secret VALUES ('device id', '{DeviceId("ada")}')");
             foreach (var change in TableChanges)
                 Run(save, Changes[change].Sql);
-            Run(save, "PRAGMA journal_mode = WAL");
+            Run(save, InRollbackMode ? "PRAGMA journal_mode = DELETE" : "PRAGMA journal_mode = WAL");
             if (IsLive)
             {
                 Run(save, $"INSERT OR REPLACE INTO preferences VALUES ('{Late}', 8)");
@@ -137,6 +138,7 @@ public sealed partial class FoundSave
             foreach (var suffix in ((string[])["", "-wal"]).Where(suffix => File.Exists(Path.Combine(outside, "live" + suffix))))
                 File.Move(Path.Combine(outside, "live" + suffix), path + suffix, overwrite: true);
         }
+        LayJournal(path, Path.Combine(Path.GetDirectoryName(outside)!, "scratch"), string.Join(";\n", tables));
         Spoil(path);
 
         var scene = new Scene(this, data, path, outside);
@@ -161,6 +163,7 @@ public sealed partial class FoundSave
         }
         if (IsFolderReadOnly)
             File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        LayFolderMode(data);
         scene.Look();
         return scene;
     }
@@ -252,6 +255,7 @@ public sealed partial class FoundSave
             _entriesBefore.UnionWith(Entries.Where(entry => Path.Exists(path + entry)));
             if (!found.Kinds.ContainsKey("") && File.Exists(path))
                 _saveBefore = File.ReadAllBytes(path);
+            LookAtJournalAndFolder();
         }
 
         /// <summary>What did not hold after a start that was told <paramref name="notices"/>, and read the two stored waves.</summary>
@@ -301,6 +305,8 @@ public sealed partial class FoundSave
                 foreach (var entry in Entries[1..3].Where(entry => Path.Exists(path + entry) && !_entriesBefore.Contains(entry)))
                     yield return $"a save played in memory left {SaveName}{entry} behind";
             }
+            foreach (var miss in JournalAndFolderMisses(wave, isOnDisk, isSetAside && notices.Count == 1 ? notices[0].Path : null))
+                yield return miss;
         }
 
     }
