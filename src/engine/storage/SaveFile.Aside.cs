@@ -40,7 +40,7 @@ public sealed partial class SaveFile
             }
             if (stuck.Count == 0)
                 throw;
-            throw new IOException($"{error.Message}; and {string.Join("; ", stuck)}", error);
+            throw new PartlyAsideException($"{error.Message}; and {string.Join("; ", stuck)}", error);
         }
         return keptPath;
     }
@@ -111,4 +111,7 @@ public sealed partial class SaveFile
             Log.Info($"Could not remove {path}: {error.Message}");
         }
     }
+
+    /// <summary>Some of the files were set aside and could not be put back; the message says what stands where.</summary>
+    sealed class PartlyAsideException(string message, Exception cause) : IOException(message, cause);
 }

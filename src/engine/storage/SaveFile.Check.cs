@@ -9,9 +9,10 @@ public sealed partial class SaveFile
 
     /// <summary>
     /// The save in memory, read with its journals, and why the game cannot use it, if it cannot: it is damaged (see
-    /// <see cref="Unusable"/>), or a journal beside it is not its own. A journal is the save's own unless the save, read
-    /// without it, can be used and names a player, and read with it either cannot be used or names another player. A journal
-    /// of a save that names nobody yet, or that only its journal makes whole, is taken as its own.
+    /// <see cref="Unusable"/>), or a journal beside it is not its own. Where the save can be used without its journals and
+    /// names a player, a journal is not its own if the save cannot be used with it, or names another player with it. A
+    /// journal of a save that names nobody yet, or that only its journal makes whole, is taken as its own; so is one whose
+    /// pages leave what names the player as it was.
     /// </summary>
     static (SqliteConnection Copy, string? Why) CheckedCopy(string path, Model model)
     {

@@ -149,7 +149,8 @@ public sealed partial class SaveFile
             }
             catch (Exception error) when (IsAnswerOfTheDisk(error))
             {
-                Log.Warning($"The save cannot be used ({why}), nor set aside ({error.Message}). It stays as it was, and the game plays on a fresh one.");
+                var stands = error is PartlyAsideException ? "Part of it was moved, as said" : "It stays as it was";
+                Log.Warning($"The save cannot be used ({why}), nor set aside ({error.Message}). {stands}, and the game plays on a fresh one.");
                 Notice = new(NoticeKind.SaveDamagedNotWritable, path);
                 return null;
             }
