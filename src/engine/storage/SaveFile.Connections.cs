@@ -49,17 +49,6 @@ public sealed partial class SaveFile
         return connection;
     }
 
-    /// <summary>What is amiss if the save or a journal of it is no plain file, which SQLite would follow, or wait on.</summary>
-    static string? OfOddKind(string path)
-    {
-        foreach (var suffix in SaveSuffixes)
-        {
-            if (PlainFile.Fault(path + suffix) is { } fault)
-                return $"{Path.GetFileName(path + suffix)} {fault}";
-        }
-        return null;
-    }
-
     static void ReportUnwritable(string path, Exception cause, Action<Notice>? tellPlayer)
     {
         Log.Warning($"Progress won't be saved, because {path} cannot be written: {cause.Message}");

@@ -4,11 +4,11 @@ using static SQLitePCL.raw;
 namespace com.norvane.engine;
 
 /// <summary>
-/// What counts as damage in a save: SQLite's full check finds it damaged, or a table of the game in it has another shape
-/// than its statement gives it. The game's tables are declared in <c>OrvalithGame.SaveTables</c>, which gathers
-/// <c>PreferenceStore.Schema</c> and, through <c>OutsideServices.Tables</c>, the statements of each local service; the desktop
-/// adds <c>WindowPlace.Schema</c>. A change of a table's shape there, a column added or a key changed, sets aside every save
-/// that an older version wrote.
+/// What counts as damage in a save: the save or a journal of it is no plain file, SQLite's full check finds it damaged, or
+/// a table of the game in it has another shape than its statement gives it. The game's tables are declared in
+/// <c>OrvalithGame.SaveTables</c>, which gathers <c>PreferenceStore.Schema</c> and, through <c>OutsideServices.Tables</c>, the
+/// statements of each local service; the desktop adds <c>WindowPlace.Schema</c>. A change of a table's shape there, a column
+/// added or a key changed, sets aside every save that an older version wrote.
 /// </summary>
 public sealed partial class SaveFile
 {
@@ -28,6 +28,17 @@ public sealed partial class SaveFile
             Log.Info($"The save as a whole cannot be checked ({error.Message}), so each of the game's tables is.");
             return UnusableTable(connection, tables, checkEach: true);
         }
+    }
+
+    /// <summary>What is amiss if the save or a journal of it is no plain file, which SQLite would follow, or wait on.</summary>
+    static string? OfOddKind(string path)
+    {
+        foreach (var suffix in SaveSuffixes)
+        {
+            if (PlainFile.Fault(path + suffix) is { } fault)
+                return $"{Path.GetFileName(path + suffix)} {fault}";
+        }
+        return null;
     }
 
     static string? Verdict(SqliteConnection connection, string check)
