@@ -52,9 +52,18 @@ public static class DesktopApp
 
         // Only now is it sure that no other copy is writing the same files: a copy that is refused leaves them all alone.
         Folders.KeepDataToOwner(Folders.Data);
-        log.Open(Path.Combine(Folders.Data, "orvalith.log"));
         Folders.KeepReportsToOwner(Folders.Data);
-        CompileAhead(Folders.Data);
+
+        // A folder that the player made read-only is only read: the save tells them so, and the log goes to the terminal alone.
+        if (Folders.IsWritable(Folders.Data))
+        {
+            log.Open(Path.Combine(Folders.Data, "orvalith.log"));
+            CompileAhead(Folders.Data);
+        }
+        else
+        {
+            log.KeepToTerminal();
+        }
 
         // Read before the start-up uses the save on its own thread, which lays the first frame out at the window's size.
         var displays = Sdl.Displays();

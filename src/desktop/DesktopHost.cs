@@ -17,7 +17,8 @@ sealed class DesktopHost : IHost, IDisposable
         Save = SaveFile.Open(
             Path.Combine(Folders.Data, BackendSettings.Of(Settings).SaveFileName),
             Notices.Enqueue,
-            [WindowPlace.Schema, .. OrvalithGame.SaveTables]);
+            [WindowPlace.Schema, .. OrvalithGame.SaveTables],
+            OrvalithGame.SaveIdentity);
     }
 
     public TimeProvider Time => TimeProvider.System;

@@ -27,15 +27,25 @@ static class Folders
     });
 
     /// <summary>
-    /// Closes a data folder that an earlier version left open to others. Only a copy that holds the save may: a copy that
-    /// is refused changes nothing.
+    /// Closes a data folder that an earlier version left open to others, and opens nothing: a folder that the player made
+    /// read-only stays so. Only a copy that holds the save may: a copy that is refused changes nothing.
     /// </summary>
     public static void KeepDataToOwner(string folder) => Survive(() =>
     {
         // A folder that the player linked elsewhere is theirs to open or close.
-        if (!OperatingSystem.IsWindows() && new DirectoryInfo(folder).LinkTarget == null)
-            File.SetUnixFileMode(folder, OwnerOnlyFolder);
+        if (OperatingSystem.IsWindows() || new DirectoryInfo(folder).LinkTarget != null)
+            return;
+        var mode = File.GetUnixFileMode(folder);
+        if ((mode & ~OwnerOnlyFolder) != 0)
+            File.SetUnixFileMode(folder, mode & OwnerOnlyFolder);
     });
+
+    /// <summary>
+    /// Whether the game may write into the data folder: not where the player took their own right to write it away, which
+    /// the game keeps to even where the system would let it write.
+    /// </summary>
+    public static bool IsWritable(string folder) =>
+        OperatingSystem.IsWindows() || !Directory.Exists(folder) || File.GetUnixFileMode(folder).HasFlag(UnixFileMode.UserWrite);
 
     /// <summary>Gives a file that may have been written by an earlier version to the player alone. A link is left alone.</summary>
     public static void KeepToOwner(string file)

@@ -45,6 +45,13 @@ sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>Writes no file: troubles go to the terminal alone, and early lines are let go.</summary>
+    public void KeepToTerminal()
+    {
+        lock (_lock)
+            _output = Stream.Null;
+    }
+
     public void Dispose()
     {
         Log.OnEntry -= Write;

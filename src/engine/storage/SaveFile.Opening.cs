@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using static SQLitePCL.raw;
 
 namespace com.norvane.engine;
 
@@ -8,20 +7,25 @@ public sealed partial class SaveFile
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const int BusyTimeoutSeconds = 1;
 
-    // The database, and the journal that SQLite keeps beside it.
-    static readonly string[] SaveSuffixes = ["", "-wal", "-shm"];
+    // The database and the journals that SQLite keeps beside it: write-ahead, its index, and rollback. One unit with the save.
+    static readonly string[] SaveSuffixes = ["", "-wal", "-shm", "-journal"];
 
     /// <summary>
-    /// Opens or creates a save, whatever state the file, its journal, its lock and its folder are in, and whatever SQLite
-    /// answers meanwhile. A save that the game cannot use is kept aside and a fresh one takes its place; one that can be read
-    /// but not written is played from a copy in memory; one that cannot even be set aside stays as it is, and the game plays on
-    /// a fresh one in memory. The player is told once.
+    /// Opens or creates a save, whatever state the file, its journals, its lock and its folder are in, and whatever SQLite
+    /// answers meanwhile. A save that the game cannot use is kept aside with its journals and a fresh one takes its place;
+    /// one that can be read but not written, or lies in a folder that the player made read-only, is played from a copy in
+    /// memory; one that cannot even be set aside stays as it is, and the game plays on a fresh one in memory. The player is
+    /// told once.
     /// </summary>
     /// <param name="tables">The statements that create every table the game keeps; tables of any other name are left alone.</param>
+    /// <param name="identity">
+    /// A query whose first value names the player whose save it is. A journal that would make the save name another player
+    /// is not the save's own, and the save is kept aside with it as it was found.
+    /// </param>
     /// <exception cref="SaveInUseException">Another copy of the game has it open.</exception>
-    public static SaveFile Open(string path, Action<Notice> tellPlayer, IEnumerable<string> tables)
+    public static SaveFile Open(string path, Action<Notice> tellPlayer, IEnumerable<string> tables, string? identity = null)
     {
-        var opening = new Opening(Path.GetFullPath(path), [.. tables]);
+        var opening = new Opening(Path.GetFullPath(path), new([.. tables], identity));
         var save = opening.Run(tellPlayer);
         if (opening.Notice is { } notice)
             tellPlayer(notice);
@@ -29,7 +33,7 @@ public sealed partial class SaveFile
     }
 
     /// <summary>One start's look at the save, which ends in one of three ways: on disk, from a copy in memory, or fresh.</summary>
-    sealed class Opening(string path, string[] tables)
+    sealed class Opening(string path, Model model)
     {
         FileStream? _lock;
         Action<Notice> _tellPlayer = _ => { };
@@ -44,6 +48,8 @@ public sealed partial class SaveFile
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                if (FolderUnwritable(Path.GetDirectoryName(path)!) is { } readOnly)
+                    return FromCopy(readOnly);
                 _lock = Lock(path);
             }
             catch (Exception error) when (IsAnswerOfTheDisk(error))
@@ -55,8 +61,8 @@ public sealed partial class SaveFile
             if ((notTheirs ?? Unwritable()) is { } unwritable)
                 return FromCopy(unwritable);
 
-            // Checked on a copy, since SQLite would write to the file what its journal holds, and a save set aside stays as found.
-            var (copy, why) = CheckedCopy();
+            // Checked on a copy, since SQLite would write to the file what its journals hold, and a save set aside stays as found.
+            var (copy, why) = CheckedCopy(path, model);
             copy.Dispose();
             if (why != null)
                 return OnDiskOrFresh(StartAfresh(why));
@@ -126,25 +132,11 @@ public sealed partial class SaveFile
         {
             Log.Warning($"Progress won't be saved, because {path} cannot be written: {unwritable}");
             Notice = new(NoticeKind.SaveNotWritable, path);
-            var (copy, why) = CheckedCopy();
+            var (copy, why) = CheckedCopy(path, model);
             if (why == null)
                 return InMemory(copy);
             copy.Dispose();
             return OnDiskOrFresh(StartAfresh(why));
-        }
-
-        /// <summary>The save in memory, and why the game cannot use it, if it cannot.</summary>
-        (SqliteConnection Copy, string? Why) CheckedCopy()
-        {
-            var (copy, unreadable) = CopyOf(path);
-            try
-            {
-                return (copy, unreadable ?? Unusable(copy, tables));
-            }
-            catch (SqliteException error)
-            {
-                return (copy, error.Message);
-            }
         }
 
         /// <summary>Keeps the save aside and starts a fresh one on disk; null where the fresh one has to be played in memory.</summary>
@@ -157,7 +149,8 @@ public sealed partial class SaveFile
             }
             catch (Exception error) when (IsAnswerOfTheDisk(error))
             {
-                Log.Warning($"The save cannot be used ({why}), nor set aside ({error.Message}). It stays as it was, and the game plays on a fresh one.");
+                var stands = error is PartlyAsideException ? "Part of it was moved, as said" : "It stays as it was";
+                Log.Warning($"The save cannot be used ({why}), nor set aside ({error.Message}). {stands}, and the game plays on a fresh one.");
                 Notice = new(NoticeKind.SaveDamagedNotWritable, path);
                 return null;
             }
@@ -176,237 +169,7 @@ public sealed partial class SaveFile
         }
     }
 
-    static FileStream Lock(string path)
-    {
-        var lockPath = path + ".lock";
-
-        // The lock holds nothing, so what stands in its place is moved out of the way, and nothing is followed.
-        if (PlainFile.Fault(lockPath) is { } fault)
-            SetLockAside(lockPath, fault);
-        try
-        {
-            CreateLock(lockPath);
-        }
-        catch (UnauthorizedAccessException) when (File.Exists(lockPath))
-        {
-            SetLockAside(lockPath, "is not the player's");
-            CreateLock(lockPath);
-        }
-        try
-        {
-            return new(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException error) when (IsHeldElsewhere(error))
-        {
-            throw new SaveInUseException(path);
-        }
-    }
-
-    static SqliteConnection ConnectForWriting(string path)
-    {
-        CreateForOwner(path);
-        var connection = Connect(path, SqliteOpenMode.ReadWrite);
-        try
-        {
-            // With a write-ahead log a commit outlives the process without waiting for the disk, so it costs no frame.
-            using var setUp = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", connection);
-            setUp.ExecuteNonQuery();
-            return connection;
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
-    }
-
-    /// <summary>Why the game cannot play on this save: it is damaged, or a table of the game has another shape. Null if it can.</summary>
-    static string? Unusable(SqliteConnection connection, string[] tables)
-    {
-        try
-        {
-            if (Verdict(connection, "PRAGMA integrity_check(1)") is { } verdict)
-                return verdict;
-            return UnusableTable(connection, tables, checkEach: false);
-        }
-        catch (SqliteException error) when (error.SqliteErrorCode == SQLITE_ERROR)
-        {
-            // What stands beside the game's tables may need what this build lacks, such as a collation. It is left alone, so
-            // long as the game's own tables need nothing of the kind.
-            Log.Info($"The save as a whole cannot be checked ({error.Message}), so each of the game's tables is.");
-            return UnusableTable(connection, tables, checkEach: true);
-        }
-    }
-
-    static string? Verdict(SqliteConnection connection, string check)
-    {
-        using var command = new SqliteCommand(check, connection);
-        return command.ExecuteScalar() is string verdict and not "ok" ? verdict : null;
-    }
-
-    /// <summary>What is amiss if the save or its journal is no plain file, which SQLite would follow, or wait on.</summary>
-    static string? OfOddKind(string path)
-    {
-        foreach (var suffix in SaveSuffixes)
-        {
-            if (PlainFile.Fault(path + suffix) is { } fault)
-                return $"{Path.GetFileName(path + suffix)} {fault}";
-        }
-        return null;
-    }
-
-    /// <summary>Reads the save into memory; gives why it could not, if it could not. Leaves no file behind that was not there.</summary>
-    static (SqliteConnection Copy, string? Unreadable) CopyOf(string path)
-    {
-        var memory = ConnectInMemory();
-        if (OfOddKind(path) is { } odd)
-            return (memory, odd);
-        if (!File.Exists(path))
-            return (memory, null);
-
-        // SQLite makes the journal beside a save that it reads, of the save's mode, which is read-only if the save is.
-        var journalBefore = SaveSuffixes[1..].Where(suffix => Path.Exists(path + suffix)).ToList();
-        string? unreadable = null;
-        try
-        {
-            // A folder that cannot be written has no room for the index of the journal, which the second way keeps in memory
-            // instead; the third way reads the file alone, should the journal itself be unreadable.
-            foreach (var (source, setUp) in ((string Source, string SetUp)[])[(path, ""), ($"{new Uri(path).AbsoluteUri}?vfs=unix-none", "PRAGMA locking_mode = EXCLUSIVE"),
-                ($"{new Uri(path).AbsoluteUri}?immutable=1", "")])
-            {
-                try
-                {
-                    using var disk = Connect(source, SqliteOpenMode.ReadOnly);
-                    if (setUp != "")
-                    {
-                        using var command = new SqliteCommand(setUp, disk);
-                        command.ExecuteNonQuery();
-                    }
-                    disk.BackupDatabase(memory);
-                    return (memory, null);
-                }
-                catch (SqliteException error)
-                {
-                    Log.Info($"Could not read {source}: {error.Message}");
-                    unreadable = error.Message;
-                }
-            }
-        }
-        finally
-        {
-            foreach (var suffix in SaveSuffixes[1..].Except(journalBefore))
-                RemoveQuietly(path + suffix);
-
-            // An empty journal takes on the mode of the save when SQLite opens it, and a save not the player's may be open to others.
-            foreach (var suffix in journalBefore)
-                KeepToOwnerQuietly(path + suffix);
-        }
-        return (memory, unreadable);
-    }
-
-    static void KeepToOwnerQuietly(string path)
-    {
-        try
-        {
-            PlainFile.KeepToOwner(path);
-        }
-        catch (Exception error) when (IsAnswerOfTheDisk(error))
-        {
-            Log.Info($"Could not close {path} to others: {error.Message}");
-        }
-    }
-
-    static void RemoveQuietly(string path)
-    {
-        try
-        {
-            if (File.Exists(path) && PlainFile.Fault(path) == null)
-                File.Delete(path);
-        }
-        catch (Exception error) when (IsAnswerOfTheDisk(error))
-        {
-            Log.Info($"Could not remove {path}: {error.Message}");
-        }
-    }
-
-    /// <summary>
-    /// Moves the files to the first free name ending in <c>.damaged-N</c>, and gives it. A link is kept aside as the link it
-    /// is, and a pipe as a pipe: nothing is followed, and nothing outside the folder moves. The file itself goes first, so
-    /// that a failure leaves it where it was.
-    /// </summary>
-    static string KeepAside(string path, string[] suffixes)
-    {
-        var keptPath = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => FormattableString.Invariant($"{path}.damaged-{number}"))
-            .First(candidate => !suffixes.Any(suffix => Path.Exists(candidate + suffix)));
-        foreach (var suffix in suffixes)
-        {
-            if (Path.Exists(path + suffix) || new FileInfo(path + suffix).LinkTarget != null)
-                PlainFile.Rename(path + suffix, keptPath + suffix);
-        }
-        return keptPath;
-    }
-
-    // SQLite gives its journal the permissions of the database, so this covers all of the save.
-    static void CreateForOwner(string path)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.ReadWrite };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-        new FileStream(path, options).Dispose();
-        PlainFile.KeepToOwner(path);
-    }
-
-    static void SetLockAside(string lockPath, string fault)
-    {
-        var kept = KeepAside(lockPath, [""]);
-        Log.Warning($"{lockPath} {fault}, and was kept as {kept}");
-    }
-
-    // Whatever mode an earlier start or the player left on it, the lock is only ever the player's to read and write.
-    static void CreateLock(string path)
-    {
-        // Opened once more, the lock would be let go of by whoever holds it.
-        if (!File.Exists(path))
-            CreateForOwner(path);
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, OwnerOnly);
-    }
-
-    static SqliteConnection ConnectInMemory() => Connect(":memory:", SqliteOpenMode.ReadWriteCreate);
-
-    static SqliteConnection Connect(string source, SqliteOpenMode mode)
-    {
-        var options = new SqliteConnectionStringBuilder
-        {
-            DataSource = source,
-            Mode = mode,
-            Pooling = false,
-            DefaultTimeout = BusyTimeoutSeconds,
-        };
-        var connection = new SqliteConnection(options.ConnectionString);
-        connection.Open();
-        return connection;
-    }
-
-    static void ReportUnwritable(string path, Exception cause, Action<Notice>? tellPlayer)
-    {
-        Log.Warning($"Progress won't be saved, because {path} cannot be written: {cause.Message}");
-        tellPlayer?.Invoke(new(NoticeKind.SaveNotWritable, path));
-    }
-
-    /// <summary>What the file system or SQLite answers when it refuses.</summary>
-    static bool IsAnswer(Exception error) => IsAnswerOfTheDisk(error) || error is SqliteException;
-
-    // Another process holds the lock: so the system says on Linux, on macOS and on Windows.
-    static bool IsHeldElsewhere(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);
-
-    /// <summary>What the file system answers when it refuses; SQLite's answers are not among them.</summary>
-    static bool IsAnswerOfTheDisk(Exception error) => error is IOException or UnauthorizedAccessException;
-
-    /// <summary>An answer that says the disk cannot be written now, rather than that the save cannot be used.</summary>
-    static bool IsDiskFailure(Exception error) => IsAnswerOfTheDisk(error) || (error is SqliteException sqlite && IsDiskFailure(sqlite));
-
-    static bool IsDiskFailure(SqliteException error) => error.SqliteErrorCode is SQLITE_FULL or SQLITE_IOERR or SQLITE_READONLY
-        or SQLITE_CANTOPEN or SQLITE_BUSY or SQLITE_LOCKED or SQLITE_PERM or SQLITE_NOMEM or SQLITE_AUTH;
+    /// <summary>Why nothing may be written into the folder, if the player made it read-only; the system's refusals show later.</summary>
+    static string? FolderUnwritable(string folder) =>
+        !OperatingSystem.IsWindows() && !File.GetUnixFileMode(folder).HasFlag(UnixFileMode.UserWrite) ? $"{folder} is read-only" : null;
 }

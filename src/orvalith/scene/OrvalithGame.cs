@@ -12,6 +12,9 @@ public static class OrvalithGame
     /// <summary>The statements that create every table the game keeps in its save.</summary>
     public static IReadOnlyList<string> SaveTables { get; } = [PreferenceStore.Schema, .. OutsideServices.Tables];
 
+    /// <summary>What names the player whose save it is: the device id, drawn once for each save.</summary>
+    public const string SaveIdentity = "SELECT value FROM platform_secret WHERE name = 'device id'";
+
     public static void Start() => Scenes.Active.AddAll(Build());
 
     /// <summary>Registers the game's assets, and gives the scene's trees while they are still dormant.</summary>

@@ -46,6 +46,24 @@ public sealed class PlayerFilesTests : IDisposable
         Assert.Equal(ForAllToRead, File.GetUnixFileMode(_folder.PathOf("outside")));
     }
 
+    // The player may have closed the folder further, or made it read-only: its modes only ever narrow.
+    [LinuxTheory]
+    [InlineData(0b101_101_101, 0b101_000_000, false)]
+    [InlineData(0b101_000_000, 0b101_000_000, false)]
+    [InlineData(0b111_101_101, 0b111_000_000, true)]
+    [InlineData(0b111_111_111, 0b111_000_000, true)]
+    [InlineData(0b111_000_000, 0b111_000_000, true)]
+    [InlineData(0b011_011_000, 0b011_000_000, true)]
+    public void The_data_folder_is_closed_to_others_and_never_opened_further(int found, int kept, bool isWritable)
+    {
+        var data = Directory.CreateDirectory(_folder.PathOf("Orvalith")).FullName;
+        File.SetUnixFileMode(data, (UnixFileMode)found);
+
+        Folders.KeepDataToOwner(data);
+
+        Assert.Equal(((UnixFileMode)kept, isWritable), (File.GetUnixFileMode(data), Folders.IsWritable(data)));
+    }
+
     [LinuxFact]
     public void A_crash_report_in_the_shared_folder_is_a_new_file_of_the_player_and_follows_no_planted_link()
     {

@@ -16,19 +16,19 @@ public sealed class FoundSaveTests(ITestOutputHelper output)
             return;
         List<string> misses = [];
         Dictionary<string, int> referrers = [];
-        foreach (var seed in Enumerable.Range(1, Cases))
+        var saves = Enumerable.Range(1, Cases).Select(seed => new FoundSave(seed)).ToList();
+        foreach (var found in saves)
         {
             using var folder = new TemporaryFolder();
-            var found = new FoundSave(seed);
             if (found.Referrer != null)
                 referrers[found.Referrer] = referrers.GetValueOrDefault(found.Referrer) + 1;
-            var scene = found.Lay(folder.PathOf("data"), folder.PathOf("outside"), [PreferenceStore.Schema]);
+            var scene = found.Lay(found.DataIn(folder.Root), folder.PathOf("outside"), [PreferenceStore.Schema]);
             List<Notice> notices = [];
             try
             {
                 var (isOnDisk, wave, late) = OrdinaryUser.Run(() =>
                 {
-                    using var save = SaveFile.Open(scene.SavePath, notices.Add, [PreferenceStore.Schema]);
+                    using var save = SaveFile.Open(scene.SavePath, notices.Add, [PreferenceStore.Schema], FoundSave.PlayerQuery);
                     PreferenceStore.Open(save);
                     var (wave, late) = (PreferenceStore.GetInt(FoundSave.Wave), PreferenceStore.GetInt(FoundSave.Late));
                     PreferenceStore.SetInt("starts", 1);
@@ -51,6 +51,13 @@ public sealed class FoundSaveTests(ITestOutputHelper output)
         }
         output.WriteLine($"{referrers.Values.Sum()} of {Cases} saves held a table of the player's that refers to the game's: " +
             string.Join(", ", referrers.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key} {pair.Value}")));
-        Assert.True(misses.Count == 0, string.Join('\n', misses));
+        var tally = FoundSave.Tally(saves).ToList();
+        tally.ForEach(output.WriteLine);
+        Assert.True(misses.Count == 0, string.Join('\n', [.. misses, .. tally]));
+
+        // Each journal, each place and each mode of the folder is among the states tried.
+        Assert.All(FoundSave.JournalKinds, kind => Assert.Contains(saves, save => save.Journal == kind));
+        Assert.Equal(5, saves.Select(save => save.Place).Distinct().Count());
+        Assert.Equal(7, saves.Select(save => save.FolderMode).Distinct().Count());
     }
 }

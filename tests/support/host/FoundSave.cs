@@ -101,6 +101,7 @@ public sealed partial class FoundSave
         var referring = new Random(~seed);
         Referrer = referring.Next(2) == 0 ? Referring[referring.Next(Referring.Length)] : null;
         ReferrerNotes = referring.Next(2) == 0;
+        DrawJournalAndPlace();
     }
 
     public override string ToString() => string.Join(", ", [
@@ -113,10 +114,11 @@ public sealed partial class FoundSave
         .. Strangers.Select(entry => $"{SaveName}{entry} another user's"),
         .. IsFolderReadOnly ? ["in a read-only folder"] : (string[])[],
         .. Referrer != null ? [$"with a table of the player's {Referrer}{(ReferrerNotes ? " that notes its changes" : "")}"] : (string[])[],
+        .. JournalAndPlaceWords(),
     ]);
 
     /// <summary>Whether the game's tables, its pages and its files are as a start of this version leaves them.</summary>
-    public bool IsIntact => Damage == "" && TableChanges.All(change => Changes[change].Reach == Reach.Beside)
+    public bool IsIntact => Damage == "" && TableChanges.All(change => Changes[change].Reach == Reach.Beside) && !IsJournalForeign
         && Entries[..3].All(entry => !Kinds.ContainsKey(entry));
 
     /// <summary>Whether the player may read every file of the save.</summary>
@@ -124,7 +126,7 @@ public sealed partial class FoundSave
         || (mode & (Strangers.Contains(entry) ? 0b000_000_100 : 0b100_000_000)) != 0) && (Strangers.Count == 0 || AsStranger());
 
     /// <summary>Whether the player may write every file of the save, and the folder.</summary>
-    public bool IsWritable => !IsFolderReadOnly && Entries[..3].All(entry => !Strangers.Contains(entry)
+    public bool IsWritable => IsFolderWritable && Entries[..3].All(entry => !Strangers.Contains(entry)
         && (!FileModes.TryGetValue(entry, out var mode) || (mode & 0b110_000_000) == 0b110_000_000));
 
     bool AsStranger() => Strangers.Where(entry => Entries[..3].Contains(entry))
@@ -136,17 +138,16 @@ public sealed partial class FoundSave
         Directory.CreateDirectory(data);
         Directory.CreateDirectory(outside);
         var path = Path.Combine(data, SaveName);
-        using (var save = new SqliteConnection($"Data Source={path};Pooling=False"))
+        using (var save = Connect(path))
         {
-            save.Open();
-            save.CreateCollation("other", string.CompareOrdinal);
             Run(save, string.Join(";\n", tables));
-            Run(save, $"INSERT OR REPLACE INTO preferences VALUES ('{Wave}', 7)");
+            Run(save, $"INSERT OR REPLACE INTO preferences VALUES ('{Wave}', 7), ('{Player}', 'ada')");
+            Run(save, $"INSERT OR REPLACE INTO platform_secret VALUES ('device id', '{DeviceId("ada")}')");
             foreach (var change in TableChanges)
                 Run(save, Changes[change].Sql);
             if (Referrer != null)
                 LayReferrer(save);
-            Run(save, "PRAGMA journal_mode = WAL");
+            Run(save, InRollbackMode ? "PRAGMA journal_mode = DELETE" : "PRAGMA journal_mode = WAL");
             if (IsLive)
             {
                 Run(save, $"INSERT OR REPLACE INTO preferences VALUES ('{Late}', 8)");
@@ -159,6 +160,7 @@ public sealed partial class FoundSave
             foreach (var suffix in ((string[])["", "-wal"]).Where(suffix => File.Exists(Path.Combine(outside, "live" + suffix))))
                 File.Move(Path.Combine(outside, "live" + suffix), path + suffix, overwrite: true);
         }
+        LayJournal(path, Path.Combine(Path.GetDirectoryName(outside)!, "scratch"), string.Join(";\n", tables));
         Spoil(path);
 
         var scene = new Scene(this, data, path, outside);
@@ -183,6 +185,7 @@ public sealed partial class FoundSave
         }
         if (IsFolderReadOnly)
             File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        LayFolderMode(data);
         scene.Look();
         return scene;
     }
@@ -293,6 +296,7 @@ public sealed partial class FoundSave
             _entriesBefore.UnionWith(Entries.Where(entry => Path.Exists(path + entry)));
             if (!found.Kinds.ContainsKey("") && File.Exists(path))
                 _saveBefore = File.ReadAllBytes(path);
+            LookAtJournalAndFolder();
             if (found.Referrer != null && found.IsIntact)
                 _playersRowsBefore = PlayersRows();
         }
@@ -364,6 +368,8 @@ public sealed partial class FoundSave
             }
             if (_playersRowsBefore != null && !isSetAside && PlayersRows() is var after && after != _playersRowsBefore)
                 yield return $"the rows of the player's own tables changed from {_playersRowsBefore} to {after}";
+            foreach (var miss in JournalAndFolderMisses(wave, isOnDisk, isSetAside && notices.Count == 1 ? notices[0].Path : null))
+                yield return miss;
         }
 
     }

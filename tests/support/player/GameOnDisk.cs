@@ -18,7 +18,7 @@ public sealed class GameOnDisk : IDisposable
         {
             Notices.Add(notice);
             _host?.Notices.Enqueue(notice);
-        }, OrvalithGame.SaveTables);
+        }, OrvalithGame.SaveTables, OrvalithGame.SaveIdentity);
         _host = new(seed, _save) { Settings = settings, Draws = false };
         Notices.ForEach(_host.Notices.Enqueue);
         try

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 using com.norvane.testing;
 
 namespace com.norvane.workbench;
@@ -46,6 +47,19 @@ sealed class DurabilityVerb : IVerb
             Console.WriteLine($"Missed, {ordeal.Kind}: {ordeal.Name}: {string.Join("; ", misses)}");
         foreach (var kind in results.GroupBy(result => result.Ordeal.Kind))
             Console.WriteLine($"{kind.Key,-28}{kind.Count(),6} tried{kind.Count(result => result.Misses.Length > 0),6} missed");
+        if (OperatingSystem.IsLinux())
+            TellFoundStates(results.Select(result => result.Ordeal));
         return results.Count > 0 && results.All(result => result.Misses.Length == 0) ? 0 : 1;
+    }
+
+    /// <summary>How many saves were tried in each state, so that a state the generator never makes shows.</summary>
+    [SupportedOSPlatform("linux")]
+    static void TellFoundStates(IEnumerable<Ordeal> ordeals)
+    {
+        var found = ordeals.OfType<FoundState>().Select(state => new FoundSave(state.Seed)).ToList();
+        if (found.Count == 0)
+            return;
+        foreach (var line in FoundSave.Tally(found))
+            Console.WriteLine($"  saves found, {line}");
     }
 }

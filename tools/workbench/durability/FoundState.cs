@@ -28,7 +28,7 @@ sealed record FoundState(int Seed) : Ordeal
     protected override IEnumerable<string> Misses(string folder)
     {
         var found = new FoundSave(Seed);
-        var scene = found.Lay(Path.Combine(folder, "data"), Path.Combine(folder, "outside"), OrvalithGame.SaveTables);
+        var scene = found.Lay(found.DataIn(folder), Path.Combine(folder, "outside"), OrvalithGame.SaveTables);
         var (misses, notices, isOnDisk, wave, late) = OrdinaryUser.Run(() =>
         {
             using var run = new GameOnDisk(Path.GetDirectoryName(scene.SavePath)!, prepare: host => host.FrameTime = Clock.LongestFrame);
@@ -81,8 +81,9 @@ sealed record FoundState(int Seed) : Ordeal
         game.Kill();
         game.WaitForExit();
 
-        // The player's files outside the folder are checked alike; what the window told is not counted here.
-        foreach (var miss in scene.Misses([], isOnDisk: true, wave: 7, late: 8).Where(miss => miss.Contains("outside", StringComparison.Ordinal)))
+        // The player's files outside the folder, and the folder's mode, are checked alike; what the window told is not counted here.
+        foreach (var miss in scene.Misses([], isOnDisk: true, wave: 7, late: 8)
+            .Where(miss => miss.Contains("outside", StringComparison.Ordinal) || miss.Contains("folder", StringComparison.Ordinal)))
             yield return $"in the window, {miss}";
     }
 }

@@ -1,9 +1,52 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace com.norvane.engine;
 
+/// <summary>
+/// What counts as damage in a save: the save or a journal of it is no plain file, SQLite's full check finds it damaged, or
+/// a table of the game in it has another shape than its statement gives it. The game's tables are declared in
+/// <c>OrvalithGame.SaveTables</c>, which gathers <c>PreferenceStore.Schema</c> and, through <c>OutsideServices.Tables</c>, the
+/// statements of each local service; the desktop adds <c>WindowPlace.Schema</c>. A change of a table's shape there, a column
+/// added or a key changed, sets aside every save that an older version wrote.
+/// </summary>
 public sealed partial class SaveFile
 {
+    /// <summary>Why the game cannot play on this save: it is damaged, or a table of the game has another shape. Null if it can.</summary>
+    static string? Unusable(SqliteConnection connection, string[] tables)
+    {
+        try
+        {
+            if (Verdict(connection, "PRAGMA integrity_check(1)") is { } verdict)
+                return verdict;
+            return UnusableTable(connection, tables, checkEach: false);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SQLITE_ERROR)
+        {
+            // What stands beside the game's tables may need what this build lacks, such as a collation. It is left alone, so
+            // long as the game's own tables need nothing of the kind.
+            Log.Info($"The save as a whole cannot be checked ({error.Message}), so each of the game's tables is.");
+            return UnusableTable(connection, tables, checkEach: true);
+        }
+    }
+
+    /// <summary>What is amiss if the save or a journal of it is no plain file, which SQLite would follow, or wait on.</summary>
+    static string? OfOddKind(string path)
+    {
+        foreach (var suffix in SaveSuffixes)
+        {
+            if (PlainFile.Fault(path + suffix) is { } fault)
+                return $"{Path.GetFileName(path + suffix)} {fault}";
+        }
+        return null;
+    }
+
+    static string? Verdict(SqliteConnection connection, string check)
+    {
+        using var command = new SqliteCommand(check, connection);
+        return command.ExecuteScalar() is string verdict and not "ok" ? verdict : null;
+    }
+
     // What a statement relies on in a table: what it is, its columns in order with their types, defaults and keys, what is
     // unique in it, what it refers to, and what else holds its name or acts on it. A table created with IF NOT EXISTS is left
     // as it stands, so a save in which one of these differs came from another version, and would fail at its first use.
