@@ -125,8 +125,14 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height, b
     {
         save.Execute(Schema);
         save.Execute(
-            "INSERT OR REPLACE INTO desktop_window VALUES (1, $1, $2, $3, $4, $5)", X, Y, Width, Height, FullScreen ? 1 : 0);
-        save.Execute("INSERT OR REPLACE INTO desktop_window_maximised VALUES (1, $1)", Maximised ? 1 : 0);
+            """
+            INSERT INTO desktop_window VALUES (1, $1, $2, $3, $4, $5) ON CONFLICT (id) DO UPDATE SET
+                x = excluded.x, y = excluded.y, width = excluded.width, height = excluded.height, full_screen = excluded.full_screen
+            """,
+            X, Y, Width, Height, FullScreen ? 1 : 0);
+        save.Execute(
+            "INSERT INTO desktop_window_maximised VALUES (1, $1) ON CONFLICT (id) DO UPDATE SET maximised = excluded.maximised",
+            Maximised ? 1 : 0);
     }
 
     DesktopDisplay? DisplayIn(IReadOnlyList<DesktopDisplay> displays)

@@ -101,6 +101,34 @@ public sealed class WindowPlaceTests : EngineTest
         WindowPlace place, DesktopDisplay[] displays, WindowFrame frame, WindowPlace expected) =>
         Assert.Equal(expected, place.FittedTo(displays, frame));
 
+    [Theory]
+    [InlineData("desktop_window")]
+    [InlineData("desktop_window_maximised")]
+    public void A_place_stored_again_keeps_the_save_on_disk_and_leaves_a_table_of_the_players_that_refers_to_it_as_it_was(
+        string table)
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.PathOf("save.db");
+        List<Notice> notices = [];
+        using (var save = SaveFile.Open(path, notices.Add, [WindowPlace.Schema]))
+        {
+            save.Execute(WindowPlace.Schema);
+            new WindowPlace(10, 20, 1000, 600, false).Store(save);
+            save.Execute($"CREATE TABLE mine (about INTEGER REFERENCES {table} (id) ON DELETE CASCADE); INSERT INTO mine VALUES (1)");
+        }
+        using (var save = SaveFile.Open(path, notices.Add, [WindowPlace.Schema]))
+        {
+            var place = new WindowPlace(30, 40, 1200, 700, false, true);
+            place.Store(save);
+            place.Store(save);
+
+            Assert.True(save.IsOnDisk);
+            Assert.Equal(place, WindowPlace.Read(save, Two));
+            Assert.Equal([1L], save.Query("SELECT about FROM mine", row => row.GetInt64(0)));
+        }
+        Assert.Empty(notices);
+    }
+
     [Fact]
     public void A_place_is_read_back_as_it_was_stored_and_a_save_of_an_earlier_shape_holds_a_window_that_was_not_maximised()
     {

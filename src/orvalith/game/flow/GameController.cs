@@ -9,6 +9,8 @@ public sealed partial class GameController : Component
         Running, WaveClear, RepeatWave, GamePaused, GameOver,
     }
 
+    const float SavePointDelay = 1;
+
     float _liveTimeScale = 1;
     bool _matchSuspended;
 
@@ -103,5 +105,11 @@ public sealed partial class GameController : Component
                 FadeMusic(MusicSilentVolume);
                 break;
         }
+        if (newState is GameStateEnum.Menu or GameStateEnum.LevelSelection or GameStateEnum.WaveClear or GameStateEnum.GameOver)
+            FoldJournalSoon();
     }
+
+    // A cleared wave, a lost level and the way back to the map are where progress is kept. Once it is written, scores and
+    // their replies included, the save file itself holds it, and a session that a desktop ends without a word loses none.
+    void FoldJournalSoon() => EngineTools.InvokeDelayed(this, SavePointDelay, () => App.Save.FoldJournal());
 }
