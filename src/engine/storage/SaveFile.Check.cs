@@ -12,7 +12,8 @@ public sealed partial class SaveFile
     /// <see cref="Unusable"/>), or a journal beside it is not its own. Where the save can be used without its journals and
     /// names a player, a journal is not its own if the save cannot be used with it, or names another player with it. A
     /// journal of a save that names nobody yet, or that only its journal makes whole, is taken as its own; so is one whose
-    /// pages leave what names the player as it was.
+    /// pages leave what names the player as it was, unless it is a rollback journal that plainly belongs to another file (see
+    /// <see cref="RollbackJournalOfAnother"/>).
     /// </summary>
     static (SqliteConnection Copy, string? Why) CheckedCopy(string path, Model model)
     {
@@ -20,6 +21,9 @@ public sealed partial class SaveFile
         var why = unreadable ?? UnusableOrWhy(copy, model.Tables);
         if (!SaveSuffixes.Any(suffix => suffix is "-wal" or "-journal" && new FileInfo(path + suffix) is { Exists: true, Length: > 0 }))
             return (copy, why);
+
+        if (RollbackJournalOfAnother(path) is { } another)
+            return (copy, another);
 
         var (alone, unreadableAlone) = CopyOf(path, withJournals: false);
         using (alone)

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using System.Runtime.Versioning;
 
 namespace com.norvane.engine.tests;
@@ -81,6 +82,65 @@ public sealed class SaveJournalTests : IDisposable
         Assert.Equal(save, File.ReadAllBytes(notice.Path));
         Assert.Equal(journal, File.ReadAllBytes(notice.Path + suffix));
         Assert.Equal(("ada", 7), ReadKept(notice.Path));
+    }
+
+    // Another save of the same player: what names the player is alike in both, so only the journal itself can tell.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 5)]
+    public void A_rollback_journal_of_another_save_of_the_same_player_is_kept_aside_with_the_save(bool writeAhead, int laterWrites)
+    {
+        Directory.CreateDirectory(_folder.PathOf("data"));
+        FoundSave.Write(SavePath, PreferenceStore.Schema, "ada", wave: 7, writeAhead);
+        using (var later = new SqliteConnection($"Data Source={SavePath};Pooling=False"))
+        {
+            later.Open();
+            for (var write = 0; write < laterWrites; write++)
+            {
+                using var update = new SqliteCommand($"UPDATE preferences SET value = {8 + write} WHERE key = '{FoundSave.Wave}'", later);
+                update.ExecuteNonQuery();
+            }
+        }
+        FoundSave.LeaveForeignJournal(SavePath, _folder.PathOf("scratch"), PreferenceStore.Schema, "ada", "-journal");
+        var save = File.ReadAllBytes(SavePath);
+        var journal = File.ReadAllBytes(SavePath + "-journal");
+
+        var (isOnDisk, player, _) = Start();
+
+        Assert.True(isOnDisk);
+        Assert.Null(player);
+        var notice = Assert.Single(_notices);
+        Assert.Equal(NoticeKind.SaveDamaged, notice.Kind);
+        Assert.Equal(save, File.ReadAllBytes(notice.Path));
+        Assert.Equal(journal, File.ReadAllBytes(notice.Path + "-journal"));
+        Assert.Equal(("ada", 7 + laterWrites), ReadKept(notice.Path));
+    }
+
+    // Whichever way the opening goes, on disk or, in a folder the player protected, from memory, it looks at each journal.
+    [Theory]
+    [InlineData("-journal", true)]
+    [InlineData("-journal", false)]
+    [InlineData("-shm", false)]
+    public async Task A_pipe_in_place_of_a_journal_beside_a_write_ahead_log_is_never_waited_on(string pipeAt, bool isFolderWritable)
+    {
+        var data = _folder.PathOf("data");
+        Directory.CreateDirectory(data);
+        FoundSave.Write(SavePath, PreferenceStore.Schema, "ada", wave: 7);
+        File.WriteAllBytes(SavePath + "-wal", new byte[64]);
+        FoundSave.LayPipe(SavePath + pipeAt);
+        if (!isFolderWritable)
+            File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        var start = Task.Run(() => Start());
+        var isDone = await Task.WhenAny(start, Task.Delay(TimeSpan.FromSeconds(20))) == start;
+        if (!isDone)
+        {
+            // Let go of whoever waits on the pipe, so that the test ends.
+            using var writer = new FileStream(SavePath + pipeAt, FileMode.Open, FileAccess.Write);
+        }
+
+        Assert.True(isDone, $"The start waited on the pipe at {pipeAt}");
+        Assert.Single(_notices);
     }
 
     // The kept copy is read as a player would, with no journal: it is the save that was found.

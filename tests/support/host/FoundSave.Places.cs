@@ -17,7 +17,12 @@ public sealed partial class FoundSave
 
     bool IsFolderWritable => !IsFolderReadOnly && (FolderMode & 0b010_000_000) != 0;
 
-    bool InRollbackMode => Journal is "hot" or "stale empty" or "stale zeroed" or "of another save: -journal";
+    // Another save's rollback journal is found beside the game's save, which is kept in write-ahead mode, or beside a save
+    // that a writer of another kind has turned to the rollback mode.
+    bool InRollbackMode => Journal is "hot" or "stale empty" or "stale zeroed"
+        || (Journal is "of another save: -journal" && IsForeignBesideRollback);
+
+    bool IsForeignBesideRollback { get; set; }
 
     /// <summary>The data folder of this save in <paramref name="folder"/>.</summary>
     public string DataIn(string folder) => Path.Combine(folder, Place);
@@ -27,10 +32,11 @@ public sealed partial class FoundSave
         Journal = _random.Next(2) == 0 ? JournalKinds[_random.Next(1, JournalKinds.Length)] : "none";
         Place = _random.Next(2) == 0 ? Places[_random.Next(1, Places.Length)] : Places[0];
         FolderMode = IsFolderReadOnly ? 0b101_000_000 : _random.Next(2) == 0 ? FolderModes[_random.Next(FolderModes.Length)] : FolderModes[0];
+        IsForeignBesideRollback = _random.Next(2) == 0;
     }
 
     string[] JournalAndPlaceWords() => [
-        .. Journal != "none" ? [$"journal {Journal}"] : (string[])[],
+        .. Journal != "none" ? [$"journal {Journal}{(IsJournalForeign && InRollbackMode ? " beside a save in rollback mode" : "")}"] : (string[])[],
         .. Place != Places[0] ? [$"in \"{Place}\""] : (string[])[],
         .. FolderMode != FolderModes[0] && !IsFolderReadOnly ? [$"folder mode {Convert.ToString(FolderMode, 8)}"] : (string[])[],
     ];
@@ -42,6 +48,7 @@ public sealed partial class FoundSave
         return new (string Name, Func<FoundSave, string> State)[]
         {
             ("journal", save => save.Journal),
+            ("save's mode", save => save.InRollbackMode ? "rollback" : "write-ahead"),
             ("latest writes", save => save.IsLive ? "in the write-ahead log" : "in the file"),
             ("folder", save => Convert.ToString(save.FolderMode, 8)),
             ("place", save => $"\"{save.Place}\""),

@@ -277,8 +277,7 @@ public sealed partial class FoundSave
                         throw new IOException($"No hard link could be made at {at}");
                     break;
                 case "a pipe":
-                    if (MakePipe(at, 0b110_000_000) != 0)
-                        throw new IOException($"No pipe could be made at {at}");
+                    LayPipe(at);
                     break;
             }
         }
@@ -301,11 +300,11 @@ public sealed partial class FoundSave
                 _playersRowsBefore = PlayersRows();
         }
 
-        /// <summary>The rows of the player's own tables, as the save and its journal hold them.</summary>
+        /// <summary>The rows of the player's own tables, as the save and its journals hold them.</summary>
         string PlayersRows()
         {
             using var copy = new TemporaryFolder();
-            foreach (var suffix in ((string[])["", "-wal"]).Where(suffix => File.Exists(path + suffix)))
+            foreach (var suffix in ((string[])["", "-wal", "-journal"]).Where(suffix => File.Exists(path + suffix)))
                 File.Copy(path + suffix, copy.PathOf(SaveName + suffix));
             using var save = new SqliteConnection($"Data Source={copy.PathOf(SaveName)};Pooling=False");
             save.Open();
@@ -382,6 +381,13 @@ public sealed partial class FoundSave
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Describe(int folder, string path, int flags, int mask, byte[] entry);
+
+    /// <summary>Makes a pipe at the path, which nobody writes: whoever opens it to read waits for ever.</summary>
+    public static void LayPipe(string at)
+    {
+        if (MakePipe(at, 0b110_000_000) != 0)
+            throw new IOException($"No pipe could be made at {at}");
+    }
 
     [LibraryImport("libc", EntryPoint = "mkfifo", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int MakePipe(string path, uint mode);
