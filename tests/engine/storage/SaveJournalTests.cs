@@ -70,18 +70,7 @@ public sealed class SaveJournalTests : IDisposable
         Directory.CreateDirectory(_folder.PathOf("data"));
         FoundSave.Write(SavePath, PreferenceStore.Schema, "ada", wave: 7, writeAhead: suffix == "-wal");
         FoundSave.LeaveForeignJournal(SavePath, _folder.PathOf("scratch"), PreferenceStore.Schema, "bob", suffix);
-        var save = File.ReadAllBytes(SavePath);
-        var journal = File.ReadAllBytes(SavePath + suffix);
-
-        var (isOnDisk, player, _) = Start();
-
-        Assert.True(isOnDisk);
-        Assert.Null(player);
-        var notice = Assert.Single(_notices);
-        Assert.Equal(NoticeKind.SaveDamaged, notice.Kind);
-        Assert.Equal(save, File.ReadAllBytes(notice.Path));
-        Assert.Equal(journal, File.ReadAllBytes(notice.Path + suffix));
-        Assert.Equal(("ada", 7), ReadKept(notice.Path));
+        StartsAfreshKeepingAsFound(suffix, wave: 7);
     }
 
     // Another save of the same player: what names the player is alike in both, so only the journal itself can tell.
@@ -102,8 +91,14 @@ public sealed class SaveJournalTests : IDisposable
             }
         }
         FoundSave.LeaveForeignJournal(SavePath, _folder.PathOf("scratch"), PreferenceStore.Schema, "ada", "-journal");
+        StartsAfreshKeepingAsFound("-journal", wave: 7 + laterWrites);
+    }
+
+    // The start plays a fresh save, and keeps aside the save and the journal as they were found, ada's save at that wave.
+    void StartsAfreshKeepingAsFound(string suffix, int wave)
+    {
         var save = File.ReadAllBytes(SavePath);
-        var journal = File.ReadAllBytes(SavePath + "-journal");
+        var journal = File.ReadAllBytes(SavePath + suffix);
 
         var (isOnDisk, player, _) = Start();
 
@@ -112,8 +107,8 @@ public sealed class SaveJournalTests : IDisposable
         var notice = Assert.Single(_notices);
         Assert.Equal(NoticeKind.SaveDamaged, notice.Kind);
         Assert.Equal(save, File.ReadAllBytes(notice.Path));
-        Assert.Equal(journal, File.ReadAllBytes(notice.Path + "-journal"));
-        Assert.Equal(("ada", 7 + laterWrites), ReadKept(notice.Path));
+        Assert.Equal(journal, File.ReadAllBytes(notice.Path + suffix));
+        Assert.Equal(("ada", wave), ReadKept(notice.Path));
     }
 
     // Whichever way the opening goes, on disk or, in a folder the player protected, from memory, it looks at each journal.
