@@ -12,6 +12,7 @@ public sealed partial class GameController : Component
     const float SavePointDelay = 1;
 
     float _liveTimeScale = 1;
+    double? _foldJournalAt;
     bool _matchSuspended;
 
     public static GameController Singleton { get; private set; } = null!;
@@ -73,6 +74,8 @@ public sealed partial class GameController : Component
     {
         if (Display.Size != _fittedScreenSize)
             FitPlayfieldToScreen();
+        if (Clock.Elapsed >= _foldJournalAt)
+            FoldJournal();
         if (DevMode)
             ServeDeveloperKeys();
     }
@@ -106,10 +109,14 @@ public sealed partial class GameController : Component
                 break;
         }
         if (newState is GameStateEnum.Menu or GameStateEnum.LevelSelection or GameStateEnum.WaveClear or GameStateEnum.GameOver)
-            FoldJournalSoon();
+            _foldJournalAt = Clock.Elapsed + SavePointDelay;
     }
 
     // A cleared wave, a lost level and the way back to the map are where progress is kept. Once it is written, scores and
     // their replies included, the save file itself holds it, and a session that a desktop ends without a word loses none.
-    void FoldJournalSoon() => EngineTools.InvokeDelayed(this, SavePointDelay, () => App.Save.FoldJournal());
+    void FoldJournal()
+    {
+        _foldJournalAt = null;
+        App.Save.FoldJournal();
+    }
 }
