@@ -50,6 +50,8 @@ public sealed partial class SaveFile
     // What a statement relies on in a table: what it is, its columns in order with their types, defaults and keys, what is
     // unique in it, what it refers to, and what else holds its name or acts on it. A table created with IF NOT EXISTS is left
     // as it stands, so a save in which one of these differs came from another version, and would fail at its first use.
+    const string TableNames = "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'";
+
     const string ShapeQuery = """
         SELECT 'kind ' || type || ' ' || wr || ' ' || strict FROM pragma_table_list($1)
         UNION ALL
@@ -72,6 +74,18 @@ public sealed partial class SaveFile
     /// Why a table of the game that the save holds cannot be used, if one cannot: it has another shape than the statements
     /// give it, or, where <paramref name="checkEach"/>, SQLite finds it damaged.
     /// </summary>
+    /// <summary>The names of the tables that the statements make.</summary>
+    static List<string> TablesMadeBy(string[] tables)
+    {
+        if (tables.Length == 0)
+            return [];
+        using var model = ConnectInMemory();
+        using (var create = new SqliteCommand(string.Join(";\n", tables), model))
+            create.ExecuteNonQuery();
+        using var names = new SqliteCommand(TableNames, model);
+        return Read(names);
+    }
+
     static string? UnusableTable(SqliteConnection save, string[] tables, bool checkEach)
     {
         if (tables.Length == 0)
@@ -80,7 +94,7 @@ public sealed partial class SaveFile
         using var model = ConnectInMemory();
         using (var create = new SqliteCommand(string.Join(";\n", tables), model))
             create.ExecuteNonQuery();
-        using var names = new SqliteCommand("SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite%'", model);
+        using var names = new SqliteCommand(TableNames, model);
         using var modelShape = ShapeCommand(model);
         using var savedShape = ShapeCommand(save);
         foreach (var table in Read(names))

@@ -25,8 +25,10 @@ public sealed partial class SaveFile
     /// <exception cref="SaveInUseException">Another copy of the game has it open.</exception>
     public static SaveFile Open(string path, Action<Notice> tellPlayer, IEnumerable<string> tables, string? identity = null)
     {
-        var opening = new Opening(Path.GetFullPath(path), new([.. tables], identity));
+        Model model = new([.. tables], identity);
+        var opening = new Opening(Path.GetFullPath(path), model);
         var save = opening.Run(tellPlayer);
+        save.HoldApartFrom(TablesMadeBy(model.Tables));
         if (opening.Notice is { } notice)
             tellPlayer(notice);
         return save;

@@ -1,14 +1,10 @@
-using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace com.norvane.engine;
 
 public sealed partial class SaveFile
 {
-    // Every statement that makes a table of the game names it so; no other table is the game's.
-    [GeneratedRegex(@"CREATE\s+TABLE\s+IF\s+NOT\s+EXISTS\s+(\w+)", RegexOptions.IgnoreCase)]
-    private static partial Regex TableOfTheGame();
-
+    // The tables that the statements given to Open make; no other table is the game's.
     readonly HashSet<string> _gameTables = new(StringComparer.OrdinalIgnoreCase);
     readonly HashSet<string> _heldApart = new(StringComparer.OrdinalIgnoreCase);
 
@@ -31,14 +27,11 @@ public sealed partial class SaveFile
         }
     }
 
-    /// <summary>Notes the tables of the game that <paramref name="sql"/> makes, once it has run.</summary>
-    void NoteTablesOfTheGame(string sql)
+    /// <summary>Takes the names of the game's tables, and holds apart those of the player's that refer to one of them.</summary>
+    void HoldApartFrom(IEnumerable<string> gameTables)
     {
-        var before = _gameTables.Count;
-        foreach (Match match in TableOfTheGame().Matches(sql))
-            _gameTables.Add(match.Groups[1].Value);
-        if (_gameTables.Count != before)
-            HoldPlayersTablesApart();
+        _gameTables.UnionWith(gameTables);
+        HoldPlayersTablesApart();
     }
 
     /// <summary>

@@ -31,9 +31,7 @@ public sealed partial class SaveFile : IDisposable
     public int Execute(string sql, params object?[] values) => SurviveRefusal(() =>
     {
         using var command = Prepare(sql, values);
-        var changed = command.ExecuteNonQuery();
-        NoteTablesOfTheGame(sql);
-        return changed;
+        return command.ExecuteNonQuery();
     });
 
     /// <summary>Runs a query and reads each of its rows.</summary>

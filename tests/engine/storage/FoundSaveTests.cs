@@ -15,13 +15,10 @@ public sealed class FoundSaveTests(ITestOutputHelper output)
         if (!OperatingSystem.IsLinux())
             return;
         List<string> misses = [];
-        Dictionary<string, int> referrers = [];
         var saves = Enumerable.Range(1, Cases).Select(seed => new FoundSave(seed)).ToList();
         foreach (var found in saves)
         {
             using var folder = new TemporaryFolder();
-            if (found.Referrer != null)
-                referrers[found.Referrer] = referrers.GetValueOrDefault(found.Referrer) + 1;
             var scene = found.Lay(found.DataIn(folder.Root), folder.PathOf("outside"), [PreferenceStore.Schema]);
             List<Notice> notices = [];
             try
@@ -49,8 +46,6 @@ public sealed class FoundSaveTests(ITestOutputHelper output)
                 OrdinaryUser.Release(folder.Root);
             }
         }
-        output.WriteLine($"{referrers.Values.Sum()} of {Cases} saves held a table of the player's that refers to the game's: " +
-            string.Join(", ", referrers.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key} {pair.Value}")));
         var tally = FoundSave.Tally(saves).ToList();
         tally.ForEach(output.WriteLine);
         Assert.True(misses.Count == 0, string.Join('\n', [.. misses, .. tally]));

@@ -54,6 +54,7 @@ public sealed partial class FoundSave
             ("place", save => $"\"{save.Place}\""),
             ("tables", save => save.TableChanges.Length == 0 ? "as made" : "changed"),
             ("damage", save => save.Damage == "" ? "none" : save.Damage),
+            ("a table of the player's that refers to the game's", save => save.Referrer ?? "none"),
         }.Select(state => $"{state.Name}: " + string.Join(", ", all.GroupBy(state.State).OrderBy(group => group.Key, StringComparer.Ordinal)
             .Select(group => $"{group.Key} {group.Count()}")));
     }
