@@ -27,11 +27,18 @@ public sealed partial class SaveFile
         }
     }
 
-    /// <summary>Takes the names of the game's tables, and holds apart those of the player's that refer to one of them.</summary>
+    /// <summary>
+    /// Takes the names of the game's tables, and holds apart those of the player's that refer to one of them. This is the
+    /// first look at the save after its opening, and what the save refuses then is survived as any later refusal is.
+    /// </summary>
     void HoldApartFrom(IEnumerable<string> gameTables)
     {
         _gameTables.UnionWith(gameTables);
-        HoldPlayersTablesApart();
+        SurviveRefusal(() =>
+        {
+            HoldPlayersTablesApart();
+            return 0;
+        });
     }
 
     /// <summary>
